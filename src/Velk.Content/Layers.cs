@@ -1,0 +1,20 @@
+namespace Velk.Content;
+
+/// <summary>What the layers of scene objects mean in this game.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+    public const int IgnoreRays = LayerMask.IgnoreRaysLayer;
+
+    /// <summary>The local player's character alone: level elements and pickups answer only to it.</summary>
+    public const int LocalPlayer = 8;
+
+    /// <summary>Other players and bots.</summary>
+    public const int Characters = 9;
+
+    /// <summary>The gloves and the held item in first person.</summary>
+    public const int FirstPerson = 10;
+
+    /// <summary>Models that only a preview camera sees.</summary>
+    public const int Preview = 11;
+}

@@ -1,0 +1,34 @@
+namespace Velk.Content;
+
+/// <summary>Puts the game together for a host: its content, its first scene and what runs before it.</summary>
+public static class VelkGame
+{
+    public static GameSetup Setup(LaunchOptions options) => new()
+    {
+        DataFolder = options.DataFolder,
+        Content = AllContent(),
+        FirstScene = options.FirstScene,
+        BeforeSplash = () => BeforeSplash(options),
+        BeforeFirstScene = BeforeFirstScene,
+        AfterFirstScene = AfterFirstScene,
+    };
+
+    /// <summary>Every scene, template and table of this assembly.</summary>
+    public static IEnumerable<IAssetSource> AllContent() => typeof(VelkGame).Assembly.GetTypes()
+        .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IAssetSource)))
+        .OrderBy(type => type.FullName, StringComparer.Ordinal)
+        .Select(type => (IAssetSource)Activator.CreateInstance(type)!);
+
+    private static void BeforeSplash(LaunchOptions options)
+    {
+        LaunchOptions.Current = options;
+    }
+
+    private static void BeforeFirstScene()
+    {
+    }
+
+    private static void AfterFirstScene()
+    {
+    }
+}

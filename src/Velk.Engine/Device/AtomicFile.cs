@@ -1,0 +1,23 @@
+using System.Text;
+
+namespace Velk.Engine;
+
+/// <summary>Writes a file so that a crash at any moment leaves either the old text or the new.</summary>
+public static class AtomicFile
+{
+    /// <param name="previousPath">Where the text that is replaced is kept, if anywhere.</param>
+    public static void Write(string path, string text, string? previousPath = null)
+    {
+        var draft = path + ".new";
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (previousPath is not null && File.Exists(path))
+            File.Replace(draft, path, previousPath);
+        else
+            File.Move(draft, path, overwrite: true);
+    }
+}

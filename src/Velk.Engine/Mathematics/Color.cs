@@ -1,0 +1,46 @@
+using System.Globalization;
+
+namespace Velk.Engine;
+
+/// <summary>An sRGB colour with opacity, each from 0 to 1.</summary>
+public readonly record struct Color(float R, float G, float B, float A = 1f)
+{
+    public static Color White => new(1f, 1f, 1f);
+
+    public static Color Black => new(0f, 0f, 0f);
+
+    public static Color Clear => default;
+
+    /// <summary>From 0xRRGGBB.</summary>
+    public static Color Hex(uint rgb, float alpha = 1f) => new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
+
+    /// <summary>Reads 6 or 8 hex digits, with or without "#".</summary>
+    public static bool TryParse(ReadOnlySpan<char> text, out Color color)
+    {
+        var digits = text.TrimStart('#');
+        color = default;
+        if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var bits))
+            return false;
+
+        color = digits.Length == 6 ? Hex(bits) : Hex(bits >> 8, (bits & 0xFF) / 255f);
+        return true;
+    }
+
+    public static Color Lerp(Color from, Color to, float share) => new(
+        Maths.Lerp(from.R, to.R, share), Maths.Lerp(from.G, to.G, share), Maths.Lerp(from.B, to.B, share), Maths.Lerp(from.A, to.A, share));
+
+    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
+    public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    public Color Lighter(float share) => Lerp(this, White.WithAlpha(A), share);
+
+    public Color Darker(float share) => Lerp(this, Black.WithAlpha(A), share);
+
+    public Vector4 ToVector() => new(R, G, B, A);
+
+    /// <summary>As RRGGBBAA.</summary>
+    public string ToHex() => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{ToByte(A):X2}";
+
+    public static byte ToByte(float channel) => (byte)(Maths.Clamp01(channel) * 255f + 0.5f);
+}
