@@ -5,7 +5,7 @@ namespace Velk.Server;
 /// <summary>Where a <see cref="VelkServer"/> listens and where it keeps its data.</summary>
 public sealed record ServerOptions
 {
-    public const int DefaultPort = 7575;
+    public const int DefaultPort = 7460;
 
     public static string DefaultDataDirectory => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),

@@ -6,10 +6,15 @@ namespace Velk.Engine;
 public static class AtomicFile
 {
     /// <param name="previousPath">Where the text that is replaced is kept, if anywhere.</param>
-    public static void Write(string path, string text, string? previousPath = null)
+    /// <param name="isSecret">Makes the file readable by the user alone.</param>
+    public static void Write(string path, string text, string? previousPath = null, bool isSecret = false)
     {
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (isSecret && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
         var draft = path + ".new";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        using (var stream = new FileStream(draft, options))
         {
             stream.Write(Encoding.UTF8.GetBytes(text));
             stream.Flush(flushToDisk: true);
