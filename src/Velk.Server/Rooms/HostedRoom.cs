@@ -1,0 +1,161 @@
+using Velk.Rooms;
+using Velk.Rooms.Protocol;
+
+namespace Velk.Server.Rooms;
+
+/// <summary>A room on the relay: who is in it, who is its master, and who may say what to whom.</summary>
+internal sealed class HostedRoom
+{
+    private const double TakeoverSilenceSeconds = 2;
+
+    /// <summary>In the order of their actor numbers.</summary>
+    private readonly List<Member> _members = [];
+
+    private readonly HostedObjects _objects;
+    private readonly string[] _lobbyKeys;
+    private readonly Func<double> _clock;
+    private int _lastActor;
+    private double _masterHeardAt;
+
+    public HostedRoom(CreateRoom request, Func<double> clock)
+    {
+        _clock = clock;
+        _objects = new HostedObjects(this);
+        _lobbyKeys = request.LobbyKeys;
+        Password = request.Password.Length > 0 ? new RoomPassword(request.Password) : null;
+        Settings = MaskPassword(request.Settings);
+    }
+
+    /// <summary>Raised when the room's entry in the lobby is out of date.</summary>
+    public event Action? ListingChanged;
+
+    public RoomSettings Settings { get; private set; }
+    public RoomPassword? Password { get; }
+    public Member? Master { get; private set; }
+
+    public string Name => Settings.Name;
+    public int PlayerCount => _members.Count;
+
+    public bool IsFull =>
+        PlayerCount >= (Settings.MaxPlayers > 0 ? Settings.MaxPlayers : RoomsProtocol.MaxPlayers)
+        || _lastActor == ViewIds.MaxActor;
+
+    public bool Has(int actor) => _members.Exists(member => member.Actor == actor);
+
+    public RoomEntry ToEntry()
+    {
+        var listed = _lobbyKeys.Where(Settings.Properties.Contains).Select(key => KeyValuePair.Create(key, Settings.Properties[key]));
+        return new RoomEntry(Name, Settings.IsOpen, Settings.IsVisible, PlayerCount, Settings.MaxPlayers, PropertyTable.Of(listed));
+    }
+
+    public void Add(Connection connection, PlayerProfile profile)
+    {
+        var member = new Member(connection, this, ++_lastActor, profile);
+        PlayerEntered[] others = [.. _members.Select(other => new PlayerEntered(other.Actor, other.Profile))];
+        Broadcast(new PlayerEntered(member.Actor, profile));
+        _members.Add(member);
+        connection.Member = member;
+        if (Master is null)
+            (Master, _masterHeardAt) = (member, _clock());
+
+        connection.Send(new RoomJoined(Settings, member.Actor, Master.Actor, others));
+        _objects.SendAllTo(member);
+        ListingChanged?.Invoke();
+    }
+
+    public void Remove(Member member)
+    {
+        _members.Remove(member);
+        member.Connection.Member = null;
+        if (member.IsMaster && _members.Count > 0)
+            Crown(_members.Find(other => !other.Profile.IsTester) ?? _members[0]);
+
+        _objects.ReleaseAllOf(member);
+        Broadcast(new PlayerLeft(member.Actor));
+        ListingChanged?.Invoke();
+    }
+
+    public void Handle(Member from, IRequest request, bool reliable)
+    {
+        if (from.IsMaster)
+            _masterHeardAt = _clock();
+
+        switch (request)
+        {
+            case Relay relay: Pass(from, relay, reliable); break;
+            case ChangeRoom change: Change(from, change); break;
+            case ChangePlayer change: Change(from, change.Player); break;
+            case ClaimMaster when MayTakeOver(from): Crown(from); break;
+            case CreateObject create: _objects.Create(from, create.Object); break;
+            case DestroyObject destroy: _objects.Destroy(from, destroy.Id); break;
+            case TransferObject transfer: _objects.Transfer(from, transfer.Id, transfer.Owner); break;
+        }
+    }
+
+    public void Broadcast(INotice notice, Member? except = null)
+    {
+        var bytes = RoomsProtocol.Encode(notice);
+        foreach (var member in _members)
+        {
+            if (member != except)
+                member.Connection.Send(bytes);
+        }
+    }
+
+    private void Pass(Member from, Relay relay, bool reliable)
+    {
+        var bytes = RoomsProtocol.Encode(new Relayed(from.Actor, relay.Payload));
+        foreach (var member in _members)
+        {
+            if (IsAddressed(member, from, relay))
+                member.Connection.Send(bytes, reliable);
+        }
+    }
+
+    private static bool IsAddressed(Member member, Member from, Relay relay) => relay switch
+    {
+        { Actors: { } actors } => actors.Contains(member.Actor),
+        { To: Receivers.Master } => member.IsMaster,
+        { To: Receivers.Others } => member != from,
+        _ => true,
+    };
+
+    private void Change(Member from, ChangeRoom change)
+    {
+        var changed = MaskPassword(Settings.With(change));
+        if (!from.IsMaster || !changed.Properties.IsWithinBounds)
+        {
+            // The sender has applied the change already, and must take it back.
+            from.Connection.Send(new RoomChanged(Settings));
+            return;
+        }
+
+        Settings = changed;
+        Broadcast(new RoomChanged(Settings), except: from);
+        ListingChanged?.Invoke();
+    }
+
+    private void Change(Member from, PlayerProfile profile)
+    {
+        from.Profile = profile;
+        Broadcast(new PlayerChanged(from.Actor, profile), except: from);
+    }
+
+    private bool MayTakeOver(Member claimant) =>
+        claimant == _members.Find(member => !member.IsMaster) && !claimant.Profile.IsTester
+        && _clock() - _masterHeardAt >= TakeoverSilenceSeconds;
+
+    private void Crown(Member member)
+    {
+        Master = member;
+        _masterHeardAt = _clock();
+        _objects.ReclaimRoomObjects();
+        Broadcast(new MasterChanged(member.Actor));
+    }
+
+    private RoomSettings MaskPassword(RoomSettings settings)
+    {
+        var mask = new PropertyTable { [RoomsProtocol.PasswordKey] = Password is null ? "" : RoomsProtocol.PasswordMask };
+        return settings with { Properties = settings.Properties.With(mask) };
+    }
+}
