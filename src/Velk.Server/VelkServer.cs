@@ -3,6 +3,7 @@ using Velk.Server.Backend;
 using Velk.Server.Files;
 using Velk.Server.Http;
 using Velk.Server.Operator;
+using Velk.Server.Rooms;
 using Velk.Server.Storage;
 
 namespace Velk.Server;
@@ -10,13 +11,17 @@ namespace Velk.Server;
 /// <summary>The whole server, running in this process until it is disposed.</summary>
 public sealed class VelkServer : IDisposable
 {
+    private const int FreePortAttempts = 10;
+
     private readonly Database database;
     private readonly HttpHost http;
+    private readonly RoomsServer rooms;
 
-    private VelkServer(ServerOptions options, Database database, HttpHost http)
+    private VelkServer(ServerOptions options, Database database, HttpHost http, RoomsServer rooms)
     {
         this.database = database;
         this.http = http;
+        this.rooms = rooms;
         DataDirectory = options.DataDirectory;
         Url = $"http://{new IPEndPoint(Reachable(options.Address), Port)}";
     }
@@ -36,8 +41,8 @@ public sealed class VelkServer : IDisposable
         var database = new Database(Path.Combine(options.DataDirectory, Database.FileName));
         try
         {
-            var http = HttpHost.Start(options.Address, options.Port, MapRoutes(options, database));
-            return new VelkServer(options, database, http);
+            var (http, rooms) = Listen(options, MapRoutes(options, database));
+            return new VelkServer(options, database, http, rooms);
         }
         catch
         {
@@ -48,8 +53,28 @@ public sealed class VelkServer : IDisposable
 
     public void Dispose()
     {
+        rooms.Dispose();
         http.Dispose();
         database.Dispose();
+    }
+
+    /// <summary>Opens one port number for both. A free TCP port can be taken for UDP, so a picked one may need another try.</summary>
+    private static (HttpHost, RoomsServer) Listen(ServerOptions options, Router router)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var http = HttpHost.Start(options.Address, options.Port, router);
+            try
+            {
+                return (http, RoomsServer.Start(options.Address, http.Port, options.Log));
+            }
+            catch (IOException)
+            {
+                http.Dispose();
+                if (options.Port != 0 || attempt == FreePortAttempts)
+                    throw;
+            }
+        }
     }
 
     private static Router MapRoutes(ServerOptions options, Database database)

@@ -21,6 +21,8 @@ internal sealed class Connection(NetPeer peer, double now)
 
     public IPAddress Address => peer.Address;
 
+    public int MalformedMessages { get; set; }
+
     /// <summary>Its place in a room, while it has one.</summary>
     public Member? Member { get; set; }
 

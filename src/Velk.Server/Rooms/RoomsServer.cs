@@ -1,8 +1,6 @@
 using System.Diagnostics;
 using System.Net;
 using LiteNetLib;
-using Microsoft.Extensions.Logging;
-using Microsoft.Extensions.Logging.Abstractions;
 using Velk.Rooms;
 using Velk.Rooms.Protocol;
 
@@ -26,12 +24,12 @@ public sealed class RoomsServer : IDisposable
 
     private readonly NetManager _manager;
     private readonly Switchboard _switchboard;
-    private readonly ILogger _log;
+    private readonly Action<string> _log;
     private readonly Thread _thread;
     private readonly Stopwatch _uptime = Stopwatch.StartNew();
     private volatile bool _stopping;
 
-    private RoomsServer(ILogger log)
+    private RoomsServer(Action<string> log)
     {
         var listener = new EventBasedNetListener();
         listener.ConnectionRequestEvent += Admit;
@@ -52,9 +50,9 @@ public sealed class RoomsServer : IDisposable
 
     /// <summary>Starts a relay. Port 0 takes any free one.</summary>
     /// <exception cref="IOException">The port is taken.</exception>
-    public static RoomsServer Start(IPAddress address, int port, ILogger? log = null)
+    public static RoomsServer Start(IPAddress address, int port, Action<string>? log = null)
     {
-        var server = new RoomsServer(log ?? NullLogger.Instance);
+        var server = new RoomsServer(log ?? Console.Error.WriteLine);
         if (!Transport.Bind(server._manager, address, port, manual: true))
             throw new IOException($"The rooms relay cannot listen on UDP {new IPEndPoint(address, port)}.");
 
@@ -91,7 +89,7 @@ public sealed class RoomsServer : IDisposable
         }
         catch (Exception exception)
         {
-            _log.LogError(exception, "The rooms relay failed in one round and carries on.");
+            _log($"The rooms relay failed in one round and carries on: {exception}");
         }
     }
 
@@ -130,12 +128,12 @@ public sealed class RoomsServer : IDisposable
             var request = RoomsProtocol.Decode<IRequest>(reader.GetRemainingBytesMemory());
             if (request?.IsWellFormed() == true)
                 _switchboard.Handle(connection, request, reliable);
-            else
-                _log.LogDebug("Dropped a malformed message from {Address}.", peer.Address);
+            else if (++connection.MalformedMessages == 1)
+                _log($"The rooms relay drops malformed messages from {peer.Address}.");
         }
         catch (Exception exception)
         {
-            _log.LogError(exception, "Failed on a message from {Address}.", peer.Address);
+            _log($"The rooms relay failed on a message from {peer.Address}: {exception}");
         }
     }
 }
