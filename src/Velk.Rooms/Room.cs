@@ -5,13 +5,13 @@ namespace Velk.Rooms;
 /// <summary>The room that the client is in.</summary>
 public sealed class Room
 {
-    private readonly List<RoomPlayer> _players;
+    private readonly List<RoomPlayer> players;
 
     internal Room(RoomSettings settings, IEnumerable<RoomPlayer> players, int masterActor)
     {
         Settings = settings;
-        _players = [.. players];
-        Master = _players.Single(player => player.ActorNumber == masterActor);
+        this.players = [.. players];
+        Master = this.players.Single(player => player.ActorNumber == masterActor);
     }
 
     public string Name => Settings.Name;
@@ -24,9 +24,9 @@ public sealed class Room
     public PropertyTable Properties => Settings.Properties;
 
     /// <summary>Everyone, testers and the local player included, in the order of their actor numbers.</summary>
-    public IReadOnlyList<RoomPlayer> Players => _players;
+    public IReadOnlyList<RoomPlayer> Players => players;
 
-    public int PlayerCount => _players.Count;
+    public int PlayerCount => players.Count;
 
     public RoomPlayer Master { get; internal set; }
 
@@ -34,7 +34,7 @@ public sealed class Room
 
     public RoomPlayer? FindPlayer(int actorNumber)
     {
-        foreach (var player in _players)
+        foreach (var player in players)
         {
             if (player.ActorNumber == actorNumber)
                 return player;
@@ -42,7 +42,7 @@ public sealed class Room
         return null;
     }
 
-    internal void Add(RoomPlayer player) => _players.Add(player);
+    internal void Add(RoomPlayer player) => players.Add(player);
 
-    internal void Remove(RoomPlayer player) => _players.Remove(player);
+    internal void Remove(RoomPlayer player) => players.Remove(player);
 }

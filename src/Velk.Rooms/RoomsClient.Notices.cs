@@ -5,20 +5,20 @@ namespace Velk.Rooms;
 // What the client does with each notice. One that answers a step the client has since given up is ignored.
 public sealed partial class RoomsClient
 {
-    private readonly HashSet<string> _listedRooms = [];
+    private readonly HashSet<string> listedRooms = [];
 
     private void Handle(INotice notice)
     {
         switch (notice)
         {
             case Welcome welcome when State == ClientState.Connecting: OnWelcome(welcome); break;
-            case TimeTold answer when IsConnected: _clock.Learn(answer); break;
+            case TimeTold answer when IsConnected: clock.Learn(answer); break;
             case LobbyJoined lobby when State == ClientState.JoiningLobby: OnLobbyJoined(lobby); break;
             case LobbyChanged lobby when IsInLobby: OnRoomList(lobby.Rooms, lobby.Census); break;
             case RoomJoined joined when State == ClientState.JoiningRoom: OnRoomJoined(joined); break;
             case RoomRefused refused when State == ClientState.JoiningRoom: OnRoomRefused(refused); break;
             case RoomLeft when State == ClientState.LeavingRoom: OnRoomLeft(); break;
-            case PasswordChecked result when _passwordChecks.TryDequeue(out var answer): answer(result.Code); break;
+            case PasswordChecked result when passwordChecks.TryDequeue(out var answer): answer(result.Code); break;
             case not null when IsInRoom: HandleInRoom(notice, CurrentRoom); break;
         }
     }
@@ -68,7 +68,7 @@ public sealed partial class RoomsClient
     {
         Region = welcome.Region;
         Census = welcome.Census;
-        _clock.Start(welcome.Time);
+        clock.Start(welcome.Time);
         State = ClientState.Connected;
         ConnectedToMaster?.Invoke();
     }
@@ -81,7 +81,7 @@ public sealed partial class RoomsClient
         if (!IsInLobby)
             return;
 
-        var vanished = _listedRooms.Except(lobby.Rooms.Select(room => room.Name)).Select(RoomEntry.Removed);
+        var vanished = listedRooms.Except(lobby.Rooms.Select(room => room.Name)).Select(RoomEntry.Removed);
         OnRoomList([.. lobby.Rooms, .. vanished], lobby.Census, isFullList: true);
     }
 
@@ -91,9 +91,9 @@ public sealed partial class RoomsClient
         foreach (var room in rooms)
         {
             if (room.IsRemoved)
-                _listedRooms.Remove(room.Name);
+                listedRooms.Remove(room.Name);
             else
-                _listedRooms.Add(room.Name);
+                listedRooms.Add(room.Name);
         }
         if (isFullList || rooms.Length > 0)
             RoomListUpdated?.Invoke(rooms);
@@ -108,7 +108,7 @@ public sealed partial class RoomsClient
     }
 
     private void OnRoomRefused(RoomRefused refused) =>
-        ReturnToMaster(() => (_isCreating ? CreateRoomFailed : JoinRoomFailed)?.Invoke(refused.Code, refused.Message));
+        ReturnToMaster(() => (isCreating ? CreateRoomFailed : JoinRoomFailed)?.Invoke(refused.Code, refused.Message));
 
     private void OnRoomLeft() => ReturnToMaster(() => LeftRoom?.Invoke());
 
@@ -128,7 +128,7 @@ public sealed partial class RoomsClient
             case StreamBatch batch: StreamsReceived?.Invoke(batch, sender); break;
             case RpcCall call: RpcReceived?.Invoke(call, sender); break;
             case RawEvent raw: EventReceived?.Invoke(raw, sender); break;
-            default: Log.Warning($"<RoomsClient> [OnRelayed] Dropped a malformed message from actor {sender.ActorNumber}"); break;
+            default: DeviceLog.Warning($"<RoomsClient> [OnRelayed] Dropped a malformed message from actor {sender.ActorNumber}"); break;
         }
     }
 

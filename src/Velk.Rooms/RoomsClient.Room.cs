@@ -6,7 +6,7 @@ namespace Velk.Rooms;
 // Entering and leaving rooms, and what a player does inside one.
 public sealed partial class RoomsClient
 {
-    private bool _isCreating;
+    private bool isCreating;
 
     public event Action? JoinedRoom;
     public event Action? LeftRoom;
@@ -104,7 +104,7 @@ public sealed partial class RoomsClient
         if (request.IsWellFormed())
             return SendInRoom(request, reliable);
 
-        Log.Error($"<RoomsClient> [Relay] A message of {request.Payload.Length} bytes is too large to send");
+        DeviceLog.Error($"<RoomsClient> [Relay] A message of {request.Payload.Length} bytes is too large to send");
         return false;
     }
 
@@ -121,9 +121,9 @@ public sealed partial class RoomsClient
             return false;
 
         if (IsInLobby)
-            _deferred.Enqueue(() => LeftLobby?.Invoke());
+            deferred.Enqueue(() => LeftLobby?.Invoke());
         State = ClientState.JoiningRoom;
-        _isCreating = request is CreateRoom;
+        isCreating = request is CreateRoom;
         Send(request);
         return true;
     }

@@ -10,11 +10,11 @@ namespace Velk.Rooms;
 /// </summary>
 public sealed partial class RoomsClient : IDisposable
 {
-    private readonly NetworkClock _clock = new();
-    private readonly Queue<INotice> _inbox = [];
-    private readonly Queue<Action> _deferred = [];
-    private readonly Queue<Action<Refusal>> _passwordChecks = [];
-    private ILink? _link;
+    private readonly NetworkClock clock = new();
+    private readonly Queue<INotice> inbox = [];
+    private readonly Queue<Action> deferred = [];
+    private readonly Queue<Action<Refusal>> passwordChecks = [];
+    private ILink? link;
 
     /// <summary>Ready to join the lobby or a room: after connecting, going offline, leaving a room or being refused one.</summary>
     public event Action? ConnectedToMaster;
@@ -30,7 +30,7 @@ public sealed partial class RoomsClient : IDisposable
     public DnsEndPoint? Server { get; set; }
 
     public ClientState State { get; private set; }
-    public bool IsOffline => _link is OfflineLink;
+    public bool IsOffline => link is OfflineLink;
     public bool IsConnected => State is not (ClientState.Disconnected or ClientState.Connecting);
 
     /// <summary>Connected, and not in the middle of entering or leaving a room.</summary>
@@ -41,23 +41,23 @@ public sealed partial class RoomsClient : IDisposable
     public Census Census { get; private set; }
 
     /// <summary>Positive seconds that all players of a room share, and that never step back in it. Offline it is game time.</summary>
-    public double Time => _clock.Now;
+    public double Time => clock.Now;
 
     /// <summary>Starts connecting, unless the client is connected or on its way. It ends offline mode.</summary>
     public void Connect()
     {
-        if (_link is UdpLink)
+        if (link is UdpLink)
             return;
 
-        _deferred.Clear();
+        deferred.Clear();
         Close();
         if (Server is null)
         {
-            _deferred.Enqueue(() => Disconnected?.Invoke(DisconnectCause.ServerUnreachable));
+            deferred.Enqueue(() => Disconnected?.Invoke(DisconnectCause.ServerUnreachable));
             return;
         }
 
-        _link = new UdpLink(Server);
+        link = new UdpLink(Server);
         State = ClientState.Connecting;
     }
 
@@ -70,16 +70,16 @@ public sealed partial class RoomsClient : IDisposable
         if (offline == IsOffline)
             return;
 
-        _deferred.Clear();
+        deferred.Clear();
         Close();
         if (!offline)
             return;
 
-        _link = new OfflineLink();
-        _clock.FollowGameTime();
+        link = new OfflineLink();
+        clock.FollowGameTime();
         State = ClientState.Connected;
         LocalPlayer.ActorNumber = OfflineLink.Actor;
-        _deferred.Enqueue(() => ConnectedToMaster?.Invoke());
+        deferred.Enqueue(() => ConnectedToMaster?.Invoke());
     }
 
     public bool JoinLobby()
@@ -99,11 +99,11 @@ public sealed partial class RoomsClient : IDisposable
         if (!IsConnected || !request.IsWellFormed())
         {
             var refusal = IsConnected ? Refusal.RoomMissing : Refusal.NotConnected;
-            _deferred.Enqueue(() => answer(refusal));
+            deferred.Enqueue(() => answer(refusal));
             return;
         }
 
-        _passwordChecks.Enqueue(answer);
+        passwordChecks.Enqueue(answer);
         Send(request);
     }
 
@@ -111,9 +111,9 @@ public sealed partial class RoomsClient : IDisposable
     public void Dispatch()
     {
         KeepTime();
-        _link?.Poll(_inbox);
+        link?.Poll(inbox);
         Drain();
-        if (_link?.EndedBy is not { } cause)
+        if (link?.EndedBy is not { } cause)
             return;
 
         End(cause);
@@ -123,51 +123,44 @@ public sealed partial class RoomsClient : IDisposable
     public void Dispose()
     {
         Close();
-        _deferred.Clear();
+        deferred.Clear();
     }
 
-    private void Send(IRequest request, bool reliable = true) => _link?.Send(request, reliable);
+    private void Send(IRequest request, bool reliable = true) => link?.Send(request, reliable);
 
     private void KeepTime()
     {
         if (IsOffline || !IsConnected)
         {
-            _clock.FollowGameTime();
+            clock.FollowGameTime();
             return;
         }
 
-        _clock.FollowServer();
-        if (_clock.NextQuestion() is { } question)
+        clock.FollowServer();
+        if (clock.NextQuestion() is { } question)
             Send(question, reliable: false);
     }
 
     private void Drain()
     {
-        while (_deferred.Count > 0 || _inbox.Count > 0)
+        while (deferred.Count > 0 || inbox.Count > 0)
         {
             // A listener that fails must not cost the others their messages.
-            try
-            {
-                if (_deferred.TryDequeue(out var callback))
-                    callback();
-                else
-                    Handle(_inbox.Dequeue());
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
+            if (deferred.TryDequeue(out var callback))
+                Guard.Run(callback);
+            else
+                Guard.Run((Client: this, Notice: inbox.Dequeue()), static next => next.Client.Handle(next.Notice));
         }
     }
 
     private void End(DisconnectCause cause)
     {
-        if (_link is null)
+        if (link is null)
             return;
 
-        _deferred.Clear();
+        deferred.Clear();
         Close();
-        _deferred.Enqueue(() => Disconnected?.Invoke(cause));
+        deferred.Enqueue(() => Disconnected?.Invoke(cause));
     }
 
     private void Close()
@@ -175,17 +168,17 @@ public sealed partial class RoomsClient : IDisposable
         if (CurrentRoom is not null)
         {
             DropRoom();
-            _deferred.Enqueue(() => LeftRoom?.Invoke());
+            deferred.Enqueue(() => LeftRoom?.Invoke());
         }
-        while (_passwordChecks.TryDequeue(out var waiting))
+        while (passwordChecks.TryDequeue(out var waiting))
         {
             var answer = waiting;
-            _deferred.Enqueue(() => answer(Refusal.NotConnected));
+            deferred.Enqueue(() => answer(Refusal.NotConnected));
         }
 
-        _link?.Dispose();
-        _link = null;
-        _inbox.Clear();
+        link?.Dispose();
+        link = null;
+        inbox.Clear();
         State = ClientState.Disconnected;
         Census = default;
         LocalPlayer.ActorNumber = RoomPlayer.NoActor;

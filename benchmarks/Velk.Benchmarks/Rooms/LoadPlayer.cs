@@ -12,10 +12,10 @@ internal sealed class LoadPlayer : IDisposable
 {
     private const int UpdateBytes = 120;
 
-    private readonly NetManager _manager;
-    private readonly NetPeer _peer;
-    private readonly bool _bare;
-    private long _pumpedAt = Stopwatch.GetTimestamp();
+    private readonly NetManager manager;
+    private readonly NetPeer peer;
+    private readonly bool bare;
+    private long pumpedAt = Stopwatch.GetTimestamp();
 
     /// <param name="bare">Whether the relay is the <see cref="BareRelay"/>, which speaks no protocol.</param>
     public LoadPlayer(int port, bool bare, int room, bool createsRoom)
@@ -23,11 +23,11 @@ internal sealed class LoadPlayer : IDisposable
         var listener = new EventBasedNetListener();
         listener.PeerConnectedEvent += _ => Enter($"room_{room}", createsRoom);
         listener.NetworkReceiveEvent += (_, reader, _, _) => Receive(reader.GetRemainingBytesMemory());
-        _bare = bare;
-        _manager = Transport.CreateManager(listener);
-        Transport.Bind(_manager, IPAddress.Loopback, port: 0, manual: true);
-        _peer = _manager.Connect(new IPEndPoint(IPAddress.Loopback, port), bare ? $"{room}" : RoomsProtocol.ConnectionKey);
-        Transport.Tune(_peer);
+        this.bare = bare;
+        manager = Transport.CreateManager(listener);
+        Transport.Bind(manager, IPAddress.Loopback, port: 0, manual: true);
+        peer = manager.Connect(new IPEndPoint(IPAddress.Loopback, port), bare ? $"{room}" : RoomsProtocol.ConnectionKey);
+        Transport.Tune(peer);
     }
 
     public bool IsSeated { get; private set; }
@@ -38,38 +38,38 @@ internal sealed class LoadPlayer : IDisposable
     {
         var update = new byte[UpdateBytes];
         BinaryPrimitives.WriteInt64LittleEndian(update, Stopwatch.GetTimestamp());
-        Transport.Send(_peer, _bare ? update : RoomsProtocol.Encode(new Relay(Receivers.Others, null, update)), reliable: true);
+        Transport.Send(peer, bare ? update : RoomsProtocol.Encode(new Relay(Receivers.Others, null, update)), reliable: true);
         Sent++;
     }
 
     public void Pump()
     {
         var now = Stopwatch.GetTimestamp();
-        _manager.PollEvents();
-        _manager.ManualUpdate((float)Stopwatch.GetElapsedTime(_pumpedAt, now).TotalMilliseconds);
-        _pumpedAt = now;
+        manager.PollEvents();
+        manager.ManualUpdate((float)Stopwatch.GetElapsedTime(pumpedAt, now).TotalMilliseconds);
+        pumpedAt = now;
     }
 
-    public void Dispose() => _manager.Stop();
+    public void Dispose() => manager.Stop();
 
     private void Enter(string room, bool create)
     {
-        IsSeated = _bare;
-        if (_bare)
+        IsSeated = bare;
+        if (bare)
             return;
 
         var profile = new PlayerProfile("Load", new PropertyTable());
         IRequest request = create
             ? new CreateRoom(new RoomSettings(room, true, true, 0, new PropertyTable()), [], "", profile)
             : new JoinRoom(room, "", profile);
-        Transport.Send(_peer, RoomsProtocol.Encode(request), reliable: true);
+        Transport.Send(peer, RoomsProtocol.Encode(request), reliable: true);
     }
 
     private void Receive(ReadOnlyMemory<byte> message)
     {
-        var notice = _bare ? null : RoomsProtocol.Decode<INotice>(message);
+        var notice = bare ? null : RoomsProtocol.Decode<INotice>(message);
         IsSeated |= notice is RoomJoined;
-        if (_bare)
+        if (bare)
             Note(message.Span);
         else if (notice is Relayed relayed)
             Note(relayed.Payload);

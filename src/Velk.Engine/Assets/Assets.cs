@@ -4,6 +4,7 @@ namespace Velk.Engine;
 public static class Assets
 {
     private static readonly Dictionary<string, Lazy<object>> ByPath = [];
+    private static readonly HashSet<string> TemplatePaths = [];
     private static readonly Dictionary<string, Action<Scene>> ScenesByName = [];
 
     public static IEnumerable<string> Paths => ByPath.Keys;
@@ -20,7 +21,11 @@ public static class Assets
     }
 
     /// <summary>Registers a template: a draft that never runs itself, and whose copies each come from a new build.</summary>
-    public static void RegisterTemplate(string path, Func<SceneObject> build) => Register(path, () => Template(build));
+    public static void RegisterTemplate(string path, Func<SceneObject> build)
+    {
+        Register(path, () => Template(build));
+        TemplatePaths.Add(path);
+    }
 
     public static void RegisterScene(string name, Action<Scene> build) => ScenesByName.Add(name, build);
 
@@ -33,9 +38,16 @@ public static class Assets
     }
 
     /// <summary>Takes an asset out, so that another can be registered in its place.</summary>
-    public static void Unregister(string path) => ByPath.Remove(path);
+    public static void Unregister(string path)
+    {
+        ByPath.Remove(path);
+        TemplatePaths.Remove(path);
+    }
 
     public static bool Exists(string path) => ByPath.ContainsKey(path);
+
+    /// <summary>Answers without making the asset, so it is safe for a path from outside.</summary>
+    public static bool IsTemplate(string path) => TemplatePaths.Contains(path);
 
     public static bool SceneExists(string name) => ScenesByName.ContainsKey(name);
 

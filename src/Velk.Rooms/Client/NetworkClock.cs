@@ -15,10 +15,10 @@ internal sealed class NetworkClock
 
     private const double OfflineStartSeconds = 1;
 
-    private double _offset;
-    private double _bestRoundTrip;
-    private double _nextQuestionAt;
-    private int _samples;
+    private double offset;
+    private double bestRoundTrip;
+    private double nextQuestionAt;
+    private int samples;
 
     /// <summary>Positive seconds. The value holds for a whole step.</summary>
     public double Now { get; private set; } = OfflineStartSeconds;
@@ -27,26 +27,26 @@ internal sealed class NetworkClock
 
     public void Start(double serverTime)
     {
-        _offset = serverTime - LocalNow;
-        _bestRoundTrip = double.MaxValue;
-        _nextQuestionAt = 0;
-        _samples = 0;
+        offset = serverTime - LocalNow;
+        bestRoundTrip = double.MaxValue;
+        nextQuestionAt = 0;
+        samples = 0;
         Now = serverTime;
     }
 
     public void FollowGameTime() => Now = OfflineStartSeconds + GameTime.Now;
 
     /// <summary>Moves on. After a correction backwards it stands still until the relay's clock has caught up.</summary>
-    public void FollowServer() => Now = Math.Max(Now, LocalNow + _offset);
+    public void FollowServer() => Now = Math.Max(Now, LocalNow + offset);
 
     /// <summary>The next question for the relay, when one is due.</summary>
     public AskTime? NextQuestion()
     {
         var now = LocalNow;
-        if (now < _nextQuestionAt)
+        if (now < nextQuestionAt)
             return null;
 
-        _nextQuestionAt = now + (_samples < EagerSamples ? EagerIntervalSeconds : IntervalSeconds);
+        nextQuestionAt = now + (samples < EagerSamples ? EagerIntervalSeconds : IntervalSeconds);
         return new AskTime(now);
     }
 
@@ -54,12 +54,12 @@ internal sealed class NetworkClock
     {
         var now = LocalNow;
         var roundTrip = now - answer.AskedAt;
-        _samples++;
-        _bestRoundTrip += AgeingSeconds;
-        if (roundTrip > _bestRoundTrip)
+        samples++;
+        bestRoundTrip += AgeingSeconds;
+        if (roundTrip > bestRoundTrip)
             return;
 
-        _bestRoundTrip = roundTrip;
-        _offset = answer.Time + roundTrip / 2 - now;
+        bestRoundTrip = roundTrip;
+        offset = answer.Time + roundTrip / 2 - now;
     }
 }

@@ -7,23 +7,23 @@ internal sealed class OfflineLink : ILink
 {
     public const int Actor = 1;
 
-    private readonly Queue<INotice> _answers = [];
+    private readonly Queue<INotice> answers = [];
 
     public DisconnectCause? EndedBy => null;
 
     public void Send(IRequest request, bool reliable)
     {
         if (Answer(request) is { } answer)
-            _answers.Enqueue(answer);
+            answers.Enqueue(answer);
     }
 
     public void Poll(Queue<INotice> inbox)
     {
-        while (_answers.TryDequeue(out var answer))
+        while (answers.TryDequeue(out var answer))
             inbox.Enqueue(answer);
     }
 
-    public void Dispose() => _answers.Clear();
+    public void Dispose() => answers.Clear();
 
     private static INotice? Answer(IRequest request) => request switch
     {

@@ -18,69 +18,69 @@ internal sealed class UdpLink : ILink
     /// <summary>Closing waits for the receiving thread, so that one must look up often.</summary>
     private const int ReceiveWaitMicroseconds = 10_000;
 
-    private readonly NetManager _manager;
-    private readonly Task<IPAddress[]> _lookup;
-    private readonly int _port;
-    private readonly Stopwatch _age = Stopwatch.StartNew();
-    private readonly Queue<INotice> _received = [];
-    private NetPeer? _peer;
-    private bool _hasConnected;
+    private readonly NetManager manager;
+    private readonly Task<IPAddress[]> lookup;
+    private readonly int serverPort;
+    private readonly Stopwatch age = Stopwatch.StartNew();
+    private readonly Queue<INotice> received = [];
+    private NetPeer? peer;
+    private bool hasConnected;
 
     public UdpLink(DnsEndPoint server)
     {
         var listener = new EventBasedNetListener();
         listener.ConnectionRequestEvent += request => request.RejectForce();
-        listener.PeerConnectedEvent += _ => _hasConnected = true;
+        listener.PeerConnectedEvent += _ => hasConnected = true;
         listener.PeerDisconnectedEvent += (_, info) => EndedBy ??= CauseOf(info);
         listener.NetworkReceiveEvent += (_, reader, _, _) => Receive(reader);
 
-        _manager = Transport.CreateManager(listener);
-        _manager.ReconnectDelay = ConnectRetryMs;
-        _manager.MaxConnectAttempts = ConnectTimeoutMs / ConnectRetryMs;
-        _manager.ReceivePollingTime = ReceiveWaitMicroseconds;
-        _lookup = Dns.GetHostAddressesAsync(server.Host);
-        _port = server.Port;
+        manager = Transport.CreateManager(listener);
+        manager.ReconnectDelay = ConnectRetryMs;
+        manager.MaxConnectAttempts = ConnectTimeoutMs / ConnectRetryMs;
+        manager.ReceivePollingTime = ReceiveWaitMicroseconds;
+        lookup = Dns.GetHostAddressesAsync(server.Host);
+        serverPort = server.Port;
     }
 
     public DisconnectCause? EndedBy { get; private set; }
 
     public void Send(IRequest request, bool reliable)
     {
-        if (_peer is null)
+        if (peer is null)
             return;
 
-        Transport.Send(_peer, RoomsProtocol.Encode(request), reliable);
-        _manager.TriggerUpdate();
+        Transport.Send(peer, RoomsProtocol.Encode(request), reliable);
+        manager.TriggerUpdate();
     }
 
     public void Poll(Queue<INotice> inbox)
     {
-        if (_peer is null && EndedBy is null && _lookup.IsCompleted)
+        if (peer is null && EndedBy is null && lookup.IsCompleted)
             Dial();
-        if (_peer is not null)
-            _manager.PollEvents();
-        if (!_hasConnected && _age.ElapsedMilliseconds > ConnectTimeoutMs)
+        if (peer is not null)
+            manager.PollEvents();
+        if (!hasConnected && age.ElapsedMilliseconds > ConnectTimeoutMs)
             EndedBy ??= DisconnectCause.ServerUnreachable;
 
-        while (_received.TryDequeue(out var notice))
+        while (received.TryDequeue(out var notice))
             inbox.Enqueue(notice);
     }
 
-    public void Dispose() => _manager.Stop(sendDisconnectMessages: true);
+    public void Dispose() => manager.Stop(sendDisconnectMessages: true);
 
     private void Dial()
     {
-        var found = _lookup.IsCompletedSuccessfully ? _lookup.Result : [];
+        var found = lookup.IsCompletedSuccessfully ? lookup.Result : [];
         var server = found.MinBy(address => address.AddressFamily != AddressFamily.InterNetwork);
-        if (server is null || !Transport.Bind(_manager, LocalAddressFor(server), port: 0, manual: false))
+        if (server is null || !Transport.Bind(manager, LocalAddressFor(server), port: 0, manual: false))
         {
             EndedBy = DisconnectCause.ServerUnreachable;
             return;
         }
 
-        _age.Restart();
-        _peer = _manager.Connect(new IPEndPoint(server, _port), RoomsProtocol.ConnectionKey);
-        Transport.Tune(_peer);
+        age.Restart();
+        peer = manager.Connect(new IPEndPoint(server, serverPort), RoomsProtocol.ConnectionKey);
+        Transport.Tune(peer);
     }
 
     private static IPAddress LocalAddressFor(IPAddress server) => (server.AddressFamily, IPAddress.IsLoopback(server)) switch
@@ -94,9 +94,9 @@ internal sealed class UdpLink : ILink
     private void Receive(NetPacketReader reader)
     {
         if (RoomsProtocol.Decode<INotice>(reader.GetRemainingBytesMemory()) is { } notice)
-            _received.Enqueue(notice);
+            received.Enqueue(notice);
         else
-            Log.Warning("<UdpLink> [Receive] Dropped a malformed message from the server");
+            DeviceLog.Warning("<UdpLink> [Receive] Dropped a malformed message from the server");
     }
 
     private static DisconnectCause CauseOf(DisconnectInfo info)

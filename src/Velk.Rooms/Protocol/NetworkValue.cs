@@ -21,14 +21,14 @@ public static class NetworkValue
         _ => throw new ArgumentException($"A value of type {value.GetType().Name} cannot be sent to a room.", nameof(value)),
     };
 
-    /// <summary>Reads a received value as <typeparamref name="T"/>. Numbers never change their type on the way.</summary>
+    /// <summary>Reads a received value as <typeparamref name="T"/>. Numbers keep their type, and must be finite.</summary>
     public static bool TryRead<T>(object? value, out T result)
     {
         switch (value)
         {
             case T typed:
                 result = typed;
-                return true;
+                return IsFinite(value);
             case int number when typeof(T).IsEnum:
                 result = (T)Enum.ToObject(typeof(T), number);
                 return true;
@@ -73,6 +73,15 @@ public static class NetworkValue
             _ => throw new MessagePackSerializationException("Not a value that can travel."),
         };
     }
+
+    private static bool IsFinite(object? value) => value switch
+    {
+        float number => float.IsFinite(number),
+        double number => double.IsFinite(number),
+        Vector3 vector => float.IsFinite(vector.LengthSquared()),
+        Quaternion rotation => float.IsFinite(rotation.LengthSquared()),
+        _ => true,
+    };
 
     private static void WriteInts(ref MessagePackWriter writer, int[] numbers)
     {

@@ -8,28 +8,28 @@ namespace Velk.Rooms.Protocol;
 [MessagePackFormatter(typeof(Formatter))]
 public sealed class PropertyTable : IEnumerable<KeyValuePair<string, object?>>
 {
-    private readonly OrderedDictionary<string, object?> _values = [];
+    private readonly OrderedDictionary<string, object?> values = [];
 
-    public int Count => _values.Count;
+    public int Count => values.Count;
 
     public bool IsWithinBounds => RoomsProtocol.SizeOf(this) <= RoomsProtocol.MaxPropertyBytes;
 
     /// <summary>The value under the key; null when there is none.</summary>
     public object? this[string key]
     {
-        get => _values.GetValueOrDefault(key);
-        init => _values[key] = NetworkValue.Normalize(value);
+        get => values.GetValueOrDefault(key);
+        init => values[key] = NetworkValue.Normalize(value);
     }
 
     public static PropertyTable Of(IEnumerable<KeyValuePair<string, object?>> properties)
     {
         var table = new PropertyTable();
         foreach (var (key, value) in properties)
-            table._values[key] = NetworkValue.Normalize(value);
+            table.values[key] = NetworkValue.Normalize(value);
         return table;
     }
 
-    public bool Contains(string key) => _values.ContainsKey(key);
+    public bool Contains(string key) => values.ContainsKey(key);
 
     /// <summary>False when the key is missing or holds a value of another type.</summary>
     public bool TryGet<T>(string key, out T value)
@@ -43,7 +43,7 @@ public sealed class PropertyTable : IEnumerable<KeyValuePair<string, object?>>
     /// <summary>A copy with the changes applied.</summary>
     public PropertyTable With(PropertyTable changes) => Of(this.Concat(changes));
 
-    public IEnumerator<KeyValuePair<string, object?>> GetEnumerator() => _values.GetEnumerator();
+    public IEnumerator<KeyValuePair<string, object?>> GetEnumerator() => values.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
@@ -67,7 +67,7 @@ public sealed class PropertyTable : IEnumerable<KeyValuePair<string, object?>>
             for (var left = reader.ReadMapHeader(); left > 0; left--)
             {
                 var key = reader.ReadString() ?? throw new MessagePackSerializationException("A property has no key.");
-                table._values[key] = NetworkValue.Read(ref reader);
+                table.values[key] = NetworkValue.Read(ref reader);
             }
             return table;
         }

@@ -16,8 +16,8 @@ internal sealed class Connection(NetPeer peer, double now)
 
     private const int MaxBacklogPackets = 16_384;
 
-    private readonly TokenBucket _messages = new(MessagesPerSecond, MessagesPerSecond * BurstSeconds, now);
-    private readonly TokenBucket _bytes = new(BytesPerSecond, BytesPerSecond * BurstSeconds, now);
+    private readonly TokenBucket messageRate = new(MessagesPerSecond, MessagesPerSecond * BurstSeconds, now);
+    private readonly TokenBucket byteRate = new(BytesPerSecond, BytesPerSecond * BurstSeconds, now);
 
     public IPAddress Address => peer.Address;
 
@@ -34,7 +34,7 @@ internal sealed class Connection(NetPeer peer, double now)
     {
         if (Verdict is not null)
             return false;
-        if (_messages.TryTake(1, now) && _bytes.TryTake(bytes, now))
+        if (messageRate.TryTake(1, now) && byteRate.TryTake(bytes, now))
             return true;
 
         // Skipping a reliable message would leave the sender with a different room from everyone else's.

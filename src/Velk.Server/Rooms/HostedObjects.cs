@@ -13,11 +13,11 @@ internal sealed class HostedObjects(HostedRoom room)
     private const int Nobody = 0;
 
     /// <summary>In the order of their creation.</summary>
-    private readonly OrderedDictionary<int, ObjectRecord> _live = [];
+    private readonly OrderedDictionary<int, ObjectRecord> live = [];
 
     public void SendAllTo(Member joiner)
     {
-        foreach (var record in _live.Values)
+        foreach (var record in live.Values)
             joiner.Connection.Send(new ObjectCreated(Nobody, record));
     }
 
@@ -35,13 +35,13 @@ internal sealed class HostedObjects(HostedRoom room)
         }
 
         record = record with { Owner = record.IsRoomObject ? Nobody : from.Actor };
-        _live.Add(record.Id, record);
+        live.Add(record.Id, record);
         room.Broadcast(new ObjectCreated(from.Actor, record), except: from);
     }
 
     public void Destroy(Member from, int id)
     {
-        if (!_live.TryGetValue(id, out var record))
+        if (!live.TryGetValue(id, out var record))
             return;
 
         if (!from.IsMaster && record.Owner != from.Actor)
@@ -50,13 +50,13 @@ internal sealed class HostedObjects(HostedRoom room)
             return;
         }
 
-        _live.Remove(id);
+        live.Remove(id);
         room.Broadcast(new ObjectDestroyed(from.Actor, id), except: from);
     }
 
     public void Transfer(Member from, int id, int owner)
     {
-        if (!_live.TryGetValue(id, out var record))
+        if (!live.TryGetValue(id, out var record))
             return;
 
         if (!from.IsMaster || !room.Has(owner))
@@ -65,21 +65,21 @@ internal sealed class HostedObjects(HostedRoom room)
             return;
         }
 
-        _live[id] = record with { Owner = owner };
+        live[id] = record with { Owner = owner };
         room.Broadcast(new ObjectTransferred(from.Actor, id, owner), except: from);
     }
 
     /// <summary>Destroys a leaver's own objects, and gives the room objects that it held back to the room.</summary>
     public void ReleaseAllOf(Member leaver)
     {
-        foreach (var record in _live.Values.Where(record => record.Owner == leaver.Actor).ToList())
+        foreach (var record in live.Values.Where(record => record.Owner == leaver.Actor).ToList())
         {
             if (record.IsRoomObject)
             {
                 Reclaim(record);
                 continue;
             }
-            _live.Remove(record.Id);
+            live.Remove(record.Id);
             room.Broadcast(new ObjectDestroyed(Nobody, record.Id));
         }
     }
@@ -87,16 +87,16 @@ internal sealed class HostedObjects(HostedRoom room)
     /// <summary>Makes every room object follow the master again.</summary>
     public void ReclaimRoomObjects()
     {
-        foreach (var record in _live.Values.Where(record => record is { IsRoomObject: true, Owner: not Nobody }).ToList())
+        foreach (var record in live.Values.Where(record => record is { IsRoomObject: true, Owner: not Nobody }).ToList())
             Reclaim(record);
     }
 
     private void Reclaim(ObjectRecord record)
     {
-        _live[record.Id] = record with { Owner = Nobody };
+        live[record.Id] = record with { Owner = Nobody };
         room.Broadcast(new ObjectTransferred(Nobody, record.Id, Nobody));
     }
 
     private bool HasSpaceFor(Member creator) =>
-        _live.Count < MaxPerRoom && _live.Keys.Count(id => id / ViewIds.PerActor == creator.Actor) < MaxPerCreator;
+        live.Count < MaxPerRoom && live.Keys.Count(id => id / ViewIds.PerActor == creator.Actor) < MaxPerCreator;
 }

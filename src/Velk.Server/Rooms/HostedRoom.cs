@@ -9,19 +9,19 @@ internal sealed class HostedRoom
     private const double TakeoverSilenceSeconds = 2;
 
     /// <summary>In the order of their actor numbers.</summary>
-    private readonly List<Member> _members = [];
+    private readonly List<Member> members = [];
 
-    private readonly HostedObjects _objects;
-    private readonly string[] _lobbyKeys;
-    private readonly Func<double> _clock;
-    private int _lastActor;
-    private double _masterHeardAt;
+    private readonly HostedObjects objects;
+    private readonly string[] lobbyKeys;
+    private readonly Func<double> clock;
+    private int lastActor;
+    private double masterHeardAt;
 
     public HostedRoom(CreateRoom request, Func<double> clock)
     {
-        _clock = clock;
-        _objects = new HostedObjects(this);
-        _lobbyKeys = request.LobbyKeys;
+        this.clock = clock;
+        objects = new HostedObjects(this);
+        lobbyKeys = request.LobbyKeys;
         Password = request.Password.Length > 0 ? new RoomPassword(request.Password) : null;
         Settings = MaskPassword(request.Settings);
     }
@@ -34,43 +34,43 @@ internal sealed class HostedRoom
     public Member? Master { get; private set; }
 
     public string Name => Settings.Name;
-    public int PlayerCount => _members.Count;
+    public int PlayerCount => members.Count;
 
     public bool IsFull =>
         PlayerCount >= (Settings.MaxPlayers > 0 ? Settings.MaxPlayers : RoomsProtocol.MaxPlayers)
-        || _lastActor == ViewIds.MaxActor;
+        || lastActor == ViewIds.MaxActor;
 
-    public bool Has(int actor) => _members.Exists(member => member.Actor == actor);
+    public bool Has(int actor) => members.Exists(member => member.Actor == actor);
 
     public RoomEntry ToEntry()
     {
-        var listed = _lobbyKeys.Where(Settings.Properties.Contains).Select(key => KeyValuePair.Create(key, Settings.Properties[key]));
+        var listed = lobbyKeys.Where(Settings.Properties.Contains).Select(key => KeyValuePair.Create(key, Settings.Properties[key]));
         return new RoomEntry(Name, Settings.IsOpen, Settings.IsVisible, PlayerCount, Settings.MaxPlayers, PropertyTable.Of(listed));
     }
 
     public void Add(Connection connection, PlayerProfile profile)
     {
-        var member = new Member(connection, this, ++_lastActor, profile);
-        PlayerEntered[] others = [.. _members.Select(other => new PlayerEntered(other.Actor, other.Profile))];
+        var member = new Member(connection, this, ++lastActor, profile);
+        PlayerEntered[] others = [.. members.Select(other => new PlayerEntered(other.Actor, other.Profile))];
         Broadcast(new PlayerEntered(member.Actor, profile));
-        _members.Add(member);
+        members.Add(member);
         connection.Member = member;
         if (Master is null)
-            (Master, _masterHeardAt) = (member, _clock());
+            (Master, masterHeardAt) = (member, clock());
 
         connection.Send(new RoomJoined(Settings, member.Actor, Master.Actor, others));
-        _objects.SendAllTo(member);
+        objects.SendAllTo(member);
         ListingChanged?.Invoke();
     }
 
     public void Remove(Member member)
     {
-        _members.Remove(member);
+        members.Remove(member);
         member.Connection.Member = null;
-        if (member.IsMaster && _members.Count > 0)
-            Crown(_members.Find(other => !other.Profile.IsTester) ?? _members[0]);
+        if (member.IsMaster && members.Count > 0)
+            Crown(members.Find(other => !other.Profile.IsTester) ?? members[0]);
 
-        _objects.ReleaseAllOf(member);
+        objects.ReleaseAllOf(member);
         Broadcast(new PlayerLeft(member.Actor));
         ListingChanged?.Invoke();
     }
@@ -78,7 +78,7 @@ internal sealed class HostedRoom
     public void Handle(Member from, IRequest request, bool reliable)
     {
         if (from.IsMaster)
-            _masterHeardAt = _clock();
+            masterHeardAt = clock();
 
         switch (request)
         {
@@ -86,16 +86,16 @@ internal sealed class HostedRoom
             case ChangeRoom change: Change(from, change); break;
             case ChangePlayer change: Change(from, change.Player); break;
             case ClaimMaster when MayTakeOver(from): Crown(from); break;
-            case CreateObject create: _objects.Create(from, create.Object); break;
-            case DestroyObject destroy: _objects.Destroy(from, destroy.Id); break;
-            case TransferObject transfer: _objects.Transfer(from, transfer.Id, transfer.Owner); break;
+            case CreateObject create: objects.Create(from, create.Object); break;
+            case DestroyObject destroy: objects.Destroy(from, destroy.Id); break;
+            case TransferObject transfer: objects.Transfer(from, transfer.Id, transfer.Owner); break;
         }
     }
 
     public void Broadcast(INotice notice, Member? except = null)
     {
         var bytes = RoomsProtocol.Encode(notice);
-        foreach (var member in _members)
+        foreach (var member in members)
         {
             if (member != except)
                 member.Connection.Send(bytes);
@@ -105,7 +105,7 @@ internal sealed class HostedRoom
     private void Pass(Member from, Relay relay, bool reliable)
     {
         var bytes = RoomsProtocol.Encode(new Relayed(from.Actor, relay.Payload));
-        foreach (var member in _members)
+        foreach (var member in members)
         {
             if (IsAddressed(member, from, relay))
                 member.Connection.Send(bytes, reliable);
@@ -142,14 +142,14 @@ internal sealed class HostedRoom
     }
 
     private bool MayTakeOver(Member claimant) =>
-        claimant == _members.Find(member => !member.IsMaster) && !claimant.Profile.IsTester
-        && _clock() - _masterHeardAt >= TakeoverSilenceSeconds;
+        claimant == members.Find(member => !member.IsMaster) && !claimant.Profile.IsTester
+        && clock() - masterHeardAt >= TakeoverSilenceSeconds;
 
     private void Crown(Member member)
     {
         Master = member;
-        _masterHeardAt = _clock();
-        _objects.ReclaimRoomObjects();
+        masterHeardAt = clock();
+        objects.ReclaimRoomObjects();
         Broadcast(new MasterChanged(member.Actor));
     }
 

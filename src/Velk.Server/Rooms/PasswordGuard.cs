@@ -9,30 +9,30 @@ internal sealed class PasswordGuard
     private const int FreeGuesses = 5;
     private const double SecondsPerGuess = 5;
 
-    private readonly Dictionary<IPAddress, TokenBucket> _guesses = [];
+    private readonly Dictionary<IPAddress, TokenBucket> guessesByAddress = [];
 
     public Refusal Check(RoomPassword? password, string guess, IPAddress from, double now)
     {
         if (password is null)
             return Refusal.None;
 
-        var guesses = _guesses.GetValueOrDefault(from) ?? new TokenBucket(1 / SecondsPerGuess, FreeGuesses, now);
+        var guesses = guessesByAddress.GetValueOrDefault(from) ?? new TokenBucket(1 / SecondsPerGuess, FreeGuesses, now);
         if (!guesses.Has(1, now))
             return Refusal.TooManyGuesses;
         if (password.Matches(guess))
             return Refusal.None;
 
         guesses.TryTake(1, now);
-        _guesses[from] = guesses;
+        guessesByAddress[from] = guesses;
         return Refusal.WrongPassword;
     }
 
     public void ForgetOldGuesses(double now)
     {
-        foreach (var (address, guesses) in _guesses)
+        foreach (var (address, guesses) in guessesByAddress)
         {
             if (guesses.IsFull(now))
-                _guesses.Remove(address);
+                guessesByAddress.Remove(address);
         }
     }
 }

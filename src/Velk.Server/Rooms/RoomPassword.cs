@@ -11,12 +11,12 @@ internal sealed class RoomPassword
 {
     private const int SaltBytes = 16;
 
-    private readonly byte[] _salt = RandomNumberGenerator.GetBytes(SaltBytes);
-    private readonly byte[] _hash;
+    private readonly byte[] salt = RandomNumberGenerator.GetBytes(SaltBytes);
+    private readonly byte[] hash;
 
-    public RoomPassword(string password) => _hash = Hash(password);
+    public RoomPassword(string password) => hash = Hash(password);
 
-    public bool Matches(string guess) => CryptographicOperations.FixedTimeEquals(_hash, Hash(guess));
+    public bool Matches(string guess) => CryptographicOperations.FixedTimeEquals(hash, Hash(guess));
 
-    private byte[] Hash(string password) => HMACSHA256.HashData(_salt, Encoding.UTF8.GetBytes(password));
+    private byte[] Hash(string password) => HMACSHA256.HashData(salt, Encoding.UTF8.GetBytes(password));
 }

@@ -22,12 +22,12 @@ public sealed class RoomsServer : IDisposable
     /// <summary>Where the clock starts, because clients take a time of 0 or less for "never".</summary>
     private const double FirstSecond = 1000;
 
-    private readonly NetManager _manager;
-    private readonly Switchboard _switchboard;
-    private readonly Action<string> _log;
-    private readonly Thread _thread;
-    private readonly Stopwatch _uptime = Stopwatch.StartNew();
-    private volatile bool _stopping;
+    private readonly NetManager manager;
+    private readonly Switchboard switchboard;
+    private readonly Action<string> log;
+    private readonly Thread thread;
+    private readonly Stopwatch uptime = Stopwatch.StartNew();
+    private volatile bool stopping;
 
     private RoomsServer(Action<string> log)
     {
@@ -37,59 +37,59 @@ public sealed class RoomsServer : IDisposable
         listener.PeerDisconnectedEvent += Close;
         listener.NetworkReceiveEvent += Receive;
 
-        _log = log;
-        _manager = Transport.CreateManager(listener);
-        _manager.MaxPacketPerManualReceive = MaxPacketsPerRound;
-        _switchboard = new Switchboard(() => Now);
-        _thread = new Thread(Run) { Name = "Rooms relay", IsBackground = true };
+        this.log = log;
+        manager = Transport.CreateManager(listener);
+        manager.MaxPacketPerManualReceive = MaxPacketsPerRound;
+        switchboard = new Switchboard(() => Now);
+        thread = new Thread(Run) { Name = "Rooms relay", IsBackground = true };
     }
 
-    public int Port => _manager.LocalPort;
+    public int Port => manager.LocalPort;
 
-    private double Now => FirstSecond + _uptime.Elapsed.TotalSeconds;
+    private double Now => FirstSecond + uptime.Elapsed.TotalSeconds;
 
     /// <summary>Starts a relay. Port 0 takes any free one.</summary>
     /// <exception cref="IOException">The port is taken.</exception>
     public static RoomsServer Start(IPAddress address, int port, Action<string>? log = null)
     {
         var server = new RoomsServer(log ?? Console.Error.WriteLine);
-        if (!Transport.Bind(server._manager, address, port, manual: true))
+        if (!Transport.Bind(server.manager, address, port, manual: true))
             throw new IOException($"The rooms relay cannot listen on UDP {new IPEndPoint(address, port)}.");
 
-        server._thread.Start();
+        server.thread.Start();
         return server;
     }
 
     public void Dispose()
     {
-        _stopping = true;
-        _thread.Join();
+        stopping = true;
+        thread.Join();
     }
 
     private void Run()
     {
         var previous = Now;
-        while (!_stopping)
+        while (!stopping)
         {
             var now = Now;
             Serve(elapsedSeconds: now - previous);
             previous = now;
-            Thread.Sleep(_manager.ConnectedPeersCount > 0 ? BusyPauseMs : IdlePauseMs);
+            Thread.Sleep(manager.ConnectedPeersCount > 0 ? BusyPauseMs : IdlePauseMs);
         }
-        _manager.Stop(sendDisconnectMessages: true);
+        manager.Stop(sendDisconnectMessages: true);
     }
 
     private void Serve(double elapsedSeconds)
     {
         try
         {
-            _manager.PollEvents();
-            _switchboard.Tick();
-            _manager.ManualUpdate((float)TimeSpan.FromSeconds(elapsedSeconds).TotalMilliseconds);
+            manager.PollEvents();
+            switchboard.Tick();
+            manager.ManualUpdate((float)TimeSpan.FromSeconds(elapsedSeconds).TotalMilliseconds);
         }
         catch (Exception exception)
         {
-            _log($"The rooms relay failed in one round and carries on: {exception}");
+            log($"The rooms relay failed in one round and carries on: {exception}");
         }
     }
 
@@ -97,7 +97,7 @@ public sealed class RoomsServer : IDisposable
     {
         if (!request.Data.TryGetString(out var key) || key != RoomsProtocol.ConnectionKey)
             request.Reject([(byte)DisconnectCause.VersionMismatch]);
-        else if (_manager.ConnectedPeersCount >= MaxConnections)
+        else if (manager.ConnectedPeersCount >= MaxConnections)
             request.Reject([(byte)DisconnectCause.ServerFull]);
         else
             request.Accept();
@@ -108,13 +108,13 @@ public sealed class RoomsServer : IDisposable
         Transport.Tune(peer);
         var connection = new Connection(peer, Now);
         peer.Tag = connection;
-        _switchboard.Add(connection);
+        switchboard.Add(connection);
     }
 
     private void Close(NetPeer peer, DisconnectInfo info)
     {
         if (peer.Tag is Connection connection)
-            _switchboard.Remove(connection);
+            switchboard.Remove(connection);
     }
 
     private void Receive(NetPeer peer, NetPacketReader reader, byte channel, DeliveryMethod method)
@@ -127,13 +127,13 @@ public sealed class RoomsServer : IDisposable
         {
             var request = RoomsProtocol.Decode<IRequest>(reader.GetRemainingBytesMemory());
             if (request?.IsWellFormed() == true)
-                _switchboard.Handle(connection, request, reliable);
+                switchboard.Handle(connection, request, reliable);
             else if (++connection.MalformedMessages == 1)
-                _log($"The rooms relay drops malformed messages from {peer.Address}.");
+                log($"The rooms relay drops malformed messages from {peer.Address}.");
         }
         catch (Exception exception)
         {
-            _log($"The rooms relay failed on a message from {peer.Address}: {exception}");
+            log($"The rooms relay failed on a message from {peer.Address}: {exception}");
         }
     }
 }

@@ -9,40 +9,40 @@ internal sealed class Switchboard(Func<double> clock)
     private const string Region = "main";
     private const double TickSeconds = 0.1;
 
-    private readonly HashSet<Connection> _connections = [];
-    private readonly Lobby _lobby = new();
-    private readonly PasswordGuard _passwords = new();
-    private double _nextTick;
+    private readonly HashSet<Connection> connections = [];
+    private readonly Lobby lobby = new();
+    private readonly PasswordGuard passwords = new();
+    private double nextTick;
 
-    private Census Census => new(_connections.Count, _lobby.PlayersInRooms);
+    private Census Census => new(connections.Count, lobby.PlayersInRooms);
 
     public void Add(Connection connection)
     {
-        _connections.Add(connection);
+        connections.Add(connection);
         connection.Send(new Welcome(Region, clock(), Census));
     }
 
     public void Remove(Connection connection)
     {
-        _connections.Remove(connection);
-        _lobby.Unwatch(connection);
+        connections.Remove(connection);
+        lobby.Unwatch(connection);
         connection.Member?.Room.Remove(connection.Member);
     }
 
     public void Tick()
     {
         var now = clock();
-        if (now < _nextTick)
+        if (now < nextTick)
             return;
 
-        _nextTick = now + TickSeconds;
-        foreach (var connection in _connections.Where(connection => connection.Verdict is not null).ToList())
+        nextTick = now + TickSeconds;
+        foreach (var connection in connections.Where(connection => connection.Verdict is not null).ToList())
         {
             Remove(connection);
             connection.Drop(connection.Verdict!.Value);
         }
-        _lobby.Publish(Census);
-        _passwords.ForgetOldGuesses(now);
+        lobby.Publish(Census);
+        passwords.ForgetOldGuesses(now);
     }
 
     public void Handle(Connection from, IRequest request, bool reliable)
@@ -53,7 +53,7 @@ internal sealed class Switchboard(Func<double> clock)
                 from.Send(new TimeTold(ask.AskedAt, clock()), reliable: false);
                 break;
             case JoinLobby when from.Member is null:
-                _lobby.Watch(from, Census);
+                lobby.Watch(from, Census);
                 break;
             case CreateRoom create:
                 Create(from, create);
@@ -66,7 +66,7 @@ internal sealed class Switchboard(Func<double> clock)
                 from.Send(new RoomLeft());
                 break;
             case CheckPassword check:
-                from.Send(new PasswordChecked(Unlock(from, _lobby.Find(check.Name), check.Password)));
+                from.Send(new PasswordChecked(Unlock(from, lobby.Find(check.Name), check.Password)));
                 break;
             default:
                 from.Member?.Room.Handle(from.Member, request, reliable);
@@ -76,12 +76,12 @@ internal sealed class Switchboard(Func<double> clock)
 
     private void Create(Connection from, CreateRoom request)
     {
-        _lobby.Unwatch(from);
+        lobby.Unwatch(from);
         if (from.Member is not null)
             Refuse(from, Refusal.AlreadyInRoom);
-        else if (_lobby.Find(request.Settings.Name) is not null)
+        else if (lobby.Find(request.Settings.Name) is not null)
             Refuse(from, Refusal.NameTaken);
-        else if (_lobby.IsFull)
+        else if (lobby.IsFull)
             Refuse(from, Refusal.ServerFull);
         else
             Host(request).Add(from, request.Player);
@@ -90,14 +90,14 @@ internal sealed class Switchboard(Func<double> clock)
     private HostedRoom Host(CreateRoom request)
     {
         var room = new HostedRoom(request, clock);
-        _lobby.Add(room);
+        lobby.Add(room);
         return room;
     }
 
     private void Join(Connection from, JoinRoom request)
     {
-        _lobby.Unwatch(from);
-        var room = _lobby.Find(request.Name);
+        lobby.Unwatch(from);
+        var room = lobby.Find(request.Name);
         var refusal = room switch
         {
             _ when from.Member is not null => Refusal.AlreadyInRoom,
@@ -113,7 +113,7 @@ internal sealed class Switchboard(Func<double> clock)
     }
 
     private Refusal Unlock(Connection from, HostedRoom? room, string guess) =>
-        room is null ? Refusal.RoomMissing : _passwords.Check(room.Password, guess, from.Address, clock());
+        room is null ? Refusal.RoomMissing : passwords.Check(room.Password, guess, from.Address, clock());
 
     private static void Refuse(Connection connection, Refusal refusal) =>
         connection.Send(new RoomRefused(refusal, refusal switch

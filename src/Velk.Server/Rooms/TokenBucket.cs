@@ -3,8 +3,8 @@ namespace Velk.Server.Rooms;
 /// <summary>Allows a steady rate, and bursts up to a capacity.</summary>
 internal sealed class TokenBucket(double perSecond, double capacity, double now)
 {
-    private double _used;
-    private double _updatedAt = now;
+    private double used;
+    private double updatedAt = now;
 
     public bool IsFull(double now) => UsedAt(now) == 0;
 
@@ -15,10 +15,10 @@ internal sealed class TokenBucket(double perSecond, double capacity, double now)
         if (!Has(amount, now))
             return false;
 
-        _used = UsedAt(now) + amount;
-        _updatedAt = now;
+        used = UsedAt(now) + amount;
+        updatedAt = now;
         return true;
     }
 
-    private double UsedAt(double now) => Math.Max(0, _used - (now - _updatedAt) * perSecond);
+    private double UsedAt(double now) => Math.Max(0, used - (now - updatedAt) * perSecond);
 }

@@ -8,29 +8,29 @@ namespace Velk.Playthroughs.Rooms;
 /// <summary>A bad network on loopback: it passes UDP packets to and from a server late, and loses some each way.</summary>
 public sealed class LossyProxy : IDisposable
 {
-    private readonly UdpClient _front = new(new IPEndPoint(IPAddress.Loopback, 0));
-    private readonly ConcurrentDictionary<IPEndPoint, UdpClient> _backs = [];
-    private readonly BlockingCollection<Delayed> _line = [];
-    private readonly IPEndPoint _server;
-    private readonly TimeSpan _oneWay;
-    private readonly double _loss;
+    private readonly UdpClient front = new(new IPEndPoint(IPAddress.Loopback, 0));
+    private readonly ConcurrentDictionary<IPEndPoint, UdpClient> backs = [];
+    private readonly BlockingCollection<Delayed> line = [];
+    private readonly IPEndPoint server;
+    private readonly TimeSpan oneWay;
+    private readonly double loss;
 
     public LossyProxy(int serverPort, int roundTripMs = 150, double loss = 0.05)
     {
-        _server = new IPEndPoint(IPAddress.Loopback, serverPort);
-        _oneWay = TimeSpan.FromMilliseconds(roundTripMs / 2.0);
-        _loss = loss;
-        Run(() => Listen(_front, (packet, client) => Delay(packet, _backs.GetOrAdd(client, OpenBack), _server)));
+        server = new IPEndPoint(IPAddress.Loopback, serverPort);
+        oneWay = TimeSpan.FromMilliseconds(roundTripMs / 2.0);
+        this.loss = loss;
+        Run(() => Listen(front, (packet, client) => Delay(packet, backs.GetOrAdd(client, OpenBack), server)));
         Run(Deliver);
     }
 
-    public int Port => ((IPEndPoint)_front.Client.LocalEndPoint!).Port;
+    public int Port => ((IPEndPoint)front.Client.LocalEndPoint!).Port;
 
     public void Dispose()
     {
-        _line.CompleteAdding();
-        _front.Dispose();
-        foreach (var back in _backs.Values)
+        line.CompleteAdding();
+        front.Dispose();
+        foreach (var back in backs.Values)
             back.Dispose();
     }
 
@@ -38,21 +38,21 @@ public sealed class LossyProxy : IDisposable
     private UdpClient OpenBack(IPEndPoint client)
     {
         var back = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
-        Run(() => Listen(back, (packet, _) => Delay(packet, _front, client)));
+        Run(() => Listen(back, (packet, _) => Delay(packet, front, client)));
         return back;
     }
 
     private void Delay(byte[] packet, UdpClient via, IPEndPoint to)
     {
-        if (Random.Shared.NextDouble() >= _loss)
-            _line.Add(new Delayed(packet, via, to, Stopwatch.GetTimestamp()));
+        if (Random.Shared.NextDouble() >= loss)
+            line.Add(new Delayed(packet, via, to, Stopwatch.GetTimestamp()));
     }
 
     private void Deliver()
     {
-        foreach (var delayed in _line.GetConsumingEnumerable())
+        foreach (var delayed in line.GetConsumingEnumerable())
         {
-            var left = _oneWay - Stopwatch.GetElapsedTime(delayed.ReceivedAt);
+            var left = oneWay - Stopwatch.GetElapsedTime(delayed.ReceivedAt);
             if (left > TimeSpan.Zero)
                 Thread.Sleep(left);
             delayed.Via.Send(delayed.Packet, delayed.To);
@@ -83,7 +83,7 @@ public sealed class LossyProxy : IDisposable
             {
                 loop();
             }
-            catch (Exception) when (_line.IsAddingCompleted)
+            catch (Exception) when (line.IsAddingCompleted)
             {
                 // Disposing closes the sockets under the loops; that is how they end.
             }

@@ -5,56 +5,56 @@ namespace Velk.Tests.Rooms;
 
 public sealed class LobbyTests : IDisposable
 {
-    private readonly TestRelay _relay = new();
-    private readonly Dictionary<string, RoomEntry> _list = [];
+    private readonly TestRelay relay = new();
+    private readonly Dictionary<string, RoomEntry> list = [];
 
-    public void Dispose() => _relay.Dispose();
+    public void Dispose() => relay.Dispose();
 
     [Fact]
     public void TheListFollowsARoomAndShowsOnlyItsLobbyProperties()
     {
         var watcher = Watch();
-        var host = _relay.Host(new RoomOptions
+        var host = relay.Host(new RoomOptions
         {
             MaxPlayers = 4,
             Properties = new PropertyTable { ["map"] = "meadow", ["Level"] = 2f, ["secret"] = 1 },
             LobbyKeys = ["map", "Level", RoomsProtocol.PasswordKey],
         });
-        _relay.Join();
+        relay.Join();
         host.ChangeRoom(new ChangeRoom(new PropertyTable { ["map"] = "canyon" }, IsOpen: false));
 
-        _relay.Until(() => Entry is { PlayerCount: 2, MaxPlayers: 4, IsOpen: false });
+        relay.Until(() => Entry is { PlayerCount: 2, MaxPlayers: 4, IsOpen: false });
         Assert.Equal(["canyon", 2f, ""], Entry!.Properties.Select(property => property.Value));
         Assert.Equal(new Census(Online: 3, InRooms: 2), watcher.Census);
 
         host.ChangeRoom(new ChangeRoom(new PropertyTable(), IsVisible: false));
-        _relay.Until(() => Entry.IsRemoved);
+        relay.Until(() => Entry.IsRemoved);
     }
 
     [Fact]
     public void ARoomThatVanishedMeanwhileArrivesMarkedRemoved()
     {
-        var host = _relay.Host();
+        var host = relay.Host();
         var watcher = Watch();
         watcher.ConnectedToMaster += () => watcher.JoinLobby();
         watcher.CreateRoom("elsewhere", new RoomOptions());
         host.LeaveRoom();
-        _relay.Until(() => watcher.IsInRoom && host.IsReady);
+        relay.Until(() => watcher.IsInRoom && host.IsReady);
         Assert.False(Entry!.IsRemoved);
 
         watcher.LeaveRoom();
 
-        _relay.Until(() => watcher.IsInLobby);
+        relay.Until(() => watcher.IsInLobby);
         Assert.True(Entry.IsRemoved);
     }
 
     [Fact]
     public void EachRefusalHasItsCode()
     {
-        _relay.Host(new RoomOptions { MaxPlayers = 1 }, "full");
-        _relay.Host(new RoomOptions { IsOpen = false }, "closed");
-        _relay.Host(new RoomOptions { Password = "sesame" }, "locked");
-        var client = _relay.Connect();
+        relay.Host(new RoomOptions { MaxPlayers = 1 }, "full");
+        relay.Host(new RoomOptions { IsOpen = false }, "closed");
+        relay.Host(new RoomOptions { Password = "sesame" }, "locked");
+        var client = relay.Connect();
 
         Assert.Equal(Refusal.NameTaken, Try(client, () => client.CreateRoom("full", new RoomOptions())));
         Assert.Equal(Refusal.RoomMissing, Try(client, () => client.JoinRoom("nowhere")));
@@ -67,8 +67,8 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void APasswordIsMaskedCanBeTestedAndCannotBeGuessedFast()
     {
-        var host = _relay.Host(new RoomOptions { Password = "sesame", LobbyKeys = [RoomsProtocol.PasswordKey] });
-        _relay.Host(room: "open");
+        var host = relay.Host(new RoomOptions { Password = "sesame", LobbyKeys = [RoomsProtocol.PasswordKey] });
+        relay.Host(room: "open");
         var watcher = Watch();
         var answers = new List<Refusal>();
 
@@ -76,7 +76,7 @@ public sealed class LobbyTests : IDisposable
         foreach (var guess in (string[])["sesame", "a", "b", "c", "d", "e", "sesame"])
             watcher.CheckPassword(TestRelay.RoomName, guess, answers.Add);
 
-        _relay.Until(() => answers.Count == 8);
+        relay.Until(() => answers.Count == 8);
         Assert.Equal([Refusal.None, Refusal.None, .. Enumerable.Repeat(Refusal.WrongPassword, 5), Refusal.TooManyGuesses], answers);
         Assert.Equal("*", Entry!.Properties[RoomsProtocol.PasswordKey]);
         Assert.Equal("*", host.CurrentRoom!.Properties[RoomsProtocol.PasswordKey]);
@@ -85,8 +85,8 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void AJoinThatIsGivenUpNeverLands()
     {
-        var host = _relay.Host();
-        var client = _relay.Connect();
+        var host = relay.Host();
+        var client = relay.Connect();
         var joined = false;
         client.JoinedRoom += () => joined = true;
         var departures = 0;
@@ -95,18 +95,18 @@ public sealed class LobbyTests : IDisposable
         client.JoinRoom(TestRelay.RoomName);
         client.LeaveRoom();
 
-        _relay.Until(() => client.IsReady && departures == 1);
+        relay.Until(() => client.IsReady && departures == 1);
         Assert.False(joined);
     }
 
-    private RoomEntry? Entry => _list.GetValueOrDefault(TestRelay.RoomName);
+    private RoomEntry? Entry => list.GetValueOrDefault(TestRelay.RoomName);
 
     private RoomsClient Watch()
     {
-        var watcher = _relay.Connect();
-        watcher.RoomListUpdated += rooms => rooms.ToList().ForEach(room => _list[room.Name] = room);
+        var watcher = relay.Connect();
+        watcher.RoomListUpdated += rooms => rooms.ToList().ForEach(room => list[room.Name] = room);
         watcher.JoinLobby();
-        _relay.Until(() => watcher.IsInLobby);
+        relay.Until(() => watcher.IsInLobby);
         return watcher;
     }
 
@@ -116,7 +116,7 @@ public sealed class LobbyTests : IDisposable
         client.CreateRoomFailed += (code, _) => refusal = code;
         client.JoinRoomFailed += (code, _) => refusal = code;
         Assert.True(request());
-        _relay.Until(() => client.IsReady);
+        relay.Until(() => client.IsReady);
         return refusal;
     }
 }

@@ -8,21 +8,21 @@ public sealed class RelayTests : IDisposable
 {
     private const byte Code = 7;
 
-    private readonly TestRelay _relay = new();
+    private readonly TestRelay relay = new();
 
-    public void Dispose() => _relay.Dispose();
+    public void Dispose() => relay.Dispose();
 
     [Fact]
     public void ValuesKeepTheirTypesAndTheSenderIsStamped()
     {
-        var host = _relay.Host();
-        var guest = _relay.Join();
+        var host = relay.Host();
+        var guest = relay.Join();
         var heard = Record(host);
         object?[] values = [1, 1f, 1.0, true, "é", null, new[] { 1, -2 }, new byte[] { 3 }, Vector3.UnitY, Quaternion.Identity];
 
         guest.RaiseEvent(Code, ValueList.Of([.. values, Receivers.Master]));
 
-        _relay.Flush(guest, host);
+        relay.Flush(guest, host);
         Assert.Equal([.. values, 2], heard.Single().Values);
         Assert.Equal(2, heard.Single().Sender);
     }
@@ -34,12 +34,12 @@ public sealed class RelayTests : IDisposable
     [InlineData(Receivers.All, new[] { 3, 3, 9 }, new[] { 3 })]
     public void AMessageReachesWhomItIsFor(Receivers to, int[]? actors, int[] expected)
     {
-        RoomsClient[] clients = [_relay.Host(), _relay.Join(), _relay.Join()];
+        RoomsClient[] clients = [relay.Host(), relay.Join(), relay.Join()];
         var heard = clients.Select(Record).ToList();
 
         clients[1].Relay(new RawEvent(Code, ValueList.Empty), to, actors);
 
-        Array.ForEach(clients, client => _relay.Flush(clients[1], client));
+        Array.ForEach(clients, client => relay.Flush(clients[1], client));
         Assert.Equal(expected, heard.SelectMany((messages, index) => messages.Select(_ => index + 1)));
     }
 
@@ -47,14 +47,14 @@ public sealed class RelayTests : IDisposable
     public void ReliableMessagesReachEveryoneInOneOrderOverABadNetwork()
     {
         const int Each = 200;
-        using var proxy = new LossyProxy(_relay.Server.Port);
-        RoomsClient[] clients = [_relay.Host(port: proxy.Port), _relay.Join(port: proxy.Port), _relay.Join(port: proxy.Port)];
+        using var proxy = new LossyProxy(relay.Server.Port);
+        RoomsClient[] clients = [relay.Host(port: proxy.Port), relay.Join(port: proxy.Port), relay.Join(port: proxy.Port)];
         var heard = clients.Select(Record).ToList();
 
         for (var i = 0; i < Each; i++)
             Array.ForEach(clients, client => client.RaiseEvent(Code, ValueList.Of(i), Receivers.All));
 
-        _relay.Until(() => heard.All(messages => messages.Count == Each * clients.Length));
+        relay.Until(() => heard.All(messages => messages.Count == Each * clients.Length));
         var orders = heard.Select(messages => messages.Select(message => (message.Sender, message.Values[0])).ToList()).ToList();
         Assert.All(orders, order => Assert.Equal(orders[0], order));
         Assert.InRange(clients[0].Time - clients[1].Time, -0.25, 0.25);
@@ -63,63 +63,63 @@ public sealed class RelayTests : IDisposable
     [Fact]
     public void TheLargestMessageArrivesWhole()
     {
-        var host = _relay.Host();
-        var guest = _relay.Join();
+        var host = relay.Host();
+        var guest = relay.Join();
         var heard = Record(guest);
         var text = new string('x', RoomsProtocol.MaxPayloadBytes - 16);
 
         host.RaiseEvent(Code, ValueList.Of(text));
 
-        _relay.Flush(host, guest);
+        relay.Flush(host, guest);
         Assert.Equal(text, heard.Single().Values[0]);
     }
 
     [Fact]
     public void WhenTheMasterLeavesATesterIsPassedOverAndTheSwitchComesFirst()
     {
-        var host = _relay.Host();
-        _relay.Join(asTester: true);
-        var third = _relay.Join();
+        var host = relay.Host();
+        relay.Join(asTester: true);
+        var third = relay.Join();
         var story = new List<string>();
         third.MasterSwitched += master => story.Add($"master {master.ActorNumber}");
         third.PlayerLeft += player => story.Add($"left {player.ActorNumber}");
 
         host.Disconnect();
 
-        _relay.Until(() => story.Count == 2);
+        relay.Until(() => story.Count == 2);
         Assert.Equal(["master 3", "left 1"], story);
-        Assert.Equal(4, _relay.Join().LocalPlayer.ActorNumber);
+        Assert.Equal(4, relay.Join().LocalPlayer.ActorNumber);
     }
 
     [Fact]
     public void OnlyTheNextInLineTakesOverAndOnlyFromASilentMaster()
     {
-        RoomsClient[] clients = [_relay.Host(), _relay.Join(), _relay.Join()];
+        RoomsClient[] clients = [relay.Host(), relay.Join(), relay.Join()];
         var switches = new List<int>();
         clients[2].MasterSwitched += master => switches.Add(master.ActorNumber);
-        _relay.Flush(clients[0], clients[1]);
+        relay.Flush(clients[0], clients[1]);
         clients[1].ClaimMaster();
-        _relay.Flush(clients[1], clients[2]);
+        relay.Flush(clients[1], clients[2]);
         Assert.Empty(switches);
 
         var lastWord = clients[2].Time;
-        _relay.Until(() => clients[2].Time > lastWord + 2.5);
+        relay.Until(() => clients[2].Time > lastWord + 2.5);
         clients[2].ClaimMaster();
-        _relay.Flush(clients[2], clients[1]);
+        relay.Flush(clients[2], clients[1]);
         clients[1].ClaimMaster();
 
-        _relay.Until(() => switches.Count > 0 && !clients[0].IsMaster);
+        relay.Until(() => switches.Count > 0 && !clients[0].IsMaster);
         Assert.Equal([2], switches);
     }
 
     [Fact]
     public void WhatAGuestHasNoRightToIsUndoneAndReachesNobody()
     {
-        var host = _relay.Host();
+        var host = relay.Host();
         var hostsObject = Object(actor: 1, index: 0);
         host.SendInRoom(new CreateObject(hostsObject));
-        var guest = _relay.Join();
-        _relay.Flush(host, guest);
+        var guest = relay.Join();
+        relay.Flush(host, guest);
         var (hostSaw, guestSaw) = (RecordObjects(host), RecordObjects(guest));
         var roomObject = Object(actor: 2, index: 0) with { IsRoomObject = true };
 
@@ -129,8 +129,8 @@ public sealed class RelayTests : IDisposable
         guest.SendInRoom(new TransferObject(hostsObject.Id, Owner: 2));
         guest.SendInRoom(new ChangeRoom(new PropertyTable { ["Available"] = false }, IsOpen: false));
 
-        _relay.Flush(guest, host);
-        _relay.Flush(host, guest);
+        relay.Flush(guest, host);
+        relay.Flush(host, guest);
         Assert.Empty(hostSaw);
         Assert.Equal([$"-{roomObject.Id}", $"+{hostsObject.Id}", $"{hostsObject.Id}>1"], guestSaw);
         Assert.True(host.CurrentRoom!.IsOpen);
@@ -140,21 +140,21 @@ public sealed class RelayTests : IDisposable
     [Fact]
     public void ALateJoinerGetsTheObjectsThatOutlivedTheirCreator()
     {
-        var host = _relay.Host();
-        var guest = _relay.Join();
+        var host = relay.Host();
+        var guest = relay.Join();
         var (own, ofRoom) = (Object(actor: 1, index: 0), Object(actor: 1, index: 1) with { IsRoomObject = true });
         var guestSaw = RecordObjects(guest);
         host.SendInRoom(new CreateObject(own));
         host.SendInRoom(new CreateObject(ofRoom));
         host.SendInRoom(new TransferObject(ofRoom.Id, Owner: 1));
         host.LeaveRoom();
-        _relay.Until(() => guest.CurrentRoom!.PlayerCount == 1);
+        relay.Until(() => guest.CurrentRoom!.PlayerCount == 1);
 
-        var late = _relay.Connect();
+        var late = relay.Connect();
         var lateSaw = RecordObjects(late);
         late.JoinRoom(TestRelay.RoomName);
-        _relay.Until(() => late.IsInRoom);
-        _relay.Flush(guest, late);
+        relay.Until(() => late.IsInRoom);
+        relay.Flush(guest, late);
 
         Assert.Equal([$"+{own.Id}", $"+{ofRoom.Id}", $"{ofRoom.Id}>1", $"{ofRoom.Id}>0", $"-{own.Id}"], guestSaw);
         Assert.Equal([$"+{ofRoom.Id}"], lateSaw);
@@ -163,8 +163,8 @@ public sealed class RelayTests : IDisposable
     [Fact]
     public void MalformedMessagesHarmNobody()
     {
-        var host = _relay.Host();
-        var guest = _relay.Join();
+        var host = relay.Host();
+        var guest = relay.Join();
         var heard = Record(host);
         IRequest[] malformed =
         [
@@ -180,7 +180,7 @@ public sealed class RelayTests : IDisposable
 
         Array.ForEach(malformed, request => guest.SendInRoom(request));
 
-        _relay.Flush(guest, host);
+        relay.Flush(guest, host);
         Assert.Empty(heard);
         Assert.Equal("Guest", host.CurrentRoom!.FindPlayer(2)!.NickName);
     }
@@ -206,12 +206,12 @@ public sealed class RelayTests : IDisposable
     [Fact]
     public void AFloodCostsOnlyTheFlooderItsConnection()
     {
-        var host = _relay.Host();
-        var flooder = _relay.Join();
+        var host = relay.Host();
+        var flooder = relay.Join();
         DisconnectCause? cause = null;
         flooder.Disconnected += why => cause = why;
 
-        _relay.Until(() =>
+        relay.Until(() =>
         {
             for (var i = 0; i < 100; i++)
                 flooder.RaiseEvent(Code, ValueList.Empty);
@@ -219,14 +219,14 @@ public sealed class RelayTests : IDisposable
         });
 
         Assert.Equal(DisconnectCause.TooManyMessages, cause);
-        _relay.Until(() => host.CurrentRoom!.PlayerCount == 1);
+        relay.Until(() => host.CurrentRoom!.PlayerCount == 1);
     }
 
     [Fact]
     public void OfflineModeDropsTheConnectionQuietlyAndHasAWorkingRoom()
     {
-        var host = _relay.Host();
-        var client = _relay.Join("Ada");
+        var host = relay.Host();
+        var client = relay.Join("Ada");
         var story = new List<string>();
         client.Disconnected += cause => story.Add(cause.ToString());
         client.ConnectedToMaster += () => story.Add("connected");
@@ -234,7 +234,7 @@ public sealed class RelayTests : IDisposable
 
         client.SetOffline(true);
         client.CreateRoom("alone", new RoomOptions());
-        _relay.Until(() => client.IsInRoom && host.CurrentRoom!.PlayerCount == 1);
+        relay.Until(() => client.IsInRoom && host.CurrentRoom!.PlayerCount == 1);
         client.RaiseEvent(Code, ValueList.Of("others"));
         client.RaiseEvent(Code, ValueList.Of("all"), Receivers.All);
         client.Dispatch();

@@ -15,8 +15,8 @@ internal sealed class TestRelay(Action? step = null) : IDisposable
     private const byte MarkerCode = 199;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    private readonly List<RoomsClient> _clients = [];
-    private readonly HashSet<RoomsClient> _frozen = [];
+    private readonly List<RoomsClient> clients = [];
+    private readonly HashSet<RoomsClient> frozen = [];
 
     public RoomsServer Server { get; } = RoomsServer.Start(IPAddress.Loopback, port: 0);
 
@@ -25,7 +25,7 @@ internal sealed class TestRelay(Action? step = null) : IDisposable
     public RoomsClient Connect(string name = "Peer", int? port = null)
     {
         var client = new RoomsClient { Server = new DnsEndPoint(Address.Host, port ?? Server.Port) };
-        _clients.Add(client);
+        clients.Add(client);
         client.SetNickName(name);
         client.Connect();
         Until(() => client.IsConnected);
@@ -50,7 +50,7 @@ internal sealed class TestRelay(Action? step = null) : IDisposable
     }
 
     /// <summary>Stops dispatching for a client, as when its game hangs.</summary>
-    public void Freeze(RoomsClient client) => _frozen.Add(client);
+    public void Freeze(RoomsClient client) => frozen.Add(client);
 
     /// <summary>Waits until <paramref name="to"/> has all that <paramref name="from"/> has sent reliably so far.</summary>
     public void Flush(RoomsClient from, RoomsClient to)
@@ -70,7 +70,7 @@ internal sealed class TestRelay(Action? step = null) : IDisposable
         while (!condition())
         {
             Assert.True(waited.Elapsed < Patience, $"Never came true: {what}");
-            foreach (var client in _clients.Except(_frozen))
+            foreach (var client in clients.Except(frozen))
                 client.Dispatch();
             step?.Invoke();
             Thread.Sleep(2);
@@ -79,7 +79,7 @@ internal sealed class TestRelay(Action? step = null) : IDisposable
 
     public void Dispose()
     {
-        _clients.ForEach(client => client.Dispose());
+        clients.ForEach(client => client.Dispose());
         Server.Dispose();
     }
 }
