@@ -1,0 +1,6 @@
+namespace Velk.Playthroughs;
+
+public sealed partial class Player
+{
+    public IEnumerable<string> VisibleTexts() => [];
+}

@@ -1,0 +1,161 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Velk.Content;
+
+namespace Velk.Playthroughs;
+
+/// <summary>One player at one game. The script owns the loop: the game moves only while the script acts or waits.</summary>
+public sealed partial class Player
+{
+    private const float PatienceSeconds = 30f;
+    private const float CuePatienceSeconds = 300f;
+    private const int ReportedLogLines = 25;
+
+    private readonly Role role;
+    private readonly Cues cues;
+    private readonly ConcurrentQueue<LogEntry> log = [];
+    private readonly ConcurrentQueue<LogEntry> uncheckedErrors = [];
+    private readonly List<string> expectedErrors = [.. RoutineErrors.Fragments];
+    private bool isLaunched;
+
+    internal Player(Role role)
+    {
+        this.role = role;
+        cues = new Cues(role.StageFolder);
+    }
+
+    public string Name => role.Name;
+
+    /// <summary>The text of <see cref="PlayerOptions.Note"/>.</summary>
+    public string Note => role.Options.Note;
+
+    public string DataFolder => Path.Combine(role.StageFolder, Name);
+
+    public IEnumerable<string> LogLines => log.Select(entry => entry.Text);
+
+    private string ClockFile => DataFolder + ".clock";
+
+    /// <summary>Starts the game from its first scene.</summary>
+    /// <param name="prepare">Runs when the preferences are open and before anything reads them: the place to set up a save.</param>
+    public void Launch(Action? prepare = null)
+    {
+        DeviceLog.Logged += OnLogged;
+        Rng.Seed(role.Options.Seed ?? Name.Aggregate(0, (seed, letter) => unchecked(seed * 31 + letter)));
+        WallClock.FollowSteps(LastKnownTime() + role.Options.TimeAway);
+        OpenWindow();
+
+        var options = new LaunchOptions { DataFolder = DataFolder, Server = role.Server, Developer = role.Options.Developer };
+        var setup = VelkGame.Setup(options with { FirstScene = role.Options.FirstScene ?? options.FirstScene });
+        GameLoop.Start(setup with { BeforeSplash = prepare + setup.BeforeSplash });
+        isLaunched = true;
+        Step();
+    }
+
+    /// <summary>Closes the game in good order. The end of a script does this too.</summary>
+    public void Quit()
+    {
+        if (!isLaunched)
+            return;
+
+        isLaunched = false;
+        File.WriteAllText(ClockFile, WallClock.UtcNow.Ticks.ToString());
+        GameLoop.Stop();
+        CloseWindow();
+        FailOnErrors();
+    }
+
+    /// <summary>Lets error lines that contain one of these pass from now on. An exception never passes.</summary>
+    public void ExpectErrors(params string[] fragments) => expectedErrors.AddRange(fragments);
+
+    public void Step(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            GameLoop.Step();
+            FailOnErrors();
+            DrawWhenDue();
+            Pace.WaitForNextStep();
+        }
+    }
+
+    /// <summary>Lets game time pass. Where something is awaited, use <see cref="WaitUntil"/>.</summary>
+    public void Idle(float seconds) => Step(Maths.CeilToInt(seconds * GameTime.StepsPerSecond));
+
+    /// <summary>Steps until the condition holds, and fails after that many seconds of game time.</summary>
+    public void WaitUntil(
+        Func<bool> condition, float seconds = PatienceSeconds, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var end = GameTime.UnscaledNow + seconds; !condition(); Step())
+        {
+            if (GameTime.UnscaledNow >= end)
+                throw new CheckFailedException($"Waited {seconds} s in vain until {what}");
+        }
+    }
+
+    /// <summary>Waits until a scene is loaded and has started.</summary>
+    public void WaitForScene(string name, float seconds = PatienceSeconds)
+    {
+        WaitUntil(() => Scenes.Named(name) is not null && !Scenes.IsLoading, seconds, $"the scene \"{name}\" is loaded");
+        Step();
+    }
+
+    /// <summary>Waits for a component on an active object.</summary>
+    public T WaitFor<T>(float seconds = PatienceSeconds) where T : class
+    {
+        WaitUntil(() => Scenes.Find<T>() is not null, seconds, $"there is a {typeof(T).Name}");
+        return Scenes.Find<T>()!;
+    }
+
+    public void Cue(string cue, string text = "") => cues.Give(cue, text);
+
+    public bool HasCue(string cue) => cues.Read(cue) is not null;
+
+    /// <summary>Plays on in real time until another process gives the cue, and answers its text.</summary>
+    public string AwaitCue(string cue)
+    {
+        using var hold = Pace.HoldToRealTime();
+        for (var watch = Stopwatch.StartNew(); !HasCue(cue);)
+        {
+            Check.That(watch.Elapsed.TotalSeconds < CuePatienceSeconds, $"the cue \"{cue}\" comes");
+            if (isLaunched)
+                Step();
+            else
+                Pace.WaitForNextStep();
+        }
+
+        return cues.Read(cue)!;
+    }
+
+    internal string DescribeFailure()
+    {
+        if (isLaunched)
+            Guard.Run(() => Shot("failure"));
+
+        return $"Scenes: {string.Join(", ", Scenes.Loaded)}\nOn screen: {string.Join(" | ", VisibleTexts())}\n"
+            + $"The log ends with:\n  {string.Join("\n  ", log.TakeLast(ReportedLogLines).Select(entry => $"{entry.Level}: {entry.Text}"))}";
+    }
+
+    /// <summary>A headless run outpaces real time, and the next run of the same install must not find its clock set back.</summary>
+    private DateTime LastKnownTime()
+    {
+        var lastRun = File.Exists(ClockFile) ? long.Parse(File.ReadAllText(ClockFile)) : 0;
+        return new DateTime(Math.Max(lastRun, DateTime.UtcNow.Ticks), DateTimeKind.Utc);
+    }
+
+    private void OnLogged(LogEntry entry)
+    {
+        log.Enqueue(entry);
+        if (entry.Level >= LogLevel.Error)
+            uncheckedErrors.Enqueue(entry);
+    }
+
+    private void FailOnErrors()
+    {
+        while (uncheckedErrors.TryDequeue(out var entry))
+        {
+            if (entry.Level == LogLevel.Exception || !expectedErrors.Exists(entry.Text.Contains))
+                throw new CheckFailedException($"The game logged: {entry}");
+        }
+    }
+}
