@@ -3,7 +3,7 @@ namespace Velk.Content;
 /// <summary>What the command line says about this run of the game.</summary>
 public sealed record LaunchOptions
 {
-    public const int DefaultPort = 7460;
+    public const int DefaultPort = 7575;
 
     /// <summary>Those of the running game, for the content that depends on them.</summary>
     public static LaunchOptions Current { get; set; } = new();
