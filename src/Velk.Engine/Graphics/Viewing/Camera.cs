@@ -44,7 +44,7 @@ public sealed class Camera : Component
     /// <summary>Lighting of its own, such as <see cref="Lighting.Studio"/>, in place of the sky's.</summary>
     public Lighting? Lighting { get; set; }
 
-    /// <summary>A texture to draw into in place of the screen, in each frame in which something shows that texture.</summary>
+    /// <summary>A <see cref="Texture.Target"/> to draw into in place of the screen, in each frame that shows it.</summary>
     public Texture? Target { get; set; }
 
     /// <summary>The size of its picture, in pixels.</summary>

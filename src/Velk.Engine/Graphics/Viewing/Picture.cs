@@ -34,7 +34,7 @@ public sealed class Picture(Func<SceneObject> subject)
 
     public Texture ToTexture(int width, int height)
     {
-        var texture = new Texture(width, height);
+        var texture = Texture.Target(width, height);
         ByTexture.Add(texture, this);
         return texture;
     }
