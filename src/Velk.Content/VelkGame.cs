@@ -1,3 +1,6 @@
+using OrrelModules.UniversalModule.Threads;
+using OrrelModules.UniversalModule.Timer;
+
 namespace Velk.Content;
 
 /// <summary>Puts the game together for a host: its content, its first scene and what runs before it.</summary>
@@ -26,9 +29,11 @@ public static class VelkGame
 
     private static void BeforeFirstScene()
     {
+        ThreadsBehavior.Init();
     }
 
     private static void AfterFirstScene()
     {
+        TimerBehavior.Init();
     }
 }

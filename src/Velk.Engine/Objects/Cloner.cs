@@ -33,6 +33,8 @@ internal sealed class Cloner
         return copy;
     }
 
+    public static object? CloneValue(object? value) => new Cloner().CopyValue(value);
+
     private SceneObject CopyTree(SceneObject original)
     {
         var copy = new SceneObject(original.Name, Blank(original.Transform)) { Layer = original.Layer, Active = original.Active };
