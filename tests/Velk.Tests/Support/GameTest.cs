@@ -13,6 +13,9 @@ public abstract class GameTest : IDisposable
 
     private const string EmptyScene = "Empty";
 
+    // Nothing listens there, whereas a game may be running on the default port.
+    private static readonly Uri NoServer = new("http://127.0.0.1:9/");
+
     private readonly ConcurrentQueue<LogEntry> log = [];
     private int exceptionsTaken;
 
@@ -91,6 +94,7 @@ public abstract class GameTest : IDisposable
         DeviceLog.Logged += log.Enqueue;
         WallClock.FollowSteps(utcNow);
         Rng.Seed(1);
+        LaunchOptions.Current = new LaunchOptions { Server = NoServer };
         Assets.RegisterScene(EmptyScene, _ => { });
         GameLoop.Start(new GameSetup { DataFolder = DataFolder, Content = VelkGame.AllContent(), FirstScene = EmptyScene });
     }
