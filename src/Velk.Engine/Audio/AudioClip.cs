@@ -6,7 +6,7 @@ namespace Velk.Engine;
 /// </summary>
 public sealed class AudioClip(string name, float seconds, Func<float[]> render, bool isStereo = false) : ISharedAsset
 {
-    private readonly Lazy<Task<float[]>> rendering = new(() => Task.Run(() => RenderOrStaySilent(name, render)));
+    private readonly Lazy<Task<float[]>> rendering = new(() => Task.Run(() => RenderOrStaySilent(render)));
 
     public string Name => name;
 
@@ -20,7 +20,7 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> render, 
 
     public override string ToString() => name;
 
-    private static float[] RenderOrStaySilent(string name, Func<float[]> render)
+    private static float[] RenderOrStaySilent(Func<float[]> render)
     {
         try
         {
@@ -28,7 +28,7 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> render, 
         }
         catch (Exception failure)
         {
-            DeviceLog.Exception(failure, name);
+            DeviceLog.Exception(failure);
             return [];
         }
     }

@@ -35,6 +35,9 @@ public static class Device
     /// <summary>How addresses are opened. Without a window they are only logged.</summary>
     public static Action<Uri>? Browser { get; set; }
 
+    /// <summary>Shakes the device; null on one that cannot shake.</summary>
+    public static Action? Vibrator { get; set; }
+
     /// <summary>Opens an http or https address, and refuses anything else.</summary>
     public static bool OpenAddress(string address)
     {
