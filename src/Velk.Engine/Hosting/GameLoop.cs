@@ -56,9 +56,11 @@ public static class GameLoop
 
         RunPhysicsSteps();
         Schedule.Run(Callback.Update);
+        PhysicsWorld.Current.Triggers.Deliver();
         RoutineRunner.Resume(RoutinePhase.AfterUpdate);
         Schedule.Run(Callback.Animate);
         Schedule.Run(Callback.LateUpdate);
+        PhysicsWorld.Current.Triggers.Deliver();
 
         RoutineRunner.Resume(RoutinePhase.EndOfFrame);
         Scenes.DestroyDoomed();
@@ -103,6 +105,7 @@ public static class GameLoop
         TellComponents(Callback.Quit);
         Guard.Run(Quitting);
         Scenes.UnloadEverything();
+        PhysicsWorld.Close();
         Device.Close();
     }
 
@@ -118,6 +121,7 @@ public static class GameLoop
         for (physicsTicks += TicksPerStep * GameTime.Scale; physicsTicks >= TicksPerPhysicsStep; physicsTicks -= TicksPerPhysicsStep)
         {
             Schedule.Run(Callback.PhysicsStep);
+            PhysicsWorld.Current.Step();
             RoutineRunner.Resume(RoutinePhase.AfterPhysics);
         }
 

@@ -7,7 +7,7 @@ namespace Velk.Engine;
 /// The calls come in this order: created, enabled, started; then each step physics step, update, animate and late update;
 /// and at the end disabled and destroyed.
 /// </remarks>
-public abstract class Component : Entity
+public abstract partial class Component : Entity
 {
     [Authored]
     private bool enabled = true;

@@ -1,0 +1,197 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
+using Jitter2.LinearMath;
+
+namespace Velk.Engine;
+
+/// <summary>
+/// Moves the free bodies with the library's solver. The solver knows only them and the colliders near them, so a game
+/// without free bodies pays nothing for it.
+/// </summary>
+internal sealed class Simulation : IBroadPhaseFilter, IDisposable
+{
+    private const int Substeps = 3;
+    private const float SurroundingsMetres = 0.5f;
+
+    private readonly List<Body> bodies = [];
+    private readonly List<Joint> joints = [];
+    private readonly Dictionary<Body, SolverBody> solved = [];
+    private readonly Dictionary<Collider, SolverBody> surroundings = [];
+    private readonly Dictionary<Joint, Constraint[]> ties = [];
+    private readonly List<(Body Body, SolverBody Solver)> free = [];
+    private readonly List<Collider> near = [];
+    private readonly Queue<(Body Body, Contact Contact)> contacts = [];
+    private World? world;
+
+    private World World => world ??= new World
+    {
+        Gravity = Physics.Gravity,
+        SubstepCount = Substeps,
+        BroadPhaseFilter = this,
+        AllowDeactivation = false,
+    };
+
+    public void Add(Body body) => bodies.Add(body);
+
+    public void Add(Joint joint) => joints.Add(joint);
+
+    public void Remove(Body body)
+    {
+        bodies.Remove(body);
+        Release(body);
+    }
+
+    public void Remove(Joint joint)
+    {
+        joints.Remove(joint);
+        Untie(joint);
+    }
+
+    public void Step()
+    {
+        foreach (var body in bodies)
+            Admit(body);
+
+        DismissSurroundings();
+        if (free.Count == 0)
+            return;
+
+        foreach (var joint in joints)
+            Tie(joint);
+        foreach (var (body, solver) in free)
+            Prepare(body, solver.Rigid);
+
+        World.Step(GameTime.PhysicsDelta, multiThread: false);
+        foreach (var (body, solver) in free)
+        {
+            solver.PlaceTransform();
+            (body.Velocity, body.AngularVelocity) = (solver.Rigid.Velocity, solver.Rigid.AngularVelocity);
+        }
+
+        while (contacts.TryDequeue(out var news))
+            news.Body.AnnounceContact(news.Contact);
+    }
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        proxyA is SolverShape { Collider: var a } && proxyB is SolverShape { Collider: var b }
+        && IsSolid(a) && IsSolid(b) && PhysicsWorld.Current.CanMeet(a, b) && !IsTied(a.Body, b.Body) && !IsTied(b.Body, a.Body);
+
+    public void Dispose() => world?.Dispose();
+
+    private static bool IsSolid(Collider collider) => collider is { IsRunning: true, IsTrigger: false };
+
+    private static bool IsFixed(Collider collider) => IsSolid(collider) && collider.Body is not { IsRunning: true, IsKinematic: false };
+
+    private static bool IsTied(Body? body, Body? other) => other is not null && body?.Get<Joint>()?.ConnectedBody == other;
+
+    /// <summary>Gives a free body its counterpart, and takes it away when the body turns kinematic.</summary>
+    private void Admit(Body body)
+    {
+        if (solved.TryGetValue(body, out var known) && known.IsFree != body.IsKinematic)
+        {
+            known.FollowTransform();
+            return;
+        }
+
+        Release(body);
+        if (body.IsKinematic)
+            return;
+
+        var solver = solved[body] = new SolverBody(World, body.Transform, body.OwnColliders(), body.Mass);
+        solver.Rigid.BeginCollide += arbiter => NoteContact(body, solver.Rigid, arbiter);
+
+        // Parents are placed before their children, which they would otherwise drag along.
+        free.Insert(free.FindLastIndex(each => each.Solver.Depth <= solver.Depth) + 1, (body, solver));
+    }
+
+    private void Release(Body body)
+    {
+        if (!solved.Remove(body, out var solver))
+            return;
+
+        UntieAll(body);
+        free.Remove((body, solver));
+        World.Remove(solver.Rigid);
+        if (solver.IsFree)
+            (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+    }
+
+    private void Prepare(Body body, RigidBody rigid)
+    {
+        (rigid.Velocity, rigid.AngularVelocity, rigid.AffectedByGravity) = (body.Velocity, body.AngularVelocity, body.UsesGravity);
+        var reach = SurroundingsMetres + body.Velocity.Length() * GameTime.PhysicsDelta;
+        foreach (var shape in rigid.Shapes)
+        {
+            PhysicsWorld.Current.Colliders.Find(((SolverShape)shape).Collider.Bounds.Grown(reach), near);
+            foreach (var collider in near)
+            {
+                if (IsFixed(collider) && !surroundings.ContainsKey(collider))
+                    surroundings[collider] = new SolverBody(World, collider.Transform, [collider]);
+            }
+        }
+    }
+
+    private void DismissSurroundings()
+    {
+        foreach (var (collider, solver) in surroundings)
+        {
+            if (free.Count > 0 && IsFixed(collider))
+            {
+                solver.FollowTransform();
+                continue;
+            }
+
+            World.Remove(solver.Rigid);
+            surroundings.Remove(collider);
+        }
+    }
+
+    private void Tie(Joint joint)
+    {
+        if (ties.ContainsKey(joint) || joint.Get<Body>() is not { IsRunning: true, IsKinematic: false } body)
+            return;
+        if (joint.ConnectedBody is { IsRunning: false })
+            return;
+
+        var (own, other) = (solved[body].Rigid, joint.ConnectedBody is { } connected ? HoldOn(connected) : World.NullBody);
+        JVector axis = joint.Transform.ToWorldDirection(joint.Axis).Normalized();
+        var pivot = World.CreateConstraint<BallSocket>(other, own);
+        pivot.Initialize(joint.Transform.ToWorldPoint(joint.Anchor));
+        var swing = World.CreateConstraint<ConeLimit>(other, own);
+        swing.Initialize(axis, AngularLimit.FromDegree(0f, joint.SwingLimit));
+        var twist = World.CreateConstraint<TwistAngle>(other, own);
+        twist.Initialize(axis, axis, AngularLimit.FromDegree(-joint.TwistLimit, joint.TwistLimit));
+        ties[joint] = [pivot, swing, twist];
+    }
+
+    /// <summary>A kinematic body gets a counterpart only when something hangs from it.</summary>
+    private RigidBody HoldOn(Body body) => (solved.GetValueOrDefault(body) ?? (solved[body] = new SolverBody(World, body.Transform, []))).Rigid;
+
+    private void UntieAll(Body body)
+    {
+        foreach (var joint in joints)
+        {
+            if (joint.SceneObject == body.SceneObject || joint.ConnectedBody == body)
+                Untie(joint);
+        }
+    }
+
+    private void Untie(Joint joint)
+    {
+        if (!ties.Remove(joint, out var constraints))
+            return;
+
+        foreach (var constraint in constraints)
+            World.Remove(constraint);
+    }
+
+    private void NoteContact(Body body, RigidBody own, Arbiter arbiter)
+    {
+        var other = arbiter.Body1 == own ? arbiter.Body2 : arbiter.Body1;
+        var collider = ((SolverShape)other.Shapes[0]).Collider;
+        var gap = collider.Shape.GapTo(new Segment(own.Position, own.Position));
+        contacts.Enqueue((body, new Contact(collider, gap.Point, gap.Normal)));
+    }
+}

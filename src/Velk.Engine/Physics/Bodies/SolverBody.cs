@@ -1,0 +1,77 @@
+using Jitter2;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Velk.Engine;
+
+/// <summary>The solver's counterpart of a transform: a free body, or something fixed that free bodies meet or hang from.</summary>
+internal sealed class SolverBody
+{
+    private const float LeastSizeMetres = 0.2f;
+
+    private readonly Transform transform;
+    private readonly Vector3 centerOfMass;
+    private (Vector3 Position, Quaternion Rotation) pose;
+
+    public SolverBody(World world, Transform transform, List<Collider> colliders, float? mass = null)
+    {
+        this.transform = transform;
+        var center = colliders.Count == 0 ? transform.Position : colliders.Select(each => each.Bounds).Aggregate(Join).Center;
+        centerOfMass = transform.ToLocalDirection(center - transform.Position);
+        Depth = DepthOf(transform);
+
+        Rigid = world.CreateRigidBody();
+        Rigid.MotionType = mass is null ? MotionType.Static : MotionType.Dynamic;
+        TakePose();
+        var shapes = colliders.ConvertAll(collider => new SolverShape(collider, center, transform.Rotation));
+        Rigid.AddShapes(shapes, MassInertiaUpdateMode.Preserve);
+
+        var material = colliders.FirstOrDefault()?.Material;
+        Rigid.Friction = material?.Friction ?? SurfaceMaterial.UsualFriction;
+        Rigid.Restitution = material?.Bounciness ?? 0f;
+        if (mass is { } kilograms)
+            SetMass(kilograms, shapes.Select(shape => shape.LocalBounds).Aggregate(default(Bounds), Join).Size);
+    }
+
+    public RigidBody Rigid { get; }
+
+    /// <summary>How many ancestors its transform has.</summary>
+    public int Depth { get; }
+
+    public bool IsFree => Rigid.MotionType == MotionType.Dynamic;
+
+    /// <summary>Follows the transform if something else has moved it.</summary>
+    public void FollowTransform()
+    {
+        if (pose != (transform.Position, transform.Rotation))
+            TakePose();
+    }
+
+    public void PlaceTransform()
+    {
+        Quaternion rotation = Rigid.Orientation;
+        transform.Rotation = rotation;
+        transform.Position = (Vector3)Rigid.Position - rotation.Turn(centerOfMass);
+        pose = (transform.Position, transform.Rotation);
+    }
+
+    private static Bounds Join(Bounds a, Bounds b) => a.Including(b);
+
+    private static int DepthOf(Transform transform) => transform.Parent is { } parent ? DepthOf(parent) + 1 : 0;
+
+    private void TakePose()
+    {
+        pose = (transform.Position, transform.Rotation);
+        Rigid.Position = pose.Position + pose.Rotation.Turn(centerOfMass);
+        Rigid.Orientation = pose.Rotation;
+    }
+
+    /// <summary>It turns like a solid box of that size; a least size keeps chains of thin limbs calm.</summary>
+    private void SetMass(float kilograms, Vector3 size)
+    {
+        size = Vector3.Max(size, new Vector3(LeastSizeMetres));
+        var inertia = (new Vector3(size.LengthSquared()) - size * size) * (kilograms / 12f);
+        Rigid.SetMassInertia(new JSymmetricMatrix { M11 = inertia.X, M22 = inertia.Y, M33 = inertia.Z }, kilograms);
+        Rigid.EnableCcd = true;
+    }
+}
