@@ -1,9 +1,11 @@
+using Velk.Rooms.Protocol;
+
 namespace Velk.Content;
 
 /// <summary>What the command line says about this run of the game.</summary>
 public sealed record LaunchOptions
 {
-    public const int DefaultPort = 7575;
+    public const int DefaultPort = RoomsProtocol.DefaultPort;
 
     /// <summary>Those of the running game, for the content that depends on them.</summary>
     public static LaunchOptions Current { get; set; } = new();

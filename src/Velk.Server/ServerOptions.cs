@@ -1,11 +1,12 @@
 using System.Net;
+using Velk.Rooms.Protocol;
 
 namespace Velk.Server;
 
 /// <summary>Where a <see cref="VelkServer"/> listens and where it keeps its data.</summary>
 public sealed record ServerOptions
 {
-    public const int DefaultPort = 7460;
+    public const int DefaultPort = RoomsProtocol.DefaultPort;
 
     public static string DefaultDataDirectory => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),

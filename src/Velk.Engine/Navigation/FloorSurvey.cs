@@ -13,12 +13,11 @@ internal sealed class FloorSurvey(ColumnGrid grid)
 
     private readonly List<Slab>?[] slabs = new List<Slab>?[grid.Count];
 
-    /// <param name="corners">Three for each triangle of the solid's surface, in any winding.</param>
-    public void AddSolid(IReadOnlyList<Vector3> corners)
+    public void AddSolid(IReadOnlyList<Triangle> surface)
     {
         Dictionary<int, Slab> own = [];
-        for (var i = 0; i + 2 < corners.Count; i += 3)
-            AddTriangle(own, corners[i], corners[i + 1], corners[i + 2]);
+        foreach (var triangle in surface)
+            AddTriangle(own, triangle.A, triangle.B, triangle.C);
 
         foreach (var (column, slab) in own)
             (slabs[column] ??= []).Add(slab);

@@ -11,7 +11,8 @@ public sealed class NavigationAgent : Component
     private const float CornerMetres = 0.1f;
     private const float CornerCuttingMetres = 1.5f;
     private const float PersonalSpaceMetres = 1.3f;
-    private const float SidestepWeight = 0.9f;
+    private const float LookAheadMetres = 3f;
+    private const float SidestepWeight = 0.7f;
     private const float RepulsionWeight = 1.6f;
 
     private static readonly List<NavigationAgent> Crowd = [];
@@ -139,7 +140,7 @@ public sealed class NavigationAgent : Component
 
         foreach (var other in Crowd)
         {
-            if (IsTooNear(other, out var away) && (other.place!.Value.Point - corners[0].Point).Flat().Length() < distance
+            if (IsWithin(PersonalSpaceMetres, other, out var away) && (other.lastPosition - corners[0].Point).Flat().Length() < distance
                 && (other.Velocity == Vector3.Zero || away.Length() > distance))
             {
                 return true;
@@ -154,7 +155,7 @@ public sealed class NavigationAgent : Component
         var toCorner = (corners[^1].Point - here.Point).Flat();
         var heading = toCorner.Normalized();
         var speed = corners.Count > 1 ? Speed : MathF.Min(Speed, MathF.Sqrt(Acceleration * toCorner.Length()));
-        var wanted = (heading + Avoidance(heading)).Normalized() * MathF.Max(0f, speed);
+        var wanted = (heading + Avoidance(heading, toCorner.Length())).Normalized() * MathF.Max(0f, speed);
         var move = Maths.MoveTowards(Velocity.Flat(), wanted, Acceleration * GameTime.Delta) * GameTime.Delta;
 
         if (here.Moved(move) is not { } next)
@@ -170,29 +171,31 @@ public sealed class NavigationAgent : Component
             Transform.Rotation = Rotations.TurnTowards(Transform.Rotation, Rotations.Looking(Velocity.Flat()), AngularSpeed * GameTime.Delta);
     }
 
-    private Vector3 Avoidance(Vector3 heading)
+    /// <summary>A push away from those it brushes, and a step aside from those who stand in its way.</summary>
+    private Vector3 Avoidance(Vector3 heading, float distanceToGo)
     {
         var right = Vector3.Cross(Vector3.UnitY, heading);
         var push = Vector3.Zero;
         foreach (var other in Crowd)
         {
-            if (!IsTooNear(other, out var away))
+            if (!IsWithin(LookAheadMetres, other, out var away))
                 continue;
 
+            push += away.Normalized() * RepulsionWeight * Maths.InverseLerp(PersonalSpaceMetres, 0f, away.Length());
+            var (ahead, aside) = (-Vector3.Dot(away, heading), Vector3.Dot(away, right));
+
             // Two on the very same spot part by their ids.
-            var side = Maths.Sign(away == Vector3.Zero ? InstanceId - other.InstanceId : Vector3.Dot(away, right));
-            push += away.Normalized() * RepulsionWeight * (1f - away.Length() / PersonalSpaceMetres);
-            if (Vector3.Dot(away, heading) <= 0f)
-                push += right * side * SidestepWeight;
+            if (ahead >= 0f && ahead < distanceToGo && MathF.Abs(aside) < PersonalSpaceMetres)
+                push += right * SidestepWeight * Maths.Sign(away == Vector3.Zero ? InstanceId - other.InstanceId : aside);
         }
 
         return push;
     }
 
-    private bool IsTooNear(NavigationAgent other, out Vector3 away)
+    private bool IsWithin(float metres, NavigationAgent other, out Vector3 away)
     {
         var offset = lastPosition - other.lastPosition;
         away = offset.Flat();
-        return offset.LengthSquared() < PersonalSpaceMetres * PersonalSpaceMetres && other != this && other.place is not null;
+        return offset.LengthSquared() < metres * metres && MathF.Abs(offset.Y) < PersonalSpaceMetres && other != this;
     }
 }

@@ -11,8 +11,8 @@ public sealed class WalkableMesh : ISharedAsset
     private readonly WalkableCell[][] columns;
 
     /// <param name="area">Only its width and depth count.</param>
-    /// <param name="solids">The surface of each convex solid, as three corners for each triangle.</param>
-    public WalkableMesh(Bounds area, IEnumerable<IReadOnlyList<Vector3>> solids)
+    /// <param name="solids">The surface of each convex solid.</param>
+    public WalkableMesh(Bounds area, IEnumerable<IReadOnlyList<Triangle>> solids)
     {
         grid = new ColumnGrid(area);
         var survey = new FloorSurvey(grid);

@@ -93,16 +93,6 @@ public static class Physics
             collider is { IsRunning: true, Body: null } and not CapsuleController && Passes(collider, mask, includeTriggers: false)),
     ];
 
-    /// <summary>The surfaces of the <see cref="Scenery"/>, in the world.</summary>
-    public static List<Triangle> SceneryTriangles(LayerMask? mask = null)
-    {
-        List<Triangle> triangles = [];
-        foreach (var collider in Scenery(mask))
-            collider.AddTriangles(triangles);
-
-        return triangles;
-    }
-
     private static List<Collider> Overlapping(Shape shape, LayerMask? mask, bool includeTriggers) =>
         Within(shape.Bounds, mask, includeTriggers).FindAll(collider => collider.Shape.Overlaps(shape));
 

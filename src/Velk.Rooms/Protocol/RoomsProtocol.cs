@@ -9,6 +9,9 @@ public static class RoomsProtocol
     /// <summary>Sent when connecting. It changes whenever a message changes its shape.</summary>
     public const string ConnectionKey = "velk-rooms/1";
 
+    /// <summary>The port of a server that is told no other: UDP for the rooms, and TCP for the backend beside them.</summary>
+    public const int DefaultPort = 7460;
+
     public const string LobbyName = "MainLobby";
 
     /// <summary>Player property: true for a client that has only come in to see whether the room works.</summary>
