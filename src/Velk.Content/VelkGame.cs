@@ -1,3 +1,4 @@
+using CustomSettings.Adapters;
 using OrrelModules.UniversalModule.Threads;
 using OrrelModules.UniversalModule.Timer;
 
@@ -35,5 +36,6 @@ public static class VelkGame
     private static void AfterFirstScene()
     {
         TimerBehavior.Init();
+        RenderShadow.StaticAwake();
     }
 }

@@ -1,4 +1,5 @@
 using CommonClasses;
+using CustomSettings;
 using OrrelModules.UniversalModule.Threads;
 
 namespace Velk.Content.Core;
@@ -9,6 +10,7 @@ internal sealed class CoreAssets : IAssetSource
     public void Register()
     {
         Tables.Register<Styles>(Styles.Path);
+        Tables.Register<SettingGroups>(SettingGroups.Path);
         Tables.Register<UM_ThreadingClass>(UM_ThreadingClass.Path);
     }
 }
