@@ -7,7 +7,9 @@ public sealed class ClockTests : GameTest
 {
     private static readonly DateTime ServerTime = new(2040, 1, 2, 9, 0, 0); // a Monday
 
-    private readonly ServerTimePinger pinger = Place(new ServerTimePinger());
+    private readonly ServerTimePinger pinger;
+
+    public ClockTests() => pinger = Place(new ServerTimePinger());
 
     [Theory]
     [InlineData(null)]

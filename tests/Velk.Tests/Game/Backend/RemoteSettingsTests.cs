@@ -7,7 +7,9 @@ namespace Velk.Tests.Game.Backend;
 
 public sealed class RemoteSettingsTests : BackendTest
 {
-    private readonly rms_Behavior behavior = Place(new rms_Behavior());
+    private readonly rms_Behavior behavior;
+
+    public RemoteSettingsTests() => behavior = Place(new rms_Behavior());
 
     [Fact]
     public void AReplyReplacesTheDefaultsAndEachValueKeepsItsFirstType()
