@@ -50,6 +50,7 @@ public sealed class RemoteSettingsTests : BackendTest
     [Fact]
     public void TheSessionStartsWithItsSettingAndANegativeIntervalMeansThirtySeconds()
     {
+        rms_Main.ParametersAsset.Parameters.Clear();
         Place(new sm_Behavior { ConnectedBehaviors = ["sm_SessionKeeper"] });
         Assert.Equal(0, RequestsAfter(1f, RequestTypes.Session));
 
