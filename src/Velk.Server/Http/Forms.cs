@@ -14,7 +14,7 @@ internal static class Forms
         {
             return await request.ReadFormAsync();
         }
-        catch (Exception e) when (e is InvalidDataException or (IOException and not BadHttpRequestException))
+        catch (Exception e) when (e is InvalidDataException or NotSupportedException or (IOException and not BadHttpRequestException))
         {
             throw RequestException.Bad("The form cannot be read.");
         }
