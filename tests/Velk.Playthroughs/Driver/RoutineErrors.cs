@@ -6,5 +6,10 @@ internal static class RoutineErrors
     /// <summary>Each matches a line that contains it.</summary>
     public static readonly string[] Fragments =
     [
+        // A new player has no save on the backend yet.
+        "Request Error Type GetUserInfo: \uFEFFerror code 0:",
+
+        // Choosing to play as a guest counts as a failed sign-in.
+        "[SignIn] SignIn failed: The player chose to play as a guest.",
     ];
 }

@@ -1,4 +1,5 @@
 using CustomDebugger;
+using CustomSettings;
 using Velk.Platform;
 
 namespace SocialSystem;
@@ -64,6 +65,9 @@ public sealed partial class ServerModule(ISignInService signIn)
                 return;
             }
 
+            // The launch asks once, not on every start.
+            if (outcome.Status == SignInStatus.Declined)
+                Settings.SetSetting(SignInSetting, 0f);
             Debugger.Error($"{Tag} [SignIn] SignIn failed: {outcome.Error}");
             result?.Invoke(false, outcome.Error);
         });
@@ -73,6 +77,8 @@ public sealed partial class ServerModule(ISignInService signIn)
     {
         Debugger.Log($"{Tag} [SignInSuccess] SignIn Fully Succeeded with account {account.Name}");
         Account = account;
+        if (!Settings.IsOn(SignInSetting))
+            Settings.SetSetting(SignInSetting, 1f);
         result?.Invoke(true, null);
         Debugger.Log($"{Tag} [GetCurrentPlayer] Succeeded with account {account.Name}");
     }
