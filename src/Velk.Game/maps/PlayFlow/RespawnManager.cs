@@ -1,0 +1,38 @@
+using MapsSystem;
+
+namespace Gameplay;
+
+/// <summary>Remembers the last checkpoint that its character reached, and puts the character back there.</summary>
+public sealed class RespawnManager : Component
+{
+    private SpawnPoint? lastRespawn;
+
+    /// <summary>Above 0, the character respawns by itself.</summary>
+    public float RespawTimer { get; set; }
+
+    public bool AutoRespawn => RespawTimer > 0f;
+
+    /// <summary>Takes the arguments of <see cref="ElementKeys.Respawn"/>.</summary>
+    public void SetRespawnPoint(object[] data)
+    {
+        if (data is [Transform checkpoint, ..])
+            lastRespawn = checkpoint.Get<SpawnPoint>();
+    }
+
+    public void RespawnAtLastRespawn(bool waitForEndOfFrame)
+    {
+        if (lastRespawn.IsGone())
+            return;
+
+        if (waitForEndOfFrame && AutoRespawn)
+            StartRoutine(PlaceAtEndOfFrame(lastRespawn));
+        else
+            lastRespawn.Place(Transform);
+    }
+
+    private IEnumerable<Wait> PlaceAtEndOfFrame(SpawnPoint point)
+    {
+        yield return Wait.EndOfFrame;
+        point.Place(Transform);
+    }
+}
