@@ -1,3 +1,4 @@
+using CommonClasses.Events;
 using Velk.Game;
 
 namespace Velk.Content.Sounds;
@@ -12,6 +13,14 @@ public static class SoundWiring
     /// <summary>Plays the sound from an object in the world.</summary>
     public static void Plays<T>(this SceneEventBase<T> raised, AudioClip clip, SceneObject from) =>
         raised.Wire(from.AddSound(clip), static sound => sound.Play());
+
+    /// <inheritdoc cref="Plays{T}(SceneEventBase{T}, AudioClip)"/>
+    public static void Plays(this BoolEventContainer entry, AudioClip clip) =>
+        entry.Wire(clip, static sound => SoundManager.PlaySound(sound));
+
+    /// <inheritdoc cref="Plays{T}(SceneEventBase{T}, AudioClip, SceneObject)"/>
+    public static void Plays(this BoolEventContainer entry, AudioClip clip, SceneObject from) =>
+        entry.Wire(from.AddSound(clip), static sound => sound.Play());
 
     /// <summary>Lets an object sound from where it is. All its sounds share one source.</summary>
     public static SoundItem AddSound(this SceneObject sounding, AudioClip clip, SoundItem.SourceType type = SoundItem.SourceType.Normal)

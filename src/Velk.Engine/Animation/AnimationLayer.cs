@@ -10,6 +10,9 @@ public sealed class AnimationLayer(string name, params AnimationState[] states)
     /// <summary>The weight that it begins with.</summary>
     public float Weight { get; init; } = 1f;
 
+    /// <summary>Its weight cannot be set, as the first layer's never can.</summary>
+    public bool HasFixedWeight { get; init; }
+
     /// <summary>Its clips are changes laid over the pose below, instead of replacing it.</summary>
     public bool IsAdditive { get; init; }
 

@@ -75,11 +75,10 @@ public sealed class Animator : Component
 
     public float GetLayerWeight(int layer) => LayerAt(layer)?.Weight ?? 0f;
 
-    /// <summary>The first layer always has its full weight.</summary>
     public void SetLayerWeight(int layer, float weight)
     {
-        if (layer > 0)
-            LayerAt(layer)?.Weight = Maths.Clamp01(weight);
+        if (layer > 0 && LayerAt(layer) is { Layer.HasFixedWeight: false } target)
+            target.Weight = Maths.Clamp01(weight);
     }
 
     /// <summary>During a fade, the state that is being entered.</summary>

@@ -43,7 +43,7 @@ public sealed class SoundManager : Component, ISettingChangeListener
             Device.Vibrator?.Invoke();
     }
 
-    public void RegisterListener() => Settings.AddListener(this);
+    public void RegisterListener() => Settings.RegisterListener(this);
 
     public void SettingChanged(string id, float value, bool force)
     {

@@ -72,7 +72,7 @@ public sealed class MusicInGame : Component, ISettingChangeListener
     protected override void OnStarted()
     {
         SceneObject.KeepAcrossScenes();
-        Settings.AddListener(this);
+        Settings.RegisterListener(this);
     }
 
     protected override void OnUpdate()
