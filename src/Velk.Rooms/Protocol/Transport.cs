@@ -15,10 +15,14 @@ public static class Transport
     /// <summary>A lost packet holds up all that follow it, so it is sent again sooner than the library would.</summary>
     private const float ResendAfterRoundTrips = 1.25f;
 
+    /// <summary>Bounds one round of receiving in manual mode, so that a flood cannot keep the thread from sending.</summary>
+    private const int MaxPacketsPerRound = 2048;
+
     public static NetManager CreateManager(INetEventListener listener) => new(listener)
     {
         AutoRecycle = true,
         DisconnectTimeout = RoomsProtocol.SilenceTimeoutMs,
+        MaxPacketPerManualReceive = MaxPacketsPerRound,
         MtuOverride = MtuBytes,
         MaxFragmentsCount = RoomsProtocol.MaxMessageBytes / (MtuBytes - FragmentHeaderBytes) + 1,
     };

@@ -16,9 +16,6 @@ public sealed class RoomsServer : IDisposable
     private const int BusyPauseMs = 1;
     private const int IdlePauseMs = 20;
 
-    /// <summary>Bounds one round of receiving, so that a flood cannot keep the thread from sending.</summary>
-    private const int MaxPacketsPerRound = 2048;
-
     /// <summary>Where the clock starts, because clients take a time of 0 or less for "never".</summary>
     private const double FirstSecond = 1000;
 
@@ -39,7 +36,6 @@ public sealed class RoomsServer : IDisposable
 
         this.log = log;
         manager = Transport.CreateManager(listener);
-        manager.MaxPacketPerManualReceive = MaxPacketsPerRound;
         switchboard = new Switchboard(() => Now);
         thread = new Thread(Run) { Name = "Rooms relay", IsBackground = true };
     }

@@ -16,11 +16,12 @@ internal sealed class TestRelay(Action? step = null) : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly List<RoomsClient> clients = [];
-    private readonly HashSet<RoomsClient> frozen = [];
 
     public RoomsServer Server { get; } = RoomsServer.Start(IPAddress.Loopback, port: 0);
 
     public DnsEndPoint Address => new("127.0.0.1", Server.Port);
+
+    public bool HasPeerInRoom => clients.Exists(client => client.IsInRoom);
 
     public RoomsClient Connect(string name = "Peer", int? port = null)
     {
@@ -49,9 +50,6 @@ internal sealed class TestRelay(Action? step = null) : IDisposable
         return client;
     }
 
-    /// <summary>Stops dispatching for a client, as when its game hangs.</summary>
-    public void Freeze(RoomsClient client) => frozen.Add(client);
-
     /// <summary>Waits until <paramref name="to"/> has all that <paramref name="from"/> has sent reliably so far.</summary>
     public void Flush(RoomsClient from, RoomsClient to)
     {
@@ -70,10 +68,10 @@ internal sealed class TestRelay(Action? step = null) : IDisposable
         while (!condition())
         {
             Assert.True(waited.Elapsed < Patience, $"Never came true: {what}");
-            foreach (var client in clients.Except(frozen))
+            foreach (var client in clients)
                 client.Dispatch();
             step?.Invoke();
-            Thread.Sleep(2);
+            Thread.Sleep(1);
         }
     }
 
