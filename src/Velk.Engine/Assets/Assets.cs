@@ -44,6 +44,8 @@ public static class Assets
         TemplatePaths.Remove(path);
     }
 
+    public static void UnregisterScene(string name) => ScenesByName.Remove(name);
+
     public static bool Exists(string path) => ByPath.ContainsKey(path);
 
     /// <summary>Answers without making the asset, so it is safe for a path from outside.</summary>

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using MapsSystem;
 using MultiplierSystem;
+using RemoteSettingsStr;
 using Velk.Content.Multiplayer;
 using Velk.Rooms;
 using Velk.Rooms.Protocol;
@@ -18,6 +19,7 @@ public abstract class RoomTest : GameTest
 
     protected RoomTest()
     {
+        rms_Main.Init(connectionReached: false);
         RoomsWiring.AddFacade(Scene);
         Client.Server = Relay.Address;
         MultiplierMainManager.onlineAvailable = true;

@@ -103,7 +103,7 @@ public sealed class MatchMakingTests : RoomTest
     {
         var host = Relay.Host(GameRoom());
         LoadMap();
-        Until(() => Client.IsInRoom);
+        Until(() => Client.IsInRoom && MultiplierMainManager.LocalIsTester);
 
         Scenes.Load("Menu");
 
