@@ -7,7 +7,7 @@ public static class FigureParameters
     public const string ForwardVelocity = "forward_velocity";
     public const string SlideVelocity = "slide_velocity";
 
-    // Bools, named after the character's states.
+    // Bools, named after the character's states. It is "landing" for as long as it falls.
     public const string Run = "run";
     public const string Jump = "jump";
     public const string Landing = "landing";

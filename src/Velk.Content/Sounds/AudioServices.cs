@@ -1,3 +1,4 @@
+using Velk.Content.Launch;
 using Velk.Game;
 
 namespace Velk.Content.Sounds;
@@ -8,16 +9,9 @@ internal static class AudioServices
     public static void AddTo(Scene scene)
     {
         // The first playlist is current from the start, and selecting the current one plays nothing: the menu's comes second.
-        var music = new SceneObject("Music");
-        music.Add(new AudioSource());
-        music.Add(new MusicInGame { MusicPlayLists = [Playlist("levels", Songs.Levels), Playlist("loby", Songs.Lobby)] });
-        scene.Add(music);
-
-        var sounds = new SceneObject("Sounds");
-        sounds.Add(new AudioSource());
-        sounds.Add(new SoundManager());
-        scene.Add(sounds);
-
+        var music = new MusicInGame { MusicPlayLists = [Playlist("levels", Songs.Levels), Playlist("loby", Songs.Lobby)] };
+        scene.AddService(music).SceneObject.Add<AudioSource>();
+        scene.AddService(new SoundManager()).SceneObject.Add<AudioSource>();
         if (AudioMixer.IsOpen)
             PrepareEffects();
     }

@@ -20,7 +20,7 @@ internal sealed class BodyClips(bool isHunched)
 
     public AnimationClip Fall => Cycle(0.9f, Falling);
 
-    public AnimationClip Landing => Once(0.3f, (0f, Squatting(0.1f)), (0.3f, Squatting(0.26f)), (1f, Stance));
+    public AnimationClip Touchdown => Once(0.3f, (0f, Squatting(0.1f)), (0.3f, Squatting(0.26f)), (1f, Stance));
 
     public AnimationClip Crouch => Cycle(2.4f, turn => Squatting(0.34f + 0.008f * Maths.Sin(turn)));
 

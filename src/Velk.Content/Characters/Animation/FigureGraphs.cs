@@ -6,7 +6,7 @@ namespace Velk.Content.Characters;
 internal static class FigureGraphs
 {
     private const string Idle = "idle";
-    private const string Fall = "fall";
+    private const string Touchdown = "touchdown";
     private const string Free = "free";
     private const float QuickFadeSeconds = 0.04f;
     private const float NearlyOver = 0.92f;
@@ -37,14 +37,15 @@ internal static class FigureGraphs
     private static AnimationLayer BodyLayer(BodyClips clips)
     {
         List<Transition> onward = [.. AskedStates.Append(Idle).Select(Asked)];
-        List<Transition> airborne = onward.FindAll(transition => transition.To != Jump);
+        List<Transition> touchingDown = [Asked(Idle) with { To = Touchdown, FadeSeconds = QuickFadeSeconds }, .. onward];
+        List<Transition> recovering = [.. AskedStates.Select(Asked), new(Idle) { After = NearlyOver }];
         List<Transition> afterwards = onward.ConvertAll(transition => transition with { After = transition.To == Stunned ? 0f : NearlyOver });
         return new AnimationLayer("Body",
             new(Idle, clips.Idle) { Transitions = onward },
             new(Run, clips.Run) { Transitions = onward },
-            new(Jump, clips.Jump) { Transitions = [.. airborne, new(Fall) { After = 1.2f, FadeSeconds = 0.4f }] },
-            new(Fall, clips.Fall) { Transitions = airborne },
-            new(Landing, clips.Landing) { Transitions = onward },
+            new(Jump, clips.Jump) { Transitions = onward },
+            new(Landing, clips.Fall) { Transitions = touchingDown },
+            new(Touchdown, clips.Touchdown) { Transitions = recovering },
             new(Surfing, clips.Surf) { Transitions = onward },
             new(Rolling, clips.Slide) { Transitions = onward },
             new(Crouching, clips.Crouch) { Transitions = onward },
@@ -59,7 +60,7 @@ internal static class FigureGraphs
     private static Transition Asked(string state) => new(state)
     {
         When = animator => AskedState(animator) == state,
-        FadeSeconds = state is Jump or Landing ? 0.08f : Transition.DefaultFadeSeconds,
+        FadeSeconds = state switch { Jump => 0.1f, Landing => 0.35f, _ => Transition.DefaultFadeSeconds },
     };
 
     private static string AskedState(Animator animator)

@@ -1,0 +1,35 @@
+using Velk.Content.Characters;
+
+namespace Velk.Content.Items;
+
+/// <summary>The pictures of items, taken from their models: weapons from the side, everything else from the front.</summary>
+public static class ItemPictures
+{
+    private const int Pixels = 320;
+
+    /// <summary>Null for an id that has no model.</summary>
+    public static Sprite? Of(string id)
+    {
+        if (!ItemModels.Ids.Contains(id))
+            return null;
+
+        var picture = new Picture(() => Subject(id)) { Angles = new Vector3(12f, 0f, 0f), Fill = 0.94f };
+        return new Sprite(picture.ToTexture(Pixels, Pixels));
+    }
+
+    /// <summary>The model, turned towards a camera that looks along +z, where the studio's light comes from behind it.</summary>
+    private static SceneObject Subject(string id)
+    {
+        var model = ItemModels.Build(id);
+        model.Get<Animator>()?.Advance(0f);
+        model.Transform.LocalAngles = ItemModels.HoldOf(id) switch
+        {
+            Hold.Rifle => new Vector3(-28f, 100f, 0f),
+            Hold.Pistol => new Vector3(-12f, 105f, 0f),
+            Hold.Knife => new Vector3(22f, 98f, 0f),
+            Hold.Grenade => new Vector3(14f, 110f, 0f),
+            _ => new Vector3(0f, 205f, 0f),
+        };
+        return model;
+    }
+}

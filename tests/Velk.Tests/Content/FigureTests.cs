@@ -1,0 +1,76 @@
+using Velk.Content.Characters;
+using Velk.Content.Items;
+
+namespace Velk.Tests.Content;
+
+public sealed class FigureTests : GameTest
+{
+    [Theory]
+    [InlineData(Skins.DefaultTrooper)]
+    [InlineData(Skins.DefaultZombie)]
+    public void EveryMoveIsEnteredAndLeftAndKeepsTheFeetAboveTheGround(string skin)
+    {
+        var figure = Show(new Figure(skin));
+        figure.Animator.SetFloat(FigureParameters.ForwardVelocity, 9f);
+        foreach (var state in (string[])["run", "jump", "landing", "surfing", "rolling", "crouching", "stunned"])
+        {
+            figure.Animator.SetBool(state, true);
+            StepSeconds(0.4f);
+            for (var i = 0; i < 60; i++, Step())
+                Assert.InRange(figure[Bone.RightFoot].Transform.Position.Y, Skeleton.AnkleHeight - 0.02f, 0.7f);
+
+            Assert.Equal(state, figure.Animator.GetState().Name);
+            figure.Animator.SetBool(state, false);
+            StepUntil(() => figure.Animator.GetState().Name == "idle", seconds: 1f);
+        }
+    }
+
+    [Theory]
+    [InlineData("rifle_kestrel", FigureParameters.Attack)]
+    [InlineData("rifle_heron", FigureParameters.Reload)]
+    [InlineData("pistol_wasp", FigureParameters.Throw)]
+    [InlineData("pistol_mammoth", FigureParameters.Slam)]
+    public void AGunPointsAheadAgainAfterAnAction(string gun, string trigger)
+    {
+        var figure = Show(new Figure().Holding(gun));
+        var muzzle = figure.Root.FindBelow(ItemModels.Muzzle)!.Transform;
+        StepSeconds(0.5f);
+        var ready = muzzle.Position;
+
+        figure.Animator.SetTrigger(trigger);
+        StepUntil(() => Vector3.Distance(muzzle.Position, ready) > 0.03f, seconds: 0.5f);
+        StepSeconds(1.6f);
+
+        Assert.InRange(Vectors.Angle(muzzle.Forward, Vector3.UnitZ), 0f, 1f);
+        Assert.InRange(Vector3.Distance(muzzle.Position, ready), 0f, 0.03f);
+    }
+
+    [Fact]
+    public void AnimatingAllocatesNothing()
+    {
+        var animator = Show(new Figure().Holding("rifle_hornet")).Animator;
+        animator.RightHand!.PositionWeight = animator.Look!.Weight = 1f;
+        Exercise();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Exercise();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Exercise()
+        {
+            for (var i = 0; i < 120; i++)
+            {
+                animator.SetBool(FigureParameters.Run, i < 60);
+                animator.SetBool(FigureParameters.Attack, i % 20 == 0);
+                animator.Advance(GameTime.UnscaledDelta);
+            }
+        }
+    }
+
+    private static Figure Show(Figure figure)
+    {
+        Scene.Add(figure.Root);
+        return figure;
+    }
+}
