@@ -17,4 +17,7 @@ public static class Layers
 
     /// <summary>Models that only a preview camera sees.</summary>
     public const int Preview = 11;
+
+    /// <summary>Ramps that launch the player from their lip.</summary>
+    public const int Surf = 12;
 }

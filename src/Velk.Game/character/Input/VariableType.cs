@@ -1,0 +1,11 @@
+namespace CharacterModule;
+
+/// <summary>The input variables that steer a character.</summary>
+public enum VariableType
+{
+    MoovingDirection,
+    CameraLook,
+    Jump,
+    ForceStop,
+    Shoot,
+}
