@@ -20,4 +20,11 @@ public static class Layers
 
     /// <summary>Ramps that launch the player from their lip.</summary>
     public const int Surf = 12;
+
+    /// <summary>Characters run through each other.</summary>
+    public static void SetUpCollisions()
+    {
+        Physics.SetLayersCollide(LocalPlayer, Characters, collide: false);
+        Physics.SetLayersCollide(Characters, Characters, collide: false);
+    }
 }

@@ -26,6 +26,7 @@ public static class VelkGame
     private static void BeforeSplash(LaunchOptions options)
     {
         LaunchOptions.Current = options;
+        Layers.SetUpCollisions();
     }
 
     private static void BeforeFirstScene()

@@ -28,7 +28,7 @@ public sealed class ThirdPersonCamera : BasicCamera
     /// <summary>The layers of obstacles.</summary>
     public LayerMask bypassObjects;
 
-    private Vector3 targetAngleLerped;
+    private Vector3 targetAngleLerped = Vector3.Zero;
     private CollisionInfo? lastCollision;
 
     public float CalculatedDistance { get; private set; }

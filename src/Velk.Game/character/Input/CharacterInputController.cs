@@ -61,7 +61,7 @@ public sealed class CharacterInputController : Component
 
         private bool updated;
         private JoystickInput? _joystick;
-        private Vector3 temp;
+        private Vector3 temp = Vector3.Zero;
 
         /// <summary>The first active source of its variable. It looks once, even if it finds none.</summary>
         public JoystickInput? Joystick

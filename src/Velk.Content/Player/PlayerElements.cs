@@ -1,0 +1,25 @@
+using Gameplay;
+
+namespace Velk.Content.Player;
+
+/// <summary>What checkpoints, deadly zones, lifts and teleports do to the local player.</summary>
+internal static class PlayerElements
+{
+    public static void AddTo(PlayerParts player)
+    {
+        var listener = player.Listener;
+        var respawn = player.Root.Add(new RespawnManager { RespawTimer = 1f });
+        listener.On(ElementKeys.Respawn).action.Wire(respawn, static (r, data) => r.SetRespawnPoint(data));
+        listener.On(ElementKeys.Teleport).action.Wire(listener, static (l, data) => l.ChangeThisTransform(data));
+
+        var death = listener.On(ElementKeys.Deadly).actionBool;
+        death.Wire(player.Movement, static m => m.Reset());
+        death.Wire(respawn, static (r, atEndOfFrame) => r.RespawnAtLastRespawn(atEndOfFrame));
+
+        // A push is lost on the ground, so the player lets go of that first.
+        var lift = listener.On(ElementKeys.Lift).action;
+        lift.Wire(player.Movement, static m => m.LastMoovingSurface = null);
+        lift.Wire(player.Movement, static m => m.OnFreefal());
+        lift.Wire(player.Movement, static (m, data) => m.AddForce(data));
+    }
+}

@@ -1,0 +1,16 @@
+namespace Velk.Content.Player;
+
+/// <summary>A player's character: the same template serves the local player and the copies of the others.</summary>
+public sealed class PlayerTemplate() : TemplateBuilder(LoadPath)
+{
+    public const string LoadPath = "Characters/Player";
+
+    protected override SceneObject Build()
+    {
+        var player = new PlayerParts();
+        PlayerMovement.AddTo(player);
+        PlayerViews.AddTo(player);
+        PlayerElements.AddTo(player);
+        return player.Root;
+    }
+}
