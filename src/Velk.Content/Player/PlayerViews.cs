@@ -62,7 +62,7 @@ internal static class PlayerViews
     {
         var overlay = eyes.SceneObject.AddChild("HandsCamera");
         overlay.Add(new Camera { Depth = 1, Near = 0.05f, Far = 5f, Background = Background.None, Mask = LayerMask.Of(Layers.FirstPerson) });
-        overlay.AddChild(hands).AddChild(new FirstPersonArms(Hold.None).Root);
+        overlay.AddChild(hands).AddChild(new FirstPersonArms(Hold.Nothing).Root);
         eyes.onActivate.Wire(overlay, static o => o.Active = true);
         eyes.onDeActivate.Wire(overlay, static o => o.Active = false);
     }
