@@ -46,7 +46,8 @@ public sealed class PhysicsTests : GameTest
         ramp.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
         Solids.Box(Vector3.Zero, Vector3.One).IsTrigger = true;
 
-        var triangles = Physics.SceneryTriangles();
+        List<Triangle> triangles = [];
+        Physics.Scenery().ForEach(solid => solid.AddTriangles(triangles));
         Assert.Equal(8, triangles.Count);
         Assert.Equal(4f, triangles.Sum(each => Vector3.Dot(each.A, Vector3.Cross(each.B, each.C))) / 6f, 1e-4f);
     }
