@@ -5,6 +5,7 @@ public sealed class BlobShadow : QuadRenderer
 {
     private const float Darkness = 0.6f;
     private const float LiftMetres = 0.03f;
+    private const float ProbeMetres = 0.5f;
 
     public float Radius { get; set; } = 0.7f;
 
@@ -18,11 +19,13 @@ public sealed class BlobShadow : QuadRenderer
 
     public override void AddQuads(List<WorldQuad> quads, in Viewpoint view)
     {
-        if (!Quality.BlobShadows)
+        var above = Transform.Position + Vector3.UnitY * ProbeMetres;
+        if (!Quality.BlobShadows || !Physics.Raycast(new Ray(above, -Vector3.UnitY), out var ground, Reach, Ground))
             return;
 
-        var color = Color.Black.WithAlpha(Darkness);
-        var center = Transform.Position + Vector3.UnitY * LiftMetres;
-        quads.Add(new WorldQuad(center, Vector3.UnitX * Radius, Vector3.UnitZ * Radius, color, QuadShape.Glow));
+        var lying = Rotations.Between(Vector3.UnitY, ground.Normal);
+        var (right, ahead) = (lying.Turn(Vector3.UnitX) * Radius, lying.Turn(Vector3.UnitZ) * Radius);
+        var color = Color.Black.WithAlpha(Darkness * (1f - ground.Distance / Reach));
+        quads.Add(new WorldQuad(ground.Point + ground.Normal * LiftMetres, right, ahead, color, QuadShape.Glow));
     }
 }

@@ -1,0 +1,164 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+using Texture = Velk.Engine.Texture;
+
+namespace Velk.Desktop;
+
+/// <summary>Draws a whole frame: the targets that are on show, the cameras of the screen by depth, and the canvases over them.</summary>
+internal sealed class FrameRenderer
+{
+    private const int PictureSamples = 4;
+
+    // A shop full of new pictures fills in over a few frames instead of freezing one.
+    private static readonly TimeSpan PictureBudget = TimeSpan.FromMilliseconds(12);
+
+    private readonly GL gl;
+    private readonly Motion motion;
+    private readonly TextureStore textures;
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<StageFormat, Stage> stages;
+    private readonly StaticBatches batches;
+    private readonly ViewRenderer views;
+    private readonly QuadPainter quads;
+    private readonly CanvasPainter canvases;
+    private readonly List<MeshDraw> world = [];
+    private readonly List<Camera> cameras = [];
+    private GpuTexture? screen;
+
+    public FrameRenderer(GL gl, Motion motion)
+    {
+        (this.gl, this.motion) = (gl, motion);
+        textures = new TextureStore(gl);
+        meshes = new GpuCache<Mesh, GpuMesh>(mesh => GpuMesh.Of(gl, mesh));
+        stages = new GpuCache<StageFormat, Stage>(format => new Stage(gl, format));
+        batches = new StaticBatches(gl);
+        views = new ViewRenderer(gl, isSoftware: gl.GetStringS(StringName.Renderer).Contains("llvmpipe"));
+        quads = new QuadPainter(gl, textures, motion);
+        canvases = new CanvasPainter(gl, textures, motion);
+    }
+
+    /// <param name="isPatient">Whether to take every missing picture now, however long that lasts.</param>
+    public void Draw(bool isPatient)
+    {
+        canvases.Gather();
+        GatherWorld();
+        DrawShownTargets(isPatient ? TimeSpan.MaxValue : PictureBudget);
+
+        var target = FitScreen();
+        DrawCameras(null, target);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.Blend);
+        canvases.DrawOnScreen();
+        Stage.Copy(gl, target.Framebuffer, 0, Display.Width, Display.Height);
+
+        textures.EndFrame();
+        meshes.EndFrame();
+        stages.EndFrame();
+    }
+
+    public Texture ReadScreen() => FitScreen().Read();
+
+    private GpuTexture FitScreen()
+    {
+        if (screen is not null && screen.Width == Display.Width && screen.Height == Display.Height)
+            return screen;
+
+        // Dragging the window's edge would otherwise pile up a stage for every size on the way.
+        stages.Clear();
+        screen?.Dispose();
+        return screen = new GpuTexture(gl, Texture.Target(Display.Width, Display.Height));
+    }
+
+    private void GatherWorld()
+    {
+        world.Clear();
+        batches.AddTo(world);
+        for (var i = 0; i < Renderer.Running.Count; i++)
+        {
+            if (Renderer.Running[i] is MeshRenderer { IsStatic: false } renderer)
+                AddDraws(world, renderer, motion.PlaceOf(renderer.Transform));
+        }
+    }
+
+    private void AddDraws(List<MeshDraw> draws, MeshRenderer renderer, Matrix4x4 place)
+    {
+        var (mesh, layer) = (renderer.Mesh, renderer.SceneObject.Layer);
+        var bounds = mesh.Bounds.Transformed(place);
+        for (var slot = 0; slot < mesh.SlotCount; slot++)
+            draws.Add(new MeshDraw(meshes[mesh], slot, renderer.MaterialOf(slot), place, bounds, layer, renderer.CastsShadow));
+    }
+
+    private void DrawShownTargets(TimeSpan budget)
+    {
+        var began = Stopwatch.GetTimestamp();
+        for (var i = 0; i < textures.ShownTargets.Count; i++)
+        {
+            var shown = textures.ShownTargets[i];
+            if (Picture.Of(shown) is not { } picture)
+                DrawCameras(shown, textures[shown]);
+            else if (!textures[shown].IsDrawn && Stopwatch.GetElapsedTime(began) < budget)
+                TakePicture(picture, textures[shown]);
+        }
+
+        textures.ShownTargets.Clear();
+    }
+
+    /// <summary>Leaves the target bound, and as large as the viewport.</summary>
+    private void DrawCameras(Texture? aim, GpuTexture target)
+    {
+        FindCameras(aim);
+        var stage = stages[new StageFormat((int)target.Width, (int)target.Height, Quality.AntiAliasing)];
+        if (cameras is [] or [{ Background: Background.None }, ..])
+        {
+            stage.Enter();
+            gl.ClearColor(0f, 0f, 0f, 0f);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        foreach (var camera in cameras)
+        {
+            var shot = Shot.Of(camera, motion.ViewOf(camera));
+            views.Draw(world, shot, PointLight.Running, stage);
+            quads.Draw(shot);
+            canvases.DrawInWorld(shot);
+        }
+
+        stage.CopyTo(target.Framebuffer);
+    }
+
+    /// <summary>Those that draw into a texture, or with null on the screen, by depth and without those that others hide.</summary>
+    private void FindCameras(Texture? aim)
+    {
+        cameras.Clear();
+        for (var i = 0; i < Camera.Running.Count; i++)
+        {
+            var camera = Camera.Running[i];
+            if (camera.Target != aim)
+                continue;
+
+            var place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Depth > camera.Depth)
+                place--;
+
+            cameras.Insert(place, camera);
+        }
+
+        cameras.RemoveRange(0, Math.Max(0, cameras.FindLastIndex(static camera => camera.Background != Background.None)));
+    }
+
+    private void TakePicture(Picture picture, GpuTexture target)
+    {
+        target.IsDrawn = true;
+        Guard.Run(() =>
+        {
+            var renderers = picture.Subject().GetAllBelow<MeshRenderer>().FindAll(renderer => renderer.Enabled);
+            List<MeshDraw> draws = [];
+            renderers.ForEach(renderer => AddDraws(draws, renderer, renderer.Transform.LocalToWorld));
+
+            var stage = stages[new StageFormat((int)target.Width, (int)target.Height, PictureSamples)];
+            views.Draw(draws, Shot.Of(picture, picture.Frame(renderers, (float)target.Width / target.Height)), [], stage);
+            stage.CopyTo(target.Framebuffer);
+            target.MakeMipmaps();
+        });
+    }
+}

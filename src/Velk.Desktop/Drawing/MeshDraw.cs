@@ -1,0 +1,10 @@
+namespace Velk.Desktop;
+
+/// <summary>One material's triangles at their place in this frame.</summary>
+internal readonly record struct MeshDraw(
+    GpuMesh Mesh, int Slot, Material Material, Matrix4x4 Place, Bounds Bounds, int Layer, bool CastsShadow)
+{
+    public bool IsOpaque => Material.Blend == Blend.Opaque;
+
+    public bool IsMirrored => Place.GetDeterminant() < 0f;
+}

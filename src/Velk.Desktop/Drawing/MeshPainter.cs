@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Velk.Desktop;
+
+/// <summary>Draws the meshes that a view sees: the opaque ones from near to far, and the others from far to near.</summary>
+internal sealed class MeshPainter(GL gl, bool isSoftware)
+{
+    private readonly Dictionary<Variant, ShaderProgram> shaders = [];
+    private readonly List<(float Order, int Index)> seen = [];
+
+    public void Draw(List<MeshDraw> draws, in Shot shot, bool opaque)
+    {
+        var all = CollectionsMarshal.AsSpan(draws);
+        FindSeen(all, shot, opaque);
+        Material? material = null;
+        ShaderProgram shader = null!;
+        foreach (var (_, index) in seen)
+        {
+            ref readonly var draw = ref all[index];
+            if (draw.Material != material)
+                shader = Use(material = draw.Material);
+
+            shader.Set("localToWorld", draw.Place);
+            gl.FrontFace(draw.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            draw.Mesh.Draw(draw.Slot);
+        }
+
+        gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    private void FindSeen(ReadOnlySpan<MeshDraw> all, in Shot shot, bool opaque)
+    {
+        var frustum = new Frustum(shot.View.WorldToClip);
+        seen.Clear();
+        for (var i = 0; i < all.Length; i++)
+        {
+            ref readonly var draw = ref all[i];
+            if (draw.IsOpaque != opaque || !shot.Mask.Contains(draw.Layer) || !frustum.Touches(draw.Bounds))
+                continue;
+
+            // By the far side, so that the ground and the sea, which surround the eye, count as behind what stands on them.
+            var metres = Vector3.Distance(shot.View.Position, draw.Bounds.Center) + draw.Bounds.Extents.Length();
+            seen.Add((opaque ? metres : -metres, i));
+        }
+
+        seen.Sort();
+    }
+
+    private ShaderProgram Use(Material material)
+    {
+        var variant = new Variant(material.Pattern, material.Grid, material.Blend != Blend.Opaque);
+        if (!shaders.TryGetValue(variant, out var shader))
+            shaders[variant] = shader = Compile(variant);
+
+        var (unlit, additive) = (material.Unlit ? 1f : 0f, material.Blend == Blend.Additive ? 1f : 0f);
+        shader.Use();
+        shader.Set("color", material.Color.ToVector());
+        shader.Set("secondColor", material.SecondColor.ToVector());
+        shader.Set("emissionAndShine", new Vector4(material.Emission.Linear(), material.Shine));
+        shader.Set("traits", new Vector4(material.PatternSize, material.PatternSpeed, unlit, additive));
+        return shader;
+    }
+
+    private ShaderProgram Compile(Variant variant)
+    {
+        List<string> defines = [$"PATTERN {variant.Pattern}"];
+        if (variant.HasGrid)
+            defines.Add("GRID");
+        if (variant.IsBlended)
+            defines.Add("BLENDED");
+        if (!isSoftware)
+            defines.Add("SOFT_SHADOWS");
+
+        var shader = new ShaderProgram(gl, ["patterns", "mesh"], defines);
+        shader.Use();
+        shader.SetTextureUnit("shadowMap", ShadowMaps.Unit);
+        return shader;
+    }
+
+    private readonly record struct Variant(Pattern Pattern, bool HasGrid, bool IsBlended);
+}

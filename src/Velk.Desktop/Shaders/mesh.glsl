@@ -1,0 +1,107 @@
+// Lit, shadowed and fogged surfaces.
+
+PASSED vec3 world;
+PASSED vec3 solid;
+PASSED vec2 surface;
+PASSED vec4 paint;
+flat PASSED vec3 normal;
+flat PASSED float glow;
+PASSED vec3 nearShadow;
+PASSED vec3 farShadow;
+
+#ifdef VERTEX
+layout(location = 0) in vec3 inPosition;
+layout(location = 1) in vec3 inNormal;
+layout(location = 2) in vec3 inSolid;
+layout(location = 3) in vec2 inSurface;
+layout(location = 4) in float inGlow;
+layout(location = 5) in vec4 inColor;
+
+uniform mat4 localToWorld;
+
+void main() {
+    world = (localToWorld * vec4(inPosition, 1.0)).xyz;
+    mat3 axes = mat3(localToWorld);
+    normal = normalize(axes * (inNormal / vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]))));
+    solid = inSolid;
+    surface = inSurface;
+    paint = inColor;
+    glow = inGlow;
+    nearShadow = (worldToNearShadow * vec4(world + normal * nearShadowBias, 1.0)).xyz;
+    farShadow = (worldToFarShadow * vec4(world + normal * farShadowBias, 1.0)).xyz;
+    gl_Position = toOpenGl(worldToClip * vec4(world, 1.0));
+}
+#else
+uniform vec4 color;
+uniform vec4 secondColor;
+uniform vec4 emissionAndShine;
+uniform vec4 traits;    // the pattern's size and speed; then 1 when unlit, and 1 when additive
+uniform sampler2DShadow shadowMap;
+
+out vec4 result;
+
+// The near map is the left half of the texture, and the far one the right half.
+float sunlight() {
+    bool isNear = max(abs(nearShadow.x), abs(nearShadow.y)) < 0.98 && nearShadow.z < 1.0;
+    vec3 place = isNear ? nearShadow : farShadow;
+    float faded = isNear ? 0.0 : smoothstep(0.75, 0.98, max(length(place.xy), place.z * place.z));
+    vec3 at = vec3(place.x * 0.25 + (isNear ? 0.25 : 0.75), place.y * 0.5 + 0.5, place.z);
+#ifdef SOFT_SHADOWS
+    vec3 a = vec3(0.35, 0.25, 0.0) * shadowTexel;
+    vec3 b = vec3(-0.125, 0.7, 0.0) * shadowTexel;
+    float lit = (texture(shadowMap, at + a) + texture(shadowMap, at - a) + texture(shadowMap, at + b) + texture(shadowMap, at - b)) / 4.0;
+#else
+    float lit = texture(shadowMap, at);
+#endif
+    return max(lit, faded);
+}
+
+vec3 lamplight() {
+    vec3 sum = vec3(0.0);
+    for (int i = 0; i < lampCount; i++) {
+        vec3 toLamp = lampPlaces[i].xyz - world;
+        float reach = max(1.0 - length(toLamp) / lampPlaces[i].w, 0.0);
+        sum += lampColors[i].rgb * reach * reach * max(dot(normal, normalize(toLamp)) * 0.8 + 0.2, 0.0);
+    }
+    return sum;
+}
+
+vec3 gleam(vec3 sight, vec3 sun) {
+    vec3 mirrored = reflect(sight, normal);
+    float closeness = max(dot(mirrored, toSun), 0.0);
+    float grazing = 1.0 + dot(sight, normal);
+    return sun * closeness / (40.0 - 39.0 * closeness) + ambientSky * grazing * grazing * grazing * 0.5;
+}
+
+void main() {
+    float flow = seconds * traits.y;
+    float second = PATTERN((surface - vec2(0.0, flow)) / traits.x, (solid - vec3(0.0, 0.0, flow)) / traits.x);
+    vec4 tint = paint * mix(color, secondColor, second);
+    vec3 albedo = tint.rgb * tint.rgb;
+#ifdef GRID
+    albedo = mix(albedo, albedo.g < 0.06 ? albedo * 2.6 + 0.01 : albedo * 0.78, gridLines(surface));
+#endif
+
+    vec3 sun = sunColor * max(dot(normal, toSun), 0.0);
+    if (shadowTexel > 0.0)
+        sun *= sunlight();
+
+    // Leaning the sky's light a little to one side keeps shaded walls apart from each other.
+    vec3 ambient = mix(ambientGround, ambientSky, normal.y * 0.5 + 0.5) * (1.0 + 0.1 * normal.x - 0.05 * normal.z);
+    float metres = distance(world, eye);
+    vec3 sight = (world - eye) / metres;
+    float selfLit = max(glow, traits.z);
+    vec3 light = albedo * mix(ambient + sun + lamplight(), vec3(1.0), selfLit);
+    light += emissionAndShine.rgb + gleam(sight, sun) * emissionAndShine.a;
+
+    // Lights carry further through the fog than lit surfaces do.
+    float fog = fogAt(metres);
+    fog *= mix(1.0, fog, selfLit);
+    vec3 seen = sqrt(mix(light, (horizon + sunHaze(sight)) * (1.0 - traits.w), fog));
+#ifdef BLENDED
+    result = vec4(seen, 1.0 - traits.w) * tint.a;
+#else
+    result = vec4(seen, 1.0);
+#endif
+}
+#endif
