@@ -1,6 +1,7 @@
 // How much of a material's second colour shows at a point. PATTERN is the name of one of the functions below.
 // "surface" runs across and along the face, and "solid" through the mesh, both in repeats of the pattern.
 
+#ifndef VERTEX
 float noise(vec3 point) {
     vec3 cell = floor(point);
     vec3 share = smoothstep(0.0, 1.0, point - cell);
@@ -40,7 +41,7 @@ float Pixels(vec2 surface, vec3 solid) { return floor(hash(vec3(floor(surface * 
 
 float Waves(vec2 surface, vec3 solid) { return bands(solid.z + solid.y * 0.6 + noise(solid * 1.5) * 0.9); }
 
-float Veins(vec2 surface, vec3 solid) { return 1.0 - smoothstep(0.0, 0.09, abs(noise(solid * 2.0) - 0.5)); }
+float Veins(vec2 surface, vec3 solid) { return fadeOut(0.0, 0.09, abs(noise(solid * 2.0) - 0.5)); }
 
 float Fade(vec2 surface, vec3 solid) { return smoothstep(-0.5, 0.5, solid.z); }
 
@@ -52,3 +53,4 @@ float gridLines(vec2 metres) {
     vec2 line = clamp((halfWidth - toLine) / pixel + 0.8, 0.0, 1.0) * clamp(1.0 - pixel * 4.0, 0.0, 1.0);
     return max(line.x, line.y);
 }
+#endif

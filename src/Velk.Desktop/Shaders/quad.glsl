@@ -28,11 +28,11 @@ float coverage() {
     float radius = length(corner);
     float edge = fwidth(radius);
     switch (shape) {
-        case 1: return smoothstep(1.0, 1.0 - edge, radius);
-        case 2: return smoothstep(1.0, 0.0, radius);
-        case 3: return smoothstep(0.14, 0.04, abs(radius - 0.85));
-        case 4: return smoothstep(1.0, 0.6, sqrt(abs(corner.x)) + sqrt(abs(corner.y)));
-        case 5: return smoothstep(1.0, 0.3, abs(corner.y));
+        case 1: return fadeOut(1.0 - edge, 1.0, radius);
+        case 2: return fadeOut(0.0, 1.0, radius);
+        case 3: return fadeOut(0.04, 0.14, abs(radius - 0.85));
+        case 4: return fadeOut(0.6, 1.0, sqrt(abs(corner.x)) + sqrt(abs(corner.y)));
+        case 5: return fadeOut(0.3, 1.0, abs(corner.y));
         default: return 1.0;
     }
 }

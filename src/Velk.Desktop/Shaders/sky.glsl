@@ -15,7 +15,7 @@ float starlight(vec3 direction) {
     vec3 cell = floor(direction * 70.0);
     float chance = hash(cell);
     float fromMiddle = length(direction * 70.0 - cell - 0.5);
-    return step(0.9, chance) * smoothstep(0.18, 0.02, fromMiddle) * (chance - 0.88) * 9.0;
+    return step(0.9, chance) * fadeOut(0.02, 0.18, fromMiddle) * (chance - 0.88) * 9.0;
 }
 
 void main() {
@@ -26,7 +26,7 @@ void main() {
     light = light * light + sunHaze(direction) + stars * height * starlight(direction);
 
     float fromSun = distance(direction, toSun);
-    light += (sunColor + 0.4) * (smoothstep(0.042, 0.038, fromSun) + 0.0005 / (fromSun * fromSun + 0.001)) * step(0.0, direction.y);
+    light += (sunColor + 0.4) * (fadeOut(0.038, 0.042, fromSun) + 0.0005 / (fromSun * fromSun + 0.001)) * step(0.0, direction.y);
 
     // A little grain keeps the gradient free of bands.
     result = vec4(sqrt(light) + (hash(gl_FragCoord.xyx) - 0.5) / 255.0, 1.0);

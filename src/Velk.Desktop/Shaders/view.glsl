@@ -43,3 +43,7 @@ float hash(vec3 cell) {
     cell += dot(cell, cell.yzx + 33.33);
     return fract((cell.x + cell.y) * cell.z);
 }
+
+float fadeOut(float from, float to, float value) {
+    return 1.0 - smoothstep(from, to, value);
+}
