@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Runtime.InteropServices;
 using Velk.Content;
 
 namespace Velk.Desktop;
@@ -51,6 +52,8 @@ internal static class Program
 
     private static int Play(LaunchOptions options, bool isServerGiven)
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         try
         {
             using var window = GameWindow.Open(Display.Width, Display.Height);
@@ -67,6 +70,13 @@ internal static class Program
         {
             return Fail(failure.Message);
         }
+    }
+
+    /// <summary>Ends the game as closing its window does, so that it saves and leaves its room.</summary>
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        GameLoop.Post(GameLoop.RequestQuit);
     }
 
     private static int Fail(string message)
