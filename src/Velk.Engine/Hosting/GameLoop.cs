@@ -53,6 +53,7 @@ public static class GameLoop
         Schedule.StartNewcomers();
         RunPosted();
         Guard.Run(StepBeginning);
+        UiPointer.Step();
 
         RunPhysicsSteps();
         Schedule.Run(Callback.Update);
@@ -64,6 +65,7 @@ public static class GameLoop
 
         RoutineRunner.Resume(RoutinePhase.EndOfFrame);
         Scenes.DestroyDoomed();
+        Canvas.LayOutAll();
         Preferences.FlushWhenDue();
         Display.CountStep();
     }

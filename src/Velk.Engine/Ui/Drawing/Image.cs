@@ -1,0 +1,148 @@
+namespace Velk.Engine;
+
+/// <summary>A coloured box, a sprite or a texture; with round corners, a gradient, a border and a shadow as wanted.</summary>
+public sealed class Image : Graphic
+{
+    public Image() => BlocksPointer = true;
+
+    /// <summary>A sprite with a border is drawn sliced.</summary>
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Drawn when there is no sprite; a camera's target shows what the camera sees.</summary>
+    public Texture? Texture { get; set; }
+
+    public ImageFit Fit { get; set; }
+
+    /// <summary>True for an icon, which shows nothing rather than a box while it has no picture.</summary>
+    public bool NeedsPicture { get; set; }
+
+    public Gradient? Gradient { get; set; }
+
+    public float CornerRadius { get; set; }
+
+    /// <summary>How far it leans to the right for each unit of height.</summary>
+    public float Slant { get; set; }
+
+    /// <summary>The width over which its edge fades out, for glows.</summary>
+    public float Softness { get; set; }
+
+    public float BorderWidth { get; set; }
+
+    public Color BorderColor { get; set; }
+
+    public Shadow? Shadow { get; set; }
+
+    /// <summary>The share of it that is drawn, from 0 to 1.</summary>
+    public float Fill { get; set => field = float.IsNaN(value) ? 0f : Maths.Clamp01(value); } = 1f;
+
+    public FillDirection FillDirection { get; set; }
+
+    /// <summary>With a clockwise fill, a width above 0 makes it a ring.</summary>
+    public float RingWidth { get; set; }
+
+    private Vector2? PictureSize => Sprite?.Size ?? Texture?.Size;
+
+    internal override void Paint(UiPainter painter)
+    {
+        var rect = this.Ui.Rect;
+        if (rect.IsEmpty || Fill <= 0f || (NeedsPicture && PictureSize is null))
+            return;
+
+        var frame = painter.Snap(PictureFrame(rect));
+        var box = new RoundedBox(Filled(Fit == ImageFit.Inside ? frame : painter.Snap(rect)), CornerRadius, Slant);
+        if (frame.IsEmpty)
+            return;
+
+        PaintShadow(painter, box);
+        PaintBody(painter, box, new Brush(Picture(frame.Size * painter.RasterScale), frame, painter.Highlighted(Color), Gradient));
+        if (BorderWidth > 0f && BorderColor.A > 0f)
+            box.Stroke(painter, Brush.Solid(painter.Highlighted(BorderColor)), BorderWidth);
+    }
+
+    private TextureRegion Picture(Vector2 pixels) =>
+        Sprite?.RegionFor(pixels) ?? (Texture is null ? RasterPages.Solid : new TextureRegion(Texture));
+
+    private Rect PictureFrame(Rect rect)
+    {
+        if (Fit == ImageFit.Stretch || PictureSize is not { } natural)
+            return rect;
+
+        var ratio = rect.Size / natural;
+        var half = natural * (Fit == ImageFit.Inside ? MathF.Min(ratio.X, ratio.Y) : MathF.Max(ratio.X, ratio.Y)) / 2f;
+        return Rect.Between(rect.Center - half, rect.Center + half);
+    }
+
+    private Rect Filled(Rect area) => FillDirection switch
+    {
+        FillDirection.Right => area with { Width = area.Width * Fill },
+        FillDirection.Left => area with { X = area.X + area.Width * (1f - Fill), Width = area.Width * Fill },
+        FillDirection.Up => area with { Height = area.Height * Fill },
+        FillDirection.Down => area with { Y = area.Y + area.Height * (1f - Fill), Height = area.Height * Fill },
+        _ => area,
+    };
+
+    private void PaintShadow(UiPainter painter, RoundedBox box)
+    {
+        if (Shadow is not { } shadow)
+            return;
+
+        var cast = box with { Area = Rect.Between(box.Area.Min + shadow.Offset, box.Area.Max + shadow.Offset) };
+        var brush = Brush.Solid(shadow.Color.WithAlpha(shadow.Color.A * Color.A));
+        cast.Fill(painter, brush, MathF.Max(shadow.Softness, 1f / painter.PixelsPerUnit));
+    }
+
+    private void PaintBody(UiPainter painter, RoundedBox box, in Brush brush)
+    {
+        if (brush.Color.A <= 0f)
+            return;
+
+        if (FillDirection == FillDirection.Clockwise)
+            box.FillSector(painter, brush, Fill, RingWidth);
+        else if (Sprite is { } sprite && sprite.Border != default)
+            PaintSlices(painter, box.Area, sprite, brush.Color);
+        else if (CornerRadius > 0f || Slant != 0f || Softness > 0f)
+            box.Fill(painter, brush, MathF.Max(Softness, 1f / painter.PixelsPerUnit));
+        else
+            painter.Rectangle(brush, box.Area);
+    }
+
+    private static void PaintSlices(UiPainter painter, Rect area, Sprite sprite, Color color)
+    {
+        var picture = sprite.RegionFor(sprite.Size * painter.RasterScale);
+        var middle = sprite.Border.Shrink(area);
+        var source = sprite.Border.Shrink(new Rect(0f, 0f, sprite.Size.X, sprite.Size.Y));
+        ReadOnlySpan<Vector2> cuts = [area.Min, middle.Min, middle.Max, area.Max];
+        ReadOnlySpan<Vector2> shares = [Vector2.Zero, source.Min / sprite.Size, source.Max / sprite.Size, Vector2.One];
+        for (var i = 0; i < 9; i++)
+        {
+            var (x, y) = (i % 3, i / 3);
+            var slice = Rect.Between(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y));
+            var part = Rect.Between(new(shares[x].X, shares[y].Y), new(shares[x + 1].X, shares[y + 1].Y));
+            if (slice.IsEmpty || part.IsEmpty)
+                continue;
+
+            // The frame that the whole picture would need for this part of it to fall on the slice.
+            var size = slice.Size / part.Size;
+            var corner = slice.Min - part.Min * size;
+            painter.Rectangle(new Brush(picture, Rect.Between(corner, corner + size), color), slice);
+        }
+    }
+}
+
+/// <summary>How a picture takes a rectangle of another shape.</summary>
+public enum ImageFit
+{
+    Stretch,
+    Inside,
+    Cover,
+}
+
+/// <summary>The way in which an image fills up.</summary>
+public enum FillDirection
+{
+    Right,
+    Left,
+    Up,
+    Down,
+    Clockwise,
+}
