@@ -11,6 +11,8 @@ public sealed partial class Player
     private const float PatienceSeconds = 30f;
     private const float CuePatienceSeconds = 300f;
     private const int ReportedLogLines = 25;
+    private const float SteadyPixels = 0.25f;
+    private const int WheelSteps = 10;
 
     private readonly Role role;
     private readonly Cues cues;
