@@ -7,6 +7,7 @@ using SelfMetrica.Behaviors;
 using SocialSystem;
 using Utility;
 using Velk.Content.Core;
+using Velk.Content.Multiplayer;
 using Velk.Content.Sounds;
 using Velk.Game;
 using Velk.Platform;
@@ -27,6 +28,7 @@ internal static class LongLivedServices
     public static void AddTo(Scene scene)
     {
         CoreServices.AddTo(scene);
+        RoomsWiring.AddFacade(scene);
         AudioServices.AddTo(scene);
         scene.AddService(new ServerTimePinger());
         scene.AddService(new rms_Behavior());

@@ -26,6 +26,9 @@ public sealed class LossyProxy : IDisposable
 
     public int Port => ((IPEndPoint)front.Client.LocalEndPoint!).Port;
 
+    /// <summary>While set, every packet is lost.</summary>
+    public bool IsCut { get; set; }
+
     public void Dispose()
     {
         line.CompleteAdding();
@@ -44,7 +47,7 @@ public sealed class LossyProxy : IDisposable
 
     private void Delay(byte[] packet, UdpClient via, IPEndPoint to)
     {
-        if (Random.Shared.NextDouble() >= loss)
+        if (!IsCut && Random.Shared.NextDouble() >= loss)
             line.Add(new Delayed(packet, via, to, Stopwatch.GetTimestamp()));
     }
 
