@@ -11,6 +11,7 @@ public sealed class PlayerTemplate() : TemplateBuilder(LoadPath)
         PlayerMovement.AddTo(player);
         PlayerViews.AddTo(player);
         PlayerElements.AddTo(player);
+        PlayerStates.AddTo(player);
         return player.Root;
     }
 }

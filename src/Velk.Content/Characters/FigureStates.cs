@@ -1,0 +1,34 @@
+using Gameplay;
+using static Gameplay.StatesController;
+using static Velk.Content.Characters.FigureParameters;
+
+namespace Velk.Content.Characters;
+
+/// <summary>Ties a figure's animator to its character's state machine.</summary>
+internal static class FigureStates
+{
+    /// <summary>The clusters that every character has, with their default states and no operations yet.</summary>
+    public static StatesCluster[] Clusters() =>
+    [
+        new() { type = StateType.Mooving, defaultState = "idle" },
+        new() { type = StateType.Reactions, defaultState = "none" },
+        new() { type = StateType.SkillCasting, defaultState = "none" },
+    ];
+
+    /// <summary>Adds a controller, to an object below the character's root, that shows the character's states.</summary>
+    public static StatesController Drive(Animator animator, SceneObject from)
+    {
+        var states = from.Add(new StatesController { animator = animator, stateModes = Clusters(), enableCustomParameters = true });
+        var moving = states.Cluster(StateType.Mooving)!;
+        moving.mainOperation.Wire(states, static s => s.UpdateAnimatorValue($"{ForwardVelocity}/float"));
+        moving.mainOperation.Wire(states, static s => s.UpdateAnimatorValue($"{SlideVelocity}/float"));
+        foreach (var name in (string[])[Run, Jump, Landing, Surfing, Rolling])
+            moving.State(name)._singleOperations.Wire(states, (s, isCurrent) => s.animator?.SetBool(name, isCurrent));
+
+        // Two states crouch, so the first clears the flag whichever state comes, and the second only sets it.
+        var reactions = states.Cluster(StateType.Reactions)!;
+        reactions.State(Crouching)._singleOperations.Wire(states, static (s, isCurrent) => s.animator?.SetBool(Crouching, isCurrent));
+        reactions.State("crouch_rotating")._singleOperations.OnlyTrue().Wire(states, static s => s.SetAnimatorValue($"{Crouching}/bool/True"));
+        return states;
+    }
+}

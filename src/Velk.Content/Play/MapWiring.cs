@@ -1,0 +1,32 @@
+using Gameplay;
+using GlobalEventSystem;
+using Velk.Content.Multiplayer;
+using Velk.Content.Player;
+
+namespace Velk.Content.Play;
+
+/// <summary>What makes a scene with a spawn point a map that can be played: its room and its play flow.</summary>
+internal static class MapWiring
+{
+    private const string RoomPreparation = "Room";
+
+    public static GameplayManager AddTo(Scene map)
+    {
+        var holder = map.Add("Play flow");
+        var flow = holder.Add(new GameplayManager
+        {
+            baseSceneName = "Menu",
+            characterResourceName = PlayerTemplate.LoadPath,
+            _beforeSpawnActions = [RoomPreparation],
+        });
+        RoomsWiring.AddToMap(map).onJoinOrCreateRoom.Wire(flow, static f => f.BeforeSpawnActionFinished(RoomPreparation));
+
+        // The time spent waiting for the room is no part of the run.
+        flow.ifLoadingProcess.OnlyFalse().Wire(flow, static f => f.Reset());
+        flow.ifLoadingProcess.Wire(static isLoading => ges_Main.Call(PlayKeys.Loading, isLoading));
+
+        var requests = holder.Add<ges_Reactor>();
+        requests.On(PlayKeys.Exit).Wire(flow, static f => f.Exit());
+        return flow;
+    }
+}
