@@ -14,7 +14,7 @@ internal static class PlayerStates
     {
         player.States.stateModes = FigureStates.Clusters();
         AddSync(player);
-        AddSounds(player.States.Cluster(StateType.Mooving)!, player.Root);
+        AddSounds(player);
 
         var figure = new Figure();
         player.Body.AddChild(figure.Root);
@@ -34,8 +34,10 @@ internal static class PlayerStates
         ];
     }
 
-    private static void AddSounds(StatesCluster moving, SceneObject root)
+    private static void AddSounds(PlayerParts player)
     {
+        var (root, moving) = (player.Root, player.States.Cluster(StateType.Mooving)!);
+        player.Listener.On(ElementKeys.Deadly).action.Plays(Sfx.Death);
         moving.State(FigureParameters.Jump)._singleOperations.OnlyTrue().Plays(Sfx.Jump, from: root);
 
         // A state is told false at every change of its cluster, but only the end of a fall is a landing.

@@ -1,3 +1,5 @@
+using Gameplay;
+
 namespace Velk.Content.Player;
 
 /// <summary>A player's character: the same template serves the local player and the copies of the others.</summary>
@@ -12,6 +14,7 @@ public sealed class PlayerTemplate() : TemplateBuilder(LoadPath)
         PlayerViews.AddTo(player);
         PlayerElements.AddTo(player);
         PlayerStates.AddTo(player);
+        player.Root.Add(new SpectatorController { lookPointPosition = player.Head.Transform });
         return player.Root;
     }
 }

@@ -15,6 +15,9 @@ public sealed class Vector2SceneEvent : SceneEvent<Vector2>;
 /// <summary>A scene event that carries a 3-vector.</summary>
 public sealed class Vector3SceneEvent : SceneEvent<Vector3>;
 
+/// <summary>A scene event that carries a sprite.</summary>
+public sealed class SpriteSceneEvent : SceneEvent<Sprite?>;
+
 /// <summary>A scene event that carries a transform.</summary>
 public sealed class TransformSceneEvent : SceneEvent<Transform>;
 

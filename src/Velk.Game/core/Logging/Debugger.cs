@@ -19,6 +19,9 @@ public static class Debugger
     /// <summary>Whether detailed lines are written without a viewer, as in a debug build.</summary>
     public static bool Enable { get; set; }
 
+    /// <summary>Shows the detailed lines on screen, if set.</summary>
+    public static Label? DebugViwer { get; set; }
+
     public static void Log(string text) => Write(LogTypes.DEBUG, text);
 
     public static void Warning(string text) => Write(LogTypes.WARNING, text);
@@ -44,10 +47,11 @@ public static class Debugger
             return;
         }
 
-        if (!Enable)
+        if (!Enable && DebugViwer.IsGone())
             return;
 
         var line = $"[{type}] {text}\n \n";
+        DebugViwer.OrNull()?.Text += line;
         Sender(type, line + DescribeStack(type == LogTypes.DEBUG ? "\n    " : "\n &nbsp; &nbsp; &nbsp;"));
     }
 

@@ -63,6 +63,7 @@ public sealed class GameplayElement : Component
             case Type.Deadly:
                 Debugger.Log(ElementKeys.Deadly);
                 ges_Main.Call(ElementKeys.Deadly);
+                DeathEffects.Show((VFXList)TransmitData.Integer, toucher.Transform);
                 break;
         }
     }

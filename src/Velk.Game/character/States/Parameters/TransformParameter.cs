@@ -21,7 +21,7 @@ internal sealed class TransformParameter(TransformElement[] elements) : CustomPa
     internal override void WriteFrom(StatesController store)
     {
         var (position, angles) = (Holder.Position, Holder.Angles);
-        var (hasMoved, hasTurned) = (false, false);
+        var (oldPosition, oldAngles) = (position, angles);
         foreach (var element in elements)
         {
             if (!store.TryGetTransformElementValue(id, element, out var goal))
@@ -29,14 +29,14 @@ internal sealed class TransformParameter(TransformElement[] elements) : CustomPa
 
             var axis = AxisOf(element);
             if (IsRotation(element))
-                (angles[axis], hasTurned) = (Maths.LerpAngle(angles[axis], goal, ShareOfGapPerFrame), true);
+                angles[axis] = Maths.LerpAngle(angles[axis], goal, ShareOfGapPerFrame);
             else
-                (position[axis], hasMoved) = (Maths.Lerp(position[axis], goal, ShareOfGapPerFrame), true);
+                position[axis] = Maths.Lerp(position[axis], goal, ShareOfGapPerFrame);
         }
 
-        if (hasMoved)
+        if (position != oldPosition)
             Holder.Position = position;
-        if (hasTurned)
+        if (angles != oldAngles)
             Holder.Angles = angles;
     }
 
