@@ -5,12 +5,13 @@ namespace Velk.Tests.Game.Character;
 
 public sealed class StatesTests : GameTest
 {
-    private readonly StatesController root = Place(new StatesController { baseController = true });
+    private readonly StatesController root;
     private readonly StatesController model;
     private readonly List<string> heard = [];
 
     public StatesTests()
     {
+        root = Place(new StatesController { baseController = true });
         model = root.SceneObject.AddChild("Model").Add(new StatesController { animator = new Animator() });
         foreach (var name in (string[])["idle", "run"])
         {
