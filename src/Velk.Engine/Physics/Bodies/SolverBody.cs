@@ -19,9 +19,10 @@ internal sealed class SolverBody
         var center = colliders.Count == 0 ? transform.Position : colliders.Select(each => each.Bounds).Aggregate(Join).Center;
         centerOfMass = transform.ToLocalDirection(center - transform.Position);
         Depth = DepthOf(transform);
+        IsFree = mass is not null;
 
         Rigid = world.CreateRigidBody();
-        Rigid.MotionType = mass is null ? MotionType.Static : MotionType.Dynamic;
+        Rigid.MotionType = IsFree ? MotionType.Dynamic : MotionType.Static;
         TakePose();
         var shapes = colliders.ConvertAll(collider => new SolverShape(collider, center, transform.Rotation));
         Rigid.AddShapes(shapes, MassInertiaUpdateMode.Preserve);
@@ -38,7 +39,7 @@ internal sealed class SolverBody
     /// <summary>How many ancestors its transform has.</summary>
     public int Depth { get; }
 
-    public bool IsFree => Rigid.MotionType == MotionType.Dynamic;
+    public bool IsFree { get; }
 
     /// <summary>Follows the transform if something else has moved it.</summary>
     public void FollowTransform()

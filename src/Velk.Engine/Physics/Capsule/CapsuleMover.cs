@@ -124,7 +124,7 @@ internal sealed class CapsuleMover
         if ((ground ?? formerGround) is { } stand && ledge.Point.Y - MathF.Max(sole, stand.Point.Y) > stepHeight)
             return false;
 
-        return probe.Advance(Vector3.UnitY * (ledge.Point.Y - sole), out _) is null;
+        return probe.Advance(Vector3.UnitY * (ledge.Point.Y - sole + StepAllowanceMetres), out _) is null;
     }
 
     /// <summary>Answers whether it came to rest on ground. It feels a little farther than it goes, so no press is too small.</summary>

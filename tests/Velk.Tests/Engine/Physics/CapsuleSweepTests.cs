@@ -41,6 +41,26 @@ public sealed class CapsuleSweepTests : GameTest
         }
     }
 
+    [Fact]
+    public void NoMoveEndsInsideRubbleOrGainsHeightThatItsStrideCannotExplain()
+    {
+        BuildPen("tiles", 0f, 0f, 0f);
+        for (var i = 0; i < 40; i++)
+            Solids.Box(Rng.InsideUnitSphere * new Vector3(HalfPen, 2f, HalfPen), Rng.InsideUnitSphere * 5f, Rng.InsideUnitSphere * 180f);
+
+        var capsule = Solids.Put(new CapsuleController { SlopeLimit = 70f }, new Vector3(0f, 8f, 0f));
+        for (var move = 0; move < MovesInEachPen; move++)
+        {
+            var (from, wanted) = (capsule.Transform.Position, Rng.InsideUnitSphere * Rng.Value - Vector3.UnitY * 0.1f);
+            capsule.Move(wanted);
+
+            var position = capsule.Transform.Position;
+            var touched = Physics.OverlapCapsule(position - Vector3.UnitY / 2f, position + Vector3.UnitY / 2f, 0.51f);
+            Assert.True(touched.Count == 1, $"Move {move} from {from} by {wanted} ended inside something.");
+            Assert.True(position.Y - from.Y < wanted.Length() * 2f + 0.5f, $"Move {move} from {from} by {wanted} leapt to {position}.");
+        }
+    }
+
     private string? Fault(CapsuleController capsule, List<Contact> contacts, Vector3 wanted, Vector3 travel, float slope)
     {
         var position = capsule.Transform.Position;
