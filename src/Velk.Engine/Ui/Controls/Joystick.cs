@@ -9,10 +9,17 @@ public sealed class Joystick : Control, IDragHandler
     /// <summary>The share of the reach within which it reads zero.</summary>
     public float DeadZone { get; set; } = 0.1f;
 
-    /// <summary>Where it is pushed, up to a length of 1.</summary>
+    /// <summary>Where it is pushed; by the pointer, up to a length of 1.</summary>
     public Vector2 Value { get; private set; }
 
     public bool IsHeld => IsPressed;
+
+    /// <summary>Pushes it as keys do, to any length. While the pointer holds it, this does nothing.</summary>
+    public void Deflect(Vector2 push)
+    {
+        if (!IsHeld && push != Value)
+            Push(push);
+    }
 
     void IDragHandler.OnDragBegan(PointerEvent pointer) { }
 
@@ -39,6 +46,6 @@ public sealed class Joystick : Control, IDragHandler
     private void Push(Vector2 push)
     {
         Value = push.Length() > DeadZone ? push : Vector2.Zero;
-        Knob?.Offset = push * this.Ui.Size / 2f;
+        Knob?.Offset = (push.Length() > 1f ? push.Normalized() : push) * this.Ui.Size / 2f;
     }
 }

@@ -36,8 +36,11 @@ public sealed class CapsuleSweepTests : GameTest
             contacts.Clear();
             capsule.Move(across with { Y = -press });
 
-            var fault = Fault(capsule, contacts, across, capsule.Transform.Position - from, slope);
-            Assert.True(fault is null, $"Move {move} from {pen.Transform.ToLocalPoint(from)} by {pen.Transform.ToLocalDirection(across)}: {fault}");
+            // Past a crest it leaves along the slope, and the press may then fall short of the ground.
+            var travel = capsule.Transform.Position - from;
+            var presses = slope == 0f || Touching(from + travel with { Y = -press }, 0.519f).Exists(solid => solid is ConvexCollider);
+            var fault = presses && !capsule.IsGrounded ? "it lost the ground" : Fault(capsule, contacts, across - travel, slope);
+            Assert.True(fault is null, $"Move {move} from {pen.Transform.ToLocalPoint(from)} by {across}: {fault}");
         }
     }
 
@@ -55,23 +58,26 @@ public sealed class CapsuleSweepTests : GameTest
             capsule.Move(wanted);
 
             var position = capsule.Transform.Position;
-            var touched = Physics.OverlapCapsule(position - Vector3.UnitY / 2f, position + Vector3.UnitY / 2f, 0.51f);
+            var touched = Touching(position, 0.51f);
             Assert.True(touched.Count == 1, $"Move {move} from {from} by {wanted} ended inside something.");
             Assert.True(position.Y - from.Y < wanted.Length() * 2f + 0.5f, $"Move {move} from {from} by {wanted} leapt to {position}.");
         }
     }
 
-    private string? Fault(CapsuleController capsule, List<Contact> contacts, Vector3 wanted, Vector3 travel, float slope)
+    private static List<Collider> Touching(Vector3 position, float radius) =>
+        Physics.OverlapCapsule(position - Vector3.UnitY / 2f, position + Vector3.UnitY / 2f, radius);
+
+    private string? Fault(CapsuleController capsule, List<Contact> contacts, Vector3 shortfall, float slope)
     {
         var position = capsule.Transform.Position;
         var local = pen.Transform.ToLocalPoint(position);
         var walls = contacts.FindAll(contact => contact.Point.Y >= position.Y - 0.5f);
         if (MathF.Max(MathF.Abs(local.X), MathF.Abs(local.Z)) > HalfPen - 0.5f || local.Y < 1f)
             return "it left the pen";
-        if (Physics.OverlapCapsule(position - Vector3.UnitY / 2f, position + Vector3.UnitY / 2f, 0.51f).Count > 1)
+        if (Touching(position, 0.51f).Count > 1)
             return "it ended inside something";
-        if (!capsule.IsGrounded || contacts.Count == walls.Count)
-            return "it lost the ground";
+        if (capsule.IsGrounded != contacts.Count > walls.Count)
+            return "its contacts do not show whether it is grounded";
         if (contacts.Except(walls).Any(ground => MathF.Abs(Vectors.Angle(ground.Normal, Vector3.UnitY) - slope) > 0.05f))
             return "the ground has a false normal";
         if (walls.Exists(wall => !wallNormals.Exists(normal => Vectors.Angle(normal, wall.Normal) < 0.05f)))
@@ -79,7 +85,7 @@ public sealed class CapsuleSweepTests : GameTest
         if (walls.Count == 2 && Vectors.Angle(walls[0].Normal, walls[1].Normal) < 1f)
             return "a wall was reported twice";
 
-        var lost = (wanted - travel).Flat();
+        var lost = shortfall.Flat();
         var stuck = walls.Count switch { 0 => lost, 1 => lost.OnPlane(walls[0].Normal), _ => Vector3.Zero };
         return stuck.Length() > Slack ? $"it stuck by {stuck.Length()} m" : null;
     }

@@ -1,0 +1,43 @@
+using CommonClasses.Events;
+
+namespace CharacterModule;
+
+/// <summary>An input source that reads the on-screen stick afresh each time, so its setters have no lasting effect.</summary>
+public sealed class SimpleJoysticInterlayer : JoystickInput
+{
+    public Joystick joystick = null!;
+    public List<JoystickValueStep> joystickValueSteps = [];
+
+    /// <summary>Which of the stick's axes a step watches.</summary>
+    public enum AxisOption
+    {
+        Both,
+        Horizontal,
+        Vertical,
+    }
+
+    public override Vector2 GetInputData()
+    {
+        foreach (var step in joystickValueSteps)
+            step.Update(joystick.Value);
+
+        return tempData = joystick.Value * sensivity;
+    }
+
+    /// <summary>Tells at every read whether the stick is pushed at least so far.</summary>
+    public sealed class JoystickValueStep
+    {
+        public float value;
+
+        /// <summary>Either direction counts.</summary>
+        public bool abs;
+        public AxisOption axis;
+        public BoolEventGroup action = new();
+
+        public void Update(Vector2 input)
+        {
+            var push = abs ? Vector2.Abs(input) : input;
+            action.Invoke((axis != AxisOption.Vertical && push.X >= value) || (axis != AxisOption.Horizontal && push.Y >= value));
+        }
+    }
+}
