@@ -19,7 +19,12 @@ public sealed class KeyboardAndMouse : Component
 
     private static SceneObject? Player => GameplayManager.LocalPlayer.OrNull();
 
-    public static void Jump() => Player?.Get<CharacterManager>()?.ForceJump();
+    /// <summary>For the on-screen button, which jumps as it goes down.</summary>
+    public static void Jump(bool isDown)
+    {
+        if (isDown)
+            Player?.Get<CharacterManager>()?.ForceJump();
+    }
 
     public static void SwapView() => Player?.Get<ViewChange>()?.SwapView();
 

@@ -1,0 +1,78 @@
+using CharacterModule;
+
+namespace Velk.Content.Player;
+
+/// <summary>The on-screen stick, buttons and swipe zone, as a draft. They lie under the HUD, unseen until touched.</summary>
+internal sealed class TouchControls
+{
+    private const int UnderTheHud = -1;
+    private const float DragPixels = 4f;
+
+    private static readonly Color Glass = Color.Hex(0x0E1424, 0.4f);
+    private static readonly Color Ink = Color.Hex(0xF2F5FF, 0.85f);
+
+    private readonly CameraSwipeController swipes = new() { variableType = VariableType.Shoot, dragMagnitude = new Vector2(DragPixels) };
+
+    public TouchControls()
+    {
+        Root.Add(new Canvas { Order = UnderTheHud });
+        Root.Add(new TouchReveal { group = Root.Add(new UiGroup { Alpha = 0f }) });
+        Root.Add(swipes);
+
+        var everywhere = Stretched(Root.AddUi("LookZone"));
+        everywhere.Add(new Image { Color = Color.Clear });
+        LookZone = new() { id = "Look", zone = everywhere.Ui };
+        swipes.inputZones.Add(LookZone);
+
+        Stick = AddStick();
+        Jump = AddButton("JUMP", new Vector2(-136f, 216f), 128f);
+        Brake = AddButton("BRAKE", new Vector2(-272f, 168f), 96f);
+        View = AddButton("VIEW", new Vector2(-104f, 352f), 80f);
+    }
+
+    public SceneObject Root { get; } = UiObjects.New("TouchControls");
+
+    public CameraSwipeController.InputZone LookZone { get; }
+
+    public Joystick Stick { get; }
+
+    public Button Jump { get; }
+
+    public Button Brake { get; }
+
+    public Button View { get; }
+
+    private static SceneObject Stretched(SceneObject widget)
+    {
+        (widget.Ui.AnchorMin, widget.Ui.AnchorMax, widget.Ui.ExtraSize) = (Vector2.Zero, Vector2.One, Vector2.Zero);
+        return widget;
+    }
+
+    private Joystick AddStick()
+    {
+        const float knobSize = 72f;
+        var disc = AddDisc("Stick", Anchor.BottomLeft, new Vector2(168f, 216f), 176f);
+        var knob = disc.AddUi("Knob");
+        knob.Ui.Size = new Vector2(knobSize);
+        knob.Add(new Image { Color = Ink, CornerRadius = knobSize / 2f, BlocksPointer = false });
+        return disc.Add(new Joystick { Knob = knob.Ui });
+    }
+
+    private Button AddButton(string caption, Vector2 offset, float size)
+    {
+        var disc = AddDisc(caption, Anchor.BottomRight, offset, size);
+        Stretched(disc.AddUi("Caption")).Add(new Label { Text = caption, Color = Ink, Alignment = Anchor.Center });
+        return disc.Add<Button>();
+    }
+
+    /// <summary>A touch that begins on it does not turn the view.</summary>
+    private SceneObject AddDisc(string name, Anchor corner, Vector2 offset, float size)
+    {
+        var disc = Root.AddUi(name);
+        disc.Ui.AnchorMin = disc.Ui.AnchorMax = corner.ToPoint();
+        (disc.Ui.Size, disc.Ui.Offset) = (new Vector2(size), offset);
+        disc.Add(new Image { Color = Glass, CornerRadius = size / 2f, BorderWidth = 2f, BorderColor = Ink });
+        swipes.inputZones.Add(new() { id = name, zone = disc.Ui, blockingZones = [LookZone.zone] });
+        return disc;
+    }
+}
