@@ -57,6 +57,7 @@ internal static class Program
         try
         {
             using var window = GameWindow.Open(Display.Width, Display.Height);
+            using var speakers = Speakers.TryOpen();
             using var server = isServerGiven ? null : LocalServer.StartUnlessRunning(options);
             GameLoop.Start(VelkGame.Setup(options));
             var hasScene = Assets.SceneExists(options.FirstScene);
