@@ -18,6 +18,9 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>Null on a machine without a sound device, where the game plays on in silence.</summary>
     public static Speakers? TryOpen()
     {
+        // Without a sound card only a sound server can play, and asking for the card would fill the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 

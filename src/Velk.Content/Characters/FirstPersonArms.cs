@@ -8,6 +8,9 @@ namespace Velk.Content.Characters;
 /// </summary>
 public sealed class FirstPersonArms
 {
+    /// <summary>So near the eye, an arm of its true thickness would hide the glove.</summary>
+    private const float Slimming = 0.78f;
+
     private readonly Skin skin;
 
     public FirstPersonArms(Hold hold, string skinId = Skins.DefaultTrooper)
@@ -15,7 +18,7 @@ public sealed class FirstPersonArms
         skin = Skins.Of(skinId);
         Root = new SceneObject("Arms") { Layer = Layers.FirstPerson };
         var (right, left) = skin.IsZombie ? Claws : PlacesFor(hold);
-        Hands = [AddArm(Bone.LeftHand, left, new(-0.3f, -0.5f, 0.2f)), AddArm(Bone.RightHand, right, new(0.34f, -0.42f, 0.1f))];
+        Hands = [AddArm(Bone.LeftHand, left, new(-0.3f, -0.62f, 0.3f)), AddArm(Bone.RightHand, right, new(0.46f, -0.46f, 0.2f))];
         Grip = Root.AddChild(nameof(Grip), right.Position, right.Angles ?? default);
     }
 
@@ -27,7 +30,7 @@ public sealed class FirstPersonArms
     /// <inheritdoc cref="Figure.Hands"/>
     public MeshRenderer[] Hands { get; }
 
-    private static (Place Right, Place Left) Claws => Both(new Place(0.26f, -0.24f, 0.5f).Turned(-28f, -14f, 70f));
+    private static (Place Right, Place Left) Claws => Both(new Place(0.27f, -0.2f, 0.52f).Turned(-38f, -14f, 85f));
 
     /// <summary>Puts a weapon in the hands for good.</summary>
     public FirstPersonArms Holding(string itemId)
@@ -38,12 +41,12 @@ public sealed class FirstPersonArms
 
     private static (Place Right, Place Left) PlacesFor(Hold hold)
     {
-        var resting = new Place(0.3f, -0.27f, 0.52f).Turned(-22f, -16f, 45f);
+        var resting = new Place(0.27f, -0.2f, 0.5f).Turned(-34f, -18f, 78f);
         return hold switch
         {
-            Hold.Rifle => Aiming(new(0.19f, -0.25f, 0.46f), HandClips.RifleSupport),
-            Hold.Pistol => Aiming(new(0.16f, -0.2f, 0.5f), HandClips.PistolSupport),
-            Hold.Knife or Hold.Grenade => (new Place(0.27f, -0.22f, 0.52f).Turned(-12f, -24f, 14f), resting.Mirrored()),
+            Hold.Rifle => Aiming(new(0.2f, -0.235f, 0.45f), HandClips.RifleSupport),
+            Hold.Pistol => Aiming(new(0.17f, -0.17f, 0.47f), HandClips.PistolSupport),
+            Hold.Knife or Hold.Grenade => (new Place(0.28f, -0.19f, 0.52f).Turned(-8f, -62f, -18f), resting.Mirrored()),
             _ => Both(resting),
         };
     }
@@ -70,6 +73,9 @@ public sealed class FirstPersonArms
     {
         var part = Root.AddChild(bone.ToString(), position);
         part.Transform.LocalRotation = rotation;
+        if (bone is not (Bone.LeftHand or Bone.RightHand))
+            part.Transform.LocalScale = new Vector3(Slimming, 1f, Slimming);
+
         var renderer = part.AddMesh(skin.MeshOf(bone), skin.MaterialOf(bone), Material.Plain);
         renderer.CastsShadow = false;
         return renderer;

@@ -49,7 +49,8 @@ public static class Skeleton
         new(thigh + 2, thigh + 1, new(0f, -ShinLength, 0f), Bounds.Around(new(0f, -0.03f, 0.05f), new(0.14f, 0.12f, 0.28f))),
     ];
 
-    private static Bounds Hanging(float width, float length) => Bounds.Around(new(0f, -length / 2f, 0f), new(width, length, width));
+    private static Bounds Hanging(float width, float length) =>
+        Bounds.Around(new(0f, -length / 2f, 0f), new(width, length, width));
 }
 
 /// <summary>Where a part hangs on its parent, and the box that it fills in its own space: for hit zones and ragdolls.</summary>

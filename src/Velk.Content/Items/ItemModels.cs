@@ -16,10 +16,12 @@ public static class ItemModels
 
     private static readonly Dictionary<string, Look> Looks = new(
     [
-        .. Family("rifle_kestrel", GunShapes.Kestrel, Hold.Rifle, ("", Gunmetal), ("_jungle", Jungle), ("_neon", Neon), ("_solar", Solar)),
+        .. Family("rifle_kestrel", GunShapes.Kestrel, Hold.Rifle,
+            ("", Gunmetal), ("_jungle", Jungle), ("_neon", Neon), ("_solar", Solar)),
         .. Family("rifle_hornet", GunShapes.Hornet, Hold.Rifle, ("", Hornet), ("_tiger", Tiger), ("_toxic", Toxic)),
         .. Family("rifle_heron", GunShapes.Heron, Hold.Rifle, ("", SteelAndWood), ("_frost", Frost), ("_void", Finishes.Void)),
-        .. Family("pistol_wasp", GunShapes.Wasp, Hold.Pistol, ("", Gunmetal), ("_dune", Dune), ("_jungle", Jungle), ("_neon", Neon)),
+        .. Family("pistol_wasp", GunShapes.Wasp, Hold.Pistol,
+            ("", Gunmetal), ("_dune", Dune), ("_jungle", Jungle), ("_neon", Neon)),
         .. Family("pistol_mammoth", GunShapes.Mammoth, Hold.Pistol, ("", SteelAndWood), ("_crimson", Crimson), ("_solar", Solar)),
         .. Family("knife_fang", BladeShapes.Fang, Hold.Knife, ("", Steel), ("_dune", Dune), ("_crimson", Crimson)),
         .. Family("knife_talon", BladeShapes.Talon, Hold.Knife, ("", Steel), ("_tiger", Tiger), ("_void", Finishes.Void)),
@@ -60,8 +62,9 @@ public static class ItemModels
         var mesh = Mesh.Cached(look, () => look.Shape(look.Finish));
         var body = root.AddChild("Body", angles: look.Hold == Hold.Knife ? new Vector3(-BladeRaise, 0f, 0f) : default);
         body.AddMesh(mesh, look.Finish.Material, Material.Plain);
+        var muzzleHeight = look.Hold is Hold.Rifle or Hold.Pistol ? GunShapes.BoreHeight : 0f;
         if (look.Hold != Hold.Nothing)
-            body.AddChild(Muzzle, new Vector3(0f, look.Hold is Hold.Rifle or Hold.Pistol ? GunShapes.BoreHeight : 0f, mesh.Bounds.Max.Z));
+            body.AddChild(Muzzle, new Vector3(0f, muzzleHeight, mesh.Bounds.Max.Z));
 
         return root;
     }

@@ -6,6 +6,7 @@ namespace Velk.Content.Items;
 public static class ItemPictures
 {
     private const int Pixels = 320;
+    private const string ClawsId = "knife_claws";
 
     /// <summary>Null for an id that has no model.</summary>
     public static Sprite? Of(string id)
@@ -28,6 +29,7 @@ public static class ItemPictures
             Hold.Pistol => new Vector3(-12f, 105f, 0f),
             Hold.Knife => new Vector3(22f, 98f, 0f),
             Hold.Grenade => new Vector3(14f, 110f, 0f),
+            _ when id == ClawsId => new Vector3(-40f, 110f, 160f),
             _ => new Vector3(0f, 205f, 0f),
         };
         return model;

@@ -23,7 +23,8 @@ public static class SoundWiring
         entry.Wire(from.AddSound(clip), static sound => sound.Play());
 
     /// <summary>Lets an object sound from where it is. All its sounds share one source.</summary>
-    public static SoundItem AddSound(this SceneObject sounding, AudioClip clip, SoundItem.SourceType type = SoundItem.SourceType.Normal)
+    public static SoundItem AddSound(
+        this SceneObject sounding, AudioClip clip, SoundItem.SourceType type = SoundItem.SourceType.Normal)
     {
         var source = sounding.Get<AudioSource>() ?? sounding.Add(new AudioSource { IsSpatial = true });
         return sounding.Add(new SoundItem { audioSource = source, clips = [clip], Type = type });

@@ -57,6 +57,7 @@ internal sealed class MeshPainter(GL gl, bool isSoftware)
         shader.Use();
         shader.Set("color", material.Color.ToVector());
         shader.Set("secondColor", material.SecondColor.ToVector());
+        shader.Set("patternGlow", material.PatternGlow);
         shader.Set("emissionAndShine", new Vector4(material.Emission.Linear(), material.Shine));
         shader.Set("traits", new Vector4(material.PatternSize, material.PatternSpeed, unlit, additive));
         return shader;

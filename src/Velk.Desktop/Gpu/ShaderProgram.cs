@@ -23,6 +23,8 @@ internal sealed class ShaderProgram
 
     public void Use() => gl.UseProgram(handle);
 
+    public void Set(string uniform, float value) => gl.Uniform1(Locate(uniform), value);
+
     public void Set(string uniform, Vector4 value) => gl.Uniform4(Locate(uniform), value.X, value.Y, value.Z, value.W);
 
     /// <summary>Our rows become GLSL's columns, which turns "vector times matrix" into its "matrix times vector".</summary>

@@ -34,6 +34,7 @@ void main() {
 #else
 uniform vec4 color;
 uniform vec4 secondColor;
+uniform float patternGlow;
 uniform vec4 emissionAndShine;
 uniform vec4 traits;    // the pattern's size and speed; then 1 when unlit, and 1 when additive
 uniform sampler2DShadow shadowMap;
@@ -90,7 +91,7 @@ void main() {
     vec3 ambient = mix(ambientGround, ambientSky, normal.y * 0.5 + 0.5) * (1.0 + 0.1 * normal.x - 0.05 * normal.z);
     float metres = distance(world, eye);
     vec3 sight = (world - eye) / metres;
-    float selfLit = max(glow, traits.z);
+    float selfLit = max(max(glow, traits.z), second * patternGlow);
     vec3 light = albedo * mix(ambient + sun + lamplight(), vec3(1.0), selfLit);
     light += emissionAndShine.rgb + gleam(sight, sun) * emissionAndShine.a;
 

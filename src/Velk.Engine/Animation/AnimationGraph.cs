@@ -1,6 +1,8 @@
 namespace Velk.Engine;
 
-/// <summary>The layers of states that an <see cref="Animator"/> runs. It holds no progress, so any number of them share it.</summary>
+/// <summary>
+/// The layers of states that an <see cref="Animator"/> runs. It holds no progress, so any number of them share it.
+/// </summary>
 public sealed class AnimationGraph : ISharedAsset
 {
     private readonly Dictionary<AnimationClip, int[]> channelsOfClip = [];
@@ -23,7 +25,8 @@ public sealed class AnimationGraph : ISharedAsset
     internal Channel[] Channels { get; }
 
     /// <summary>A graph that just plays one clip.</summary>
-    public static AnimationGraph Of(string name, AnimationClip clip) => new(new AnimationLayer("Base", new AnimationState(name, clip)));
+    public static AnimationGraph Of(string name, AnimationClip clip) =>
+        new(new AnimationLayer("Base", new AnimationState(name, clip)));
 
     /// <summary>For each track of the clip, its place in <see cref="Channels"/>.</summary>
     internal int[] ChannelsOf(AnimationClip clip) => channelsOfClip[clip];

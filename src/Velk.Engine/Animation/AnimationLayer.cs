@@ -1,6 +1,8 @@
 namespace Velk.Engine;
 
-/// <summary>A state machine that poses the parts its clips name, over the layers before it. It begins in its first state.</summary>
+/// <summary>
+/// A state machine that poses the parts its clips name, over the layers before it. It begins in its first state.
+/// </summary>
 public sealed class AnimationLayer(string name, params AnimationState[] states)
 {
     public string Name => name;

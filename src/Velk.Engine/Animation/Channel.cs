@@ -1,6 +1,8 @@
 namespace Velk.Engine;
 
-/// <summary>One animated property of one part. A part is found by its name below the animator; "" is the animator's own object.</summary>
+/// <summary>
+/// One animated property of one part. A part is found by its name below the animator; "" is the animator's own object.
+/// </summary>
 internal sealed record Channel(string Part, ChannelKind Kind, Action<SceneObject, float>? Setter = null)
 {
     public Vector4 Read(SceneObject part) => Kind switch

@@ -1,6 +1,8 @@
 namespace Velk.Engine;
 
-/// <summary>Clips along a float parameter, in ascending order. The two around its value play in step, mixed in pose and length.</summary>
+/// <summary>
+/// Clips along a float parameter, in ascending order. The two around its value play in step, mixed in pose and length.
+/// </summary>
 public sealed class ClipBlend(string parameter, params (float Value, AnimationClip Clip)[] stops) : Motion
 {
     public override bool Loops => stops[0].Clip.Loops;

@@ -37,7 +37,8 @@ public sealed class LimbIk
     {
         var direction = (goal - root).Normalized();
         var distance = Maths.Clamp(Vector3.Distance(root, goal), MathF.Abs(upperLength - lowerLength), upperLength + lowerLength);
-        var along = distance > 0f ? (upperLength * upperLength - lowerLength * lowerLength + distance * distance) / (2f * distance) : 0f;
+        var imbalance = upperLength * upperLength - lowerLength * lowerLength;
+        var along = distance > 0f ? (distance + imbalance / distance) / 2f : 0f;
         var aside = MathF.Sqrt(MathF.Max(0f, upperLength * upperLength - along * along));
         var side = bendDirection.OnPlane(direction).Normalized();
         if (side == Vector3.Zero)

@@ -14,7 +14,9 @@ internal sealed class CurveTrack(Channel channel, Curve curve) : Track(channel)
     public override Vector4 Sample(float time) => new(curve.Evaluate(time), 0f, 0f, 0f);
 }
 
-/// <summary>A smooth line through keyed values. In a loop it runs on from the last key to the first; else it rests at both.</summary>
+/// <summary>
+/// A smooth line through keyed values. In a loop it runs on from the last key to the first; else it rests at both.
+/// </summary>
 internal sealed class KeyedTrack : Track
 {
     private readonly (float Time, Vector4 Value)[] keys;

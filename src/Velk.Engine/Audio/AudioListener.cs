@@ -1,6 +1,8 @@
 namespace Velk.Engine;
 
-/// <summary>The ears, usually on a camera. The one enabled last hears; without any, every source is heard as if it were close.</summary>
+/// <summary>
+/// The ears, usually on a camera. The one enabled last hears; without any, every source is heard as if it were close.
+/// </summary>
 public sealed class AudioListener : Component
 {
     private static readonly List<AudioListener> Running = [];

@@ -54,7 +54,9 @@ public sealed class AudioSource : Component
         if (!AudioMixer.IsOpen)
             return;
 
-        mainVoice = Stream is null ? new ClipVoice(Clip!, Loop) { IsLasting = true } : new StreamVoice(Stream) { IsLasting = true };
+        mainVoice = Stream is null
+            ? new ClipVoice(Clip!, Loop) { IsLasting = true }
+            : new StreamVoice(Stream) { IsLasting = true };
         Sound(mainVoice);
     }
 

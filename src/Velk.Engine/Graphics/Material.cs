@@ -29,6 +29,9 @@ public sealed class Material : ISharedAsset
     /// <summary>The colour that the pattern is drawn in.</summary>
     public Color SecondColor { get; set; } = Color.Black;
 
+    /// <summary>How much the pattern shines in its own colour, from 0 to 1.</summary>
+    public float PatternGlow { get; set; }
+
     /// <summary>Metres from one repeat of the pattern to the next.</summary>
     public float PatternSize { get; set; } = 1f;
 

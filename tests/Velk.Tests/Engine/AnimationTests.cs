@@ -5,7 +5,8 @@ public sealed class AnimationTests : GameTest
     [Fact]
     public void ALoopPosesItsPartWhileItsTimeGrowsAndRaisesEachMarkOnceARound()
     {
-        var clip = new AnimationClip(1f, loops: true).Move("Part", (0f, Vector3.Zero), (0.5f, Vector3.UnitY)).Mark(0f, "a").Mark(0.6f, "b");
+        var clip = new AnimationClip(1f, loops: true).Move("Part", (0f, Vector3.Zero), (0.5f, Vector3.UnitY)).Mark(0f, "a")
+            .Mark(0.6f, "b");
         var (animator, part) = Animate(AnimationGraph.Of("bounce", clip));
         List<string> marks = [];
         animator.Marked.AddListener(marks.Add);
@@ -99,13 +100,16 @@ public sealed class AnimationTests : GameTest
         var body = new SceneObject("Body");
         var head = body.AddChild("Head", Vector3.UnitY);
 
-        new LookAtIk { Body = body.Transform, Head = head.Transform, Position = new(5f, 1f, 5f), Weight = 1f, BodyWeight = 0.2f }.Solve();
+        var look = new LookAtIk { Body = body.Transform, Head = head.Transform, Weight = 1f, BodyWeight = 0.2f };
+        look.Position = new Vector3(5f, 1f, 5f);
+        look.Solve();
 
         Assert.Equal(9f, body.Transform.Angles.Y, 0.1f);
         Assert.Equal(45f, head.Transform.Angles.Y, 0.1f);
     }
 
-    private static AnimationClip At(float height) => new AnimationClip(1f, loops: true).Move("Part", (0f, Vector3.UnitY * height));
+    private static AnimationClip At(float height) =>
+        new AnimationClip(1f, loops: true).Move("Part", (0f, Vector3.UnitY * height));
 
     private static (Animator Animator, Transform Part) Animate(AnimationGraph graph)
     {

@@ -2,7 +2,9 @@ using static Velk.Content.Characters.PoseClips;
 
 namespace Velk.Content.Characters;
 
-/// <summary>The clips of the whole body: standing, running, flying and the big gestures, upright or with a zombie's hunch.</summary>
+/// <summary>
+/// The clips of the whole body: standing, running, flying and the big gestures, upright or with a zombie's hunch.
+/// </summary>
 internal sealed class BodyClips(bool isHunched)
 {
     /// <summary>The pose that the others depart from.</summary>
@@ -12,9 +14,9 @@ internal sealed class BodyClips(bool isHunched)
 
     public ClipBlend Run => new(FigureParameters.ForwardVelocity,
         (-3f, Cycle(0.62f, turn => Striding(-turn, effort: 0.35f, lean: -4f))),
-        (0f, Cycle(0.72f, turn => Striding(turn, effort: 0.5f, lean: 6f))),
-        (6f, Cycle(0.6f, turn => Striding(turn, effort: 0.85f, lean: 13f))),
-        (16f, Cycle(0.44f, turn => Striding(turn, effort: 1.1f, lean: 24f))));
+        (0f, Cycle(0.72f, turn => Striding(turn, effort: 0.5f, lean: 9f))),
+        (6f, Cycle(0.6f, turn => Striding(turn, effort: 0.85f, lean: 17f))),
+        (16f, Cycle(0.44f, turn => Striding(turn, effort: 1.1f, lean: 28f))));
 
     public AnimationClip Jump => Once(0.6f, (0f, Springing), (0.45f, Leaping), (1f, Leaping with { Chest = Lean(6f) }));
 
@@ -108,11 +110,12 @@ internal sealed class BodyClips(bool isHunched)
 
     private Pose Thrusting => BothHands(Squatting(0.14f) with { Chest = Lean(16f) }, new(0.2f, 1.36f, 0.7f));
 
-    private Pose Pounding => BothHands(Squatting(0.42f) with { Chest = new(58f, 0f, 0f), Gaze = new(25f, 0f, 0f) }, new(0.16f, 0.7f, 0.55f));
+    private Pose Pounding =>
+        BothHands(Squatting(0.42f) with { Chest = new(58f, 0f, 0f), Gaze = new(25f, 0f, 0f) }, new(0.16f, 0.7f, 0.55f));
 
     private static Pose BothHands(Pose pose, Place right) => pose with { RightHand = right, LeftHand = right.Mirrored() };
 
-    /// <summary>It pushes back along the ground for half of the turn, and swings forward through the air, heel first up.</summary>
+    /// <summary>It pushes back along the ground for half of the turn, and swings forward through the air.</summary>
     private static Place Stepping(float turn, float effort)
     {
         var swing = MathF.Max(0f, Maths.Cos(turn + 25f));
@@ -154,7 +157,7 @@ internal sealed class BodyClips(bool isHunched)
     /// <summary>A trooper pumps his arms; a zombie gropes ahead.</summary>
     private Place Swinging(float forward, float lean) => isHunched
         ? new Place(0.33f, 1.16f + 0.1f * forward, 0.62f + 0.1f * forward)
-        : new Place(0.28f - 0.06f * forward, 1.1f + 0.1f * forward + 0.1f * forward * forward, 0.08f + lean * 0.006f + 0.28f * forward);
+        : new Place(0.28f - 0.06f * forward, 1.1f + 0.1f * forward * (1f + forward), 0.08f + lean * 0.006f + 0.28f * forward);
 
     private Pose Falling(float turn) => Stance with
     {

@@ -39,7 +39,8 @@ internal static class FigureGraphs
         List<Transition> onward = [.. AskedStates.Append(Idle).Select(Asked)];
         List<Transition> touchingDown = [Asked(Idle) with { To = Touchdown, FadeSeconds = QuickFadeSeconds }, .. onward];
         List<Transition> recovering = [.. AskedStates.Select(Asked), new(Idle) { After = NearlyOver }];
-        List<Transition> afterwards = onward.ConvertAll(transition => transition with { After = transition.To == Stunned ? 0f : NearlyOver });
+        List<Transition> afterwards =
+            onward.ConvertAll(transition => transition with { After = transition.To == Stunned ? 0f : NearlyOver });
         return new AnimationLayer("Body",
             new(Idle, clips.Idle) { Transitions = onward },
             new(Run, clips.Run) { Transitions = onward },
@@ -99,7 +100,8 @@ internal static class FigureGraphs
 
         void AddAction(string trigger, AnimationClip clip, Hold? hold = null)
         {
-            states.Add(new($"{hold}{trigger}", clip) { Transitions = holds.ConvertAll(back => back with { After = NearlyOver }) });
+            var afterwards = holds.ConvertAll(back => back with { After = NearlyOver });
+            states.Add(new($"{hold}{trigger}", clip) { Transitions = afterwards });
             actions.Add(new(states[^1].Name)
             {
                 Trigger = trigger,

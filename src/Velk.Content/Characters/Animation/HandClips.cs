@@ -13,9 +13,9 @@ internal static class HandClips
 
     public static AnimationClip Throw => UpperOnce(0.6f,
         (0f, Grenade),
-        (0.25f, new Pose { Chest = new(-10f, 40f, 0f), RightHand = new(0.36f, 1.66f, -0.26f), LeftHand = new(-0.14f, 1.45f, 0.55f) }),
-        (0.48f, new Pose { Chest = new(14f, -24f, 0f), RightHand = new(0.2f, 1.58f, 0.62f), LeftHand = new(-0.34f, 1.05f, -0.05f) }),
-        (0.68f, new Pose { Chest = new(20f, -30f, 0f), RightHand = new(0f, 1.08f, 0.5f), LeftHand = new(-0.34f, 1.05f, -0.1f) }),
+        (0.25f, Reaching(chest: new(-10f, 40f, 0f), right: new(0.36f, 1.66f, -0.26f), left: new(-0.14f, 1.45f, 0.55f))),
+        (0.48f, Reaching(chest: new(14f, -24f, 0f), right: new(0.2f, 1.58f, 0.62f), left: new(-0.34f, 1.05f, -0.05f))),
+        (0.68f, Reaching(chest: new(20f, -30f, 0f), right: new(0f, 1.08f, 0.5f), left: new(-0.34f, 1.05f, -0.1f))),
         (1f, Grenade));
 
     private static Pose Rifle => Aiming(new(4f, 36f, 0f), new(0.13f, 1.3f, 0.25f), RifleSupport);
@@ -57,8 +57,8 @@ internal static class HandClips
     public static AnimationClip Claws(Pose stance) => UpperOnce(0.6f,
         (0f, stance),
         (0.16f, stance with { Chest = new(12f, 34f, 0f), RightHand = new(0.56f, 1.66f, 0.05f) }),
-        (0.38f, stance with { Chest = new(32f, -30f, 0f), RightHand = new(-0.08f, 1.14f, 0.68f), LeftHand = new(-0.6f, 1.5f, 0.1f) }),
-        (0.64f, stance with { Chest = new(34f, 26f, 0f), LeftHand = new(0.08f, 1.12f, 0.68f), RightHand = new(0.45f, 1f, 0.2f) }),
+        (0.38f, Reaching(chest: new(32f, -30f, 0f), right: new(-0.08f, 1.14f, 0.68f), left: new(-0.6f, 1.5f, 0.1f))),
+        (0.64f, Reaching(chest: new(34f, 26f, 0f), right: new(0.45f, 1f, 0.2f), left: new(0.08f, 1.12f, 0.68f))),
         (1f, stance));
 
     private static AnimationClip Slash => UpperOnce(0.42f,
@@ -75,6 +75,9 @@ internal static class HandClips
         Hold.Grenade => Grenade,
         _ => Knife,
     };
+
+    private static Pose Reaching(Vector3 chest, Place right, Place left) =>
+        new() { Chest = chest, RightHand = right, LeftHand = left };
 
     private static Pose Aiming(Vector3 chest, Vector3 grip, Place support) => new()
     {

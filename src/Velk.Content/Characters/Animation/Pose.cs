@@ -60,7 +60,9 @@ internal sealed record Pose
         return [upper, Quaternion.Inverse(upper) * lower, Quaternion.Inverse(lower) * toHips * Rotations.FromAngles(angles)];
     }
 
-    /// <summary>Both pieces in their parent's space, hinged on one axis. A knee bends to the front and an elbow to the back.</summary>
+    /// <summary>
+    /// Both pieces in their parent's space, hinged on one axis. A knee bends to the front and an elbow to the back.
+    /// </summary>
     private static (Quaternion Upper, Quaternion Lower) SolveLimb(Bone upper, Vector3 goal, Vector3 bend, float frontSign)
     {
         var root = Skeleton.Of(upper).Offset;

@@ -9,7 +9,8 @@ internal static class PoseClips
     public static AnimationClip Cycle(float seconds, Func<float, Pose> poseAt) =>
         WholeBody(new AnimationClip(seconds, loops: true), Sampled(poseAt));
 
-    public static AnimationClip Once(float seconds, params (float Time, Pose Pose)[] keys) => WholeBody(new AnimationClip(seconds), keys);
+    public static AnimationClip Once(float seconds, params (float Time, Pose Pose)[] keys) =>
+        WholeBody(new AnimationClip(seconds), keys);
 
     /// <summary>Like <see cref="Cycle"/>, leaving the hips and legs to the layer below.</summary>
     public static AnimationClip UpperCycle(float seconds, Func<float, Pose> poseAt) =>
@@ -22,7 +23,8 @@ internal static class PoseClips
         [.. Enumerable.Range(0, KeysPerCycle).Select(i => (float)i / KeysPerCycle).Select(time => (time, poseAt(time * 360f)))];
 
     private static AnimationClip WholeBody(AnimationClip clip, (float Time, Pose Pose)[] keys) =>
-        Turning(clip, Bone.Hips, Bone.RightFoot, keys).Move(nameof(Bone.Hips), [.. keys.Select(key => (key.Time, key.Pose.HipsPosition))]);
+        Turning(clip, Bone.Hips, Bone.RightFoot, keys)
+            .Move(nameof(Bone.Hips), [.. keys.Select(key => (key.Time, key.Pose.HipsPosition))]);
 
     private static AnimationClip Turning(AnimationClip clip, Bone first, Bone last, (float Time, Pose Pose)[] keys)
     {

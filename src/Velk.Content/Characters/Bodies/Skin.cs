@@ -31,7 +31,8 @@ internal abstract record Skin : ISharedAsset
     protected static Mesh Limb(float length, float topWidth, float bottomWidth)
     {
         var flare = topWidth / bottomWidth;
-        return Shapes.Box(bottomWidth, length + 0.08f, bottomWidth * 1.06f, bottomWidth * 0.27f).Tapered(flare, flare).At(0f, -length / 2f, 0f);
+        return Shapes.Box(bottomWidth, length + 0.08f, bottomWidth * 1.06f, bottomWidth * 0.27f).Tapered(flare, flare)
+            .At(0f, -length / 2f, 0f);
     }
 
     protected abstract Mesh Hips();

@@ -6,7 +6,7 @@ namespace Velk.Content.Characters;
 /// <summary>A member of the SWAT team: helmet, vest, pads and boots over a uniform.</summary>
 internal sealed record TrooperSkin(Material Uniform, Color Gear, Color Helmet, Color Accent, Color Visor) : Skin
 {
-    private static readonly Color Rubber = Color.Hex(0x1C1F28);
+    private static readonly Color Rubber = Color.Hex(0x2A2E3A);
 
     public Color Face { get; init; } = Color.Hex(0xE8B48E);
 
@@ -26,7 +26,7 @@ internal sealed record TrooperSkin(Material Uniform, Color Gear, Color Helmet, C
 
     protected override Mesh Hips() => Mesh.Of(
         Box(0.33f, 0.22f, 0.22f, 0.05f).At(0f, -0.01f, 0f),
-        Box(0.35f, 0.06f, 0.245f, 0.02f).At(0f, 0.06f, 0f).Trim(Rubber),
+        Box(0.34f, 0.08f, 0.24f, 0.03f).At(0f, 0.065f, 0f).Trim(Rubber),
         Accented(Box(0.06f, 0.045f, 0.02f, 0.006f).At(0f, 0.06f, 0.125f)),
         Box(0.09f, 0.1f, 0.06f, 0.015f).At(0.09f, 0.03f, -0.135f).OnBothSides().Trim(Gear));
 
@@ -37,7 +37,9 @@ internal sealed record TrooperSkin(Material Uniform, Color Gear, Color Helmet, C
         Box(0.078f, 0.11f, 0.05f, 0.012f).At(-0.088f, 0.135f, 0.145f).Repeated(3, new(0.088f, 0f, 0f)).Trim(Gear.Lighter(0.14f)),
         Accented(Box(0.19f, 0.04f, 0.012f, 0.004f).At(0f, 0.28f, 0.142f)),
         HasBackpack ? Backpack() : BackPlate(),
-        Collar is { } collar ? Torus(0.095f, 0.052f, sides: 8).Turned(pitch: 10f).At(0f, 0.45f, 0.005f).Trim(collar) : Mesh.Empty);
+        Collar is { } collar
+            ? Torus(0.095f, 0.052f, sides: 8).Turned(pitch: 10f).At(0f, 0.45f, 0.005f).Trim(collar)
+            : Mesh.Empty);
 
     protected override Mesh Head() => Mesh.Of(
         Cylinder(0.065f, 0.1f, 8).At(0f, 0.01f, 0f).Trim(Rubber),
@@ -46,13 +48,14 @@ internal sealed record TrooperSkin(Material Uniform, Color Gear, Color Helmet, C
         Box(0.27f, 0.13f, 0.17f, 0.04f).At(0f, 0.165f, -0.065f).Trim(Helmet),
         Box(0.24f, 0.025f, 0.08f, 0.01f).At(0f, 0.21f, 0.135f).Trim(Helmet),
         Cylinder(0.052f, 0.04f, 8, 0.012f).AlongX().At(0.13f, 0.14f, 0.005f).OnBothSides().Trim(Rubber),
-        Accented(Profile([(-0.168f, 0.2f), (-0.148f, 0.28f), (-0.085f, 0.326f), (0f, 0.344f), (0.085f, 0.326f), (0.148f, 0.28f)], 0.045f)),
+        Accented(Profile(
+            [(-0.168f, 0.2f), (-0.148f, 0.28f), (-0.085f, 0.326f), (0f, 0.344f), (0.085f, 0.326f), (0.148f, 0.28f)], 0.045f)),
         FaceCover());
 
     protected override Mesh UpperArm() => Mesh.Of(
         Limb(Skeleton.UpperArmLength, 0.135f, 0.11f),
         Box(0.16f, 0.13f, 0.17f, 0.045f).Turned(roll: 8f).At(0.012f, 0f, 0f).Trim(Gear),
-        Accented(Box(0.135f, 0.028f, 0.142f, 0.012f).At(0f, -0.115f, 0f)));
+        Accented(Cylinder(0.074f, 0.035f, 8).At(0f, -0.11f, 0f)));
 
     protected override Mesh Forearm() => Mesh.Of(
         Limb(Skeleton.ForearmLength - 0.03f, 0.12f, 0.095f),
@@ -61,17 +64,18 @@ internal sealed record TrooperSkin(Material Uniform, Color Gear, Color Helmet, C
     protected override Mesh Hand() => GearShapes.Fist(Finishes.Glove);
 
     protected override Mesh Thigh() => Mesh.Of(
-        Limb(Skeleton.ThighLength, 0.185f, 0.145f),
+        Limb(Skeleton.ThighLength, 0.195f, 0.155f),
         Box(0.05f, 0.13f, 0.11f, 0.015f).At(0.085f, -0.2f, 0f).Trim(Gear));
 
     protected override Mesh Shin() => Mesh.Of(
-        Limb(Skeleton.ShinLength - 0.04f, 0.148f, 0.115f),
+        Limb(Skeleton.ShinLength - 0.04f, 0.158f, 0.12f),
         Box(0.125f, 0.15f, 0.07f, 0.028f).At(0f, -0.015f, 0.06f).Trim(Gear),
         Box(0.135f, 0.18f, 0.145f, 0.03f).At(0f, -0.33f, 0f).Trim(Rubber),
-        Accented(Box(0.14f, 0.02f, 0.15f, 0.008f).At(0f, -0.275f, 0f)));
+        Accented(Cylinder(0.082f, 0.026f, 8).At(0f, -0.285f, 0f)));
 
     protected override Mesh Foot() => Mesh.Of(
-        Profile([(-0.08f, -0.07f), (0.19f, -0.07f), (0.18f, -0.015f), (0.06f, 0.035f), (-0.075f, 0.035f)], 0.135f, 0.02f).Trim(Rubber),
+        Profile([(-0.08f, -0.07f), (0.19f, -0.07f), (0.18f, -0.015f), (0.06f, 0.035f), (-0.075f, 0.035f)], 0.135f, 0.02f)
+            .Trim(Rubber),
         Box(0.145f, 0.03f, 0.285f, 0.01f).At(0f, -0.075f, 0.055f).Trim(Gear.Lighter(0.2f)));
 
     private Mesh Accented(Mesh mesh) => mesh.Trim(Accent).Glowing(Glow);
@@ -86,7 +90,8 @@ internal sealed record TrooperSkin(Material Uniform, Color Gear, Color Helmet, C
             Box(0.222f, 0.095f, 0.2f, 0.04f).At(0f, 0.068f, 0.03f).Trim(Collar ?? Rubber)),
         Headgear.FullVisor => Mesh.Of(
             Box(0.245f, 0.19f, 0.16f, 0.05f).At(0f, 0.115f, 0.065f).Trim(Helmet),
-            Glass(Extrusion([(-0.095f, 0.19f), (0.095f, 0.19f), (0.08f, 0.145f), (0f, 0.105f), (-0.08f, 0.145f)], 0.03f).At(0f, 0f, 0.138f))),
+            Glass(Extrusion([(-0.095f, 0.19f), (0.095f, 0.19f), (0.08f, 0.145f), (0f, 0.105f), (-0.08f, 0.145f)], 0.03f)
+                .At(0f, 0f, 0.138f))),
         _ => Mesh.Of(
             Glass(Box(0.232f, 0.075f, 0.11f, 0.025f).At(0f, 0.165f, 0.085f)),
             Box(0.055f, 0.01f, 0.01f).At(0f, 0.088f, 0.118f).Trim(Face.Darker(0.45f)),

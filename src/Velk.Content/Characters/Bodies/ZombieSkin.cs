@@ -40,7 +40,8 @@ internal sealed record ZombieSkin(ZombieKind Kind, Material Flesh, Color Shirt, 
             Box(0.2f, 0.18f, 0.23f, 0.05f).Tapered(1.15f, 1.05f).At(0f, 0.185f, 0.01f),
             Box(0.15f, 0.09f, 0.15f, 0.01f).At(0f, 0.075f, 0.025f).Trim(Hollow),
             Box(0.175f, 0.05f, 0.18f, 0.018f).Turned(pitch: 14f).At(0f, 0.03f, 0.045f),
-            Cone(0.013f, 0.035f, sides: 4).Turned(pitch: 180f).At(-0.048f, 0.085f, 0.105f).Repeated(4, new(0.032f, 0f, 0f)).Trim(Horn),
+            Cone(0.013f, 0.035f, sides: 4).Turned(pitch: 180f).At(-0.048f, 0.085f, 0.105f).Repeated(4, new(0.032f, 0f, 0f))
+                .Trim(Horn),
             Cone(0.015f, 0.045f * Bulk, sides: 4).At(0.062f, 0.055f, 0.125f).OnBothSides().Trim(Horn),
             Eye().OnBothSides(),
             Kind == ZombieKind.Stalker ? Hood() : Box(0.025f, 0.06f, 0.04f, 0.01f).At(0.115f, 0.17f, 0f).OnBothSides(),
@@ -58,7 +59,8 @@ internal sealed record ZombieSkin(ZombieKind Kind, Material Flesh, Color Shirt, 
 
     protected override Mesh Forearm() => Kind == ZombieKind.Brute
         ? Limb(Skeleton.ForearmLength, 0.17f, 0.23f) + Cylinder(0.145f, 0.06f, 8, 0.012f).At(0f, -0.22f, 0f).Trim(Shirt)
-        : Limb(Skeleton.ForearmLength, 0.1f * Bulk, 0.08f * Bulk) + Cylinder(0.06f * Bulk, 0.06f, 8).At(0f, -0.19f, 0f).Trim(Horn.Darker(0.25f));
+        : Limb(Skeleton.ForearmLength, 0.1f * Bulk, 0.08f * Bulk)
+            + Cylinder(0.06f * Bulk, 0.06f, 8).At(0f, -0.19f, 0f).Trim(Horn.Darker(0.25f));
 
     protected override Mesh Hand() => Kind switch
     {
@@ -82,8 +84,10 @@ internal sealed record ZombieSkin(ZombieKind Kind, Material Flesh, Color Shirt, 
     private static Mesh Rag(float radius, float length)
     {
         const int Sides = 10;
-        var hem = Circle(radius, -length, Sides).Select((point, i) => point + Vector3.UnitY * length * (i % 2 * 0.28f + Noise.Value(i) * 0.14f));
-        return Loft(Circle(0f, -length / 2f, Sides), [.. hem], Circle(radius, -radius * 0.35f, Sides), Circle(radius * 0.65f, 0f, Sides));
+        var hem = Circle(radius, -length, Sides)
+            .Select((point, i) => point + Vector3.UnitY * length * (i % 2 * 0.28f + Noise.Value(i) * 0.14f));
+        var shoulder = Circle(radius, -radius * 0.35f, Sides);
+        return Loft(Circle(0f, -length / 2f, Sides), [.. hem], shoulder, Circle(radius * 0.65f, 0f, Sides));
     }
 
     private Mesh Eye() => Mesh.Of(
@@ -91,23 +95,26 @@ internal sealed record ZombieSkin(ZombieKind Kind, Material Flesh, Color Shirt, 
         Box(0.036f, 0.028f, 0.02f, 0.008f).At(0.05f, 0.175f, 0.126f).Trim(Eyes).Glowing(),
         Box(0.095f, 0.028f, 0.04f, 0.01f).Turned(roll: 16f).At(0.048f, 0.213f, 0.12f));
 
-    private Mesh Hair() => Box(0.13f, 0.05f, 0.17f, 0.02f).Roughened(0.01f).Turned(roll: 10f).At(-0.04f, 0.27f, -0.02f).Trim(Trousers.Darker(0.4f));
+    private Mesh Hair() =>
+        Box(0.13f, 0.05f, 0.17f, 0.02f).Roughened(0.01f).Turned(roll: 10f).At(-0.04f, 0.27f, -0.02f).Trim(Trousers.Darker(0.4f));
 
-    private Mesh Hood() => Mesh.Of(
-        Profile([(-0.13f, 0f), (0.07f, 0.02f), (0.09f, 0.24f), (0.17f, 0.26f), (0.06f, 0.33f), (-0.1f, 0.32f), (-0.26f, 0.22f)], 0.28f, 0.04f))
-        .Trim(Shirt);
+    private Mesh Hood() => Profile(
+        [(-0.13f, 0f), (0.07f, 0.02f), (0.09f, 0.24f), (0.17f, 0.26f), (0.06f, 0.33f), (-0.1f, 0.32f), (-0.26f, 0.22f)],
+        width: 0.28f, bevel: 0.04f).Trim(Shirt);
 
     private Mesh TornShirt() => Mesh.Of(
         Rag(0.215f * ShoulderSpread, 0.42f).Scaled(1f, 1f, 0.68f).At(0f, 0.44f, 0f).Trim(Shirt),
         Sphere(0.15f * Bulk, 7).Scaled(1.15f, 1f, 0.8f).At(0f, 0.34f, -0.08f).Trim(Shirt),
         Box(0.11f, 0.13f, 0.02f, 0.008f).Turned(roll: 12f).At(-0.02f, 0.25f, 0.134f * ShoulderSpread).Trim(Hollow),
-        Box(0.1f, 0.016f, 0.02f, 0.005f).Repeated(3, new(0f, 0.036f, 0f)).Turned(roll: 12f).At(-0.013f, 0.214f, 0.14f * ShoulderSpread).Trim(Horn),
-        Cone(0.03f, 0.08f, sides: 4).Turned(pitch: -70f).At(0f, 0.24f, -0.19f * LegBulk).Repeated(3, new(0f, 0.085f, 0f)).Trim(Horn));
+        Box(0.1f, 0.016f, 0.02f, 0.005f).Repeated(3, new(0f, 0.036f, 0f)).Turned(roll: 12f)
+            .At(-0.013f, 0.214f, 0.14f * ShoulderSpread).Trim(Horn),
+        Cone(0.03f, 0.08f, sides: 4).Turned(pitch: -70f).At(0f, 0.24f, -0.19f * LegBulk).Repeated(3, new(0f, 0.085f, 0f))
+            .Trim(Horn));
 
     private Mesh SpikedBack() => Mesh.Of(
         Sphere(0.25f, 8).Scaled(1.35f, 0.95f, 0.9f).Roughened(0.015f).At(0f, 0.36f, -0.06f),
         Box(0.22f, 0.17f, 0.1f, 0.04f).At(0.115f, 0.27f, 0.13f).OnBothSides(),
-        Box(0.07f, 0.56f, 0.37f, 0.02f).Turned(roll: 35f).At(0f, 0.19f, 0.01f).Trim(Shirt),
+        Box(0.11f, 0.07f, 0.05f, 0.018f).At(0.06f, 0.07f, 0.125f).Repeated(2, new(0f, 0.075f, 0.008f)).OnBothSides(),
         Spike(new(0f, 0.54f, -0.14f), new(0f, 1f, -0.5f), 0.28f),
         Spike(new(0.16f, 0.48f, -0.17f), new(0.4f, 1f, -0.8f), 0.22f).OnBothSides(),
         Spike(new(0f, 0.36f, -0.26f), new(0f, 0.4f, -1f), 0.2f));

@@ -11,8 +11,10 @@ internal static class BladeShapes
 
     /// <summary>A straight combat knife.</summary>
     public static Mesh Fang(Finish finish) => Mesh.Of(
-        Blade([(0.06f, -0.016f), (0.21f, -0.018f), (0.255f, -0.006f), (0.29f, 0.018f), (0.225f, 0.016f), (0.2f, 0.026f), (0.06f, 0.026f)]),
-        Sharpened(finish, [(0.07f, -0.026f), (0.215f, -0.028f), (0.265f, -0.012f), (0.298f, 0.02f), (0.21f, -0.005f), (0.07f, -0.005f)]),
+        Blade([(0.06f, -0.016f), (0.21f, -0.018f), (0.255f, -0.006f), (0.29f, 0.018f), (0.225f, 0.016f), (0.2f, 0.026f),
+            (0.06f, 0.026f)]),
+        Sharpened(finish, [(0.07f, -0.026f), (0.215f, -0.028f), (0.265f, -0.012f), (0.298f, 0.02f), (0.21f, -0.005f),
+            (0.07f, -0.005f)]),
         Wedge(0.008f, 0.009f, 0.014f).At(0f, 0.03f, 0.085f).Repeated(5, new(0f, 0f, 0.016f)),
         finish.Accented(Box(0.024f, 0.082f, 0.012f, 0.004f).At(0f, 0f, 0.06f)),
         Handle(finish),
@@ -20,8 +22,10 @@ internal static class BladeShapes
 
     /// <summary>A curved claw with a finger ring.</summary>
     public static Mesh Talon(Finish finish) => Mesh.Of(
-        Blade([(0.05f, -0.012f), (0.11f, -0.01f), (0.16f, -0.03f), (0.2f, -0.09f), (0.2f, -0.025f), (0.165f, 0.016f), (0.11f, 0.032f), (0.05f, 0.024f)]),
-        Sharpened(finish, [(0.06f, -0.022f), (0.108f, -0.02f), (0.152f, -0.04f), (0.2f, -0.104f), (0.175f, -0.02f), (0.11f, 0f), (0.06f, 0f)]),
+        Blade([(0.05f, -0.012f), (0.11f, -0.01f), (0.16f, -0.03f), (0.2f, -0.09f), (0.2f, -0.025f), (0.165f, 0.016f),
+            (0.11f, 0.032f), (0.05f, 0.024f)]),
+        Sharpened(finish, [(0.06f, -0.022f), (0.108f, -0.02f), (0.152f, -0.04f), (0.2f, -0.104f), (0.175f, -0.02f), (0.11f, 0f),
+            (0.06f, 0f)]),
         finish.Accented(Box(0.028f, 0.054f, 0.01f, 0.004f).At(0f, 0.002f, 0.056f)),
         Handle(finish),
         Torus(0.022f, 0.007f, sides: 10, tubeSides: 4).AlongX().At(0f, -0.008f, -0.078f));
@@ -36,7 +40,8 @@ internal static class BladeShapes
 
     /// <summary>A zombie's hand.</summary>
     public static Mesh Claws(Finish finish) =>
-        (GearShapes.ClawedHand(0.2f, finish.Accent) + finish.Fitting(Cylinder(0.048f, 0.07f, 8).At(0f, 0.025f, 0f))).Turned(pitch: -90f);
+        (GearShapes.ClawedHand(0.2f, finish.Accent) + finish.Fitting(Cylinder(0.048f, 0.07f, 8).At(0f, 0.025f, 0f)))
+        .Turned(pitch: -90f);
 
     private static Mesh Blade((float Z, float Y)[] outline) => Profile(outline, Thickness, bevel: 0.003f);
 

@@ -18,7 +18,8 @@ internal static class GearShapes
     public static Mesh Gloves(Finish finish)
     {
         var fingers = ((float[])[0.06f, 0.078f, 0.085f, 0.076f]).Select((length, i) =>
-            Box(0.028f, length + 0.02f, 0.023f, 0.009f).Hanging().Turned(pitch: 7f - 5f * i).At(0.02f, -0.07f, -0.036f + 0.024f * i));
+            Box(0.028f, length + 0.02f, 0.023f, 0.009f).Hanging().Turned(pitch: 7f - 5f * i)
+                .At(0.02f, -0.07f, -0.036f + 0.024f * i));
         var glove = Mesh.Of(
             Box(0.044f, 0.09f, 0.098f, 0.014f).At(0.018f, -0.042f, 0f),
             Mesh.Of(fingers),
@@ -43,7 +44,8 @@ internal static class GearShapes
         Lathe([(0.022f, -0.058f), (0.044f, -0.036f), (0.05f, 0f), (0.044f, 0.036f), (0.022f, 0.056f)], 8),
         finish.Accented(Cylinder(0.0515f, 0.016f, 8)),
         finish.Fitting(Cylinder(0.018f, 0.03f, 8, 0.004f).At(0f, 0.068f, 0f)),
-        finish.Fitting(Profile([(0.015f, 0.088f), (-0.032f, 0.088f), (-0.06f, 0.04f), (-0.062f, -0.025f), (-0.052f, 0.036f), (-0.026f, 0.078f)], 0.018f)),
+        finish.Fitting(Profile([(0.015f, 0.088f), (-0.032f, 0.088f), (-0.06f, 0.04f), (-0.062f, -0.025f), (-0.052f, 0.036f),
+            (-0.026f, 0.078f)], 0.018f)),
         finish.Accented(Torus(0.016f, 0.003f, sides: 10, tubeSides: 4).AlongX().At(0.008f, 0.066f, 0.034f)));
 
     /// <summary>A slim plate before and behind, on straps.</summary>
@@ -54,7 +56,8 @@ internal static class GearShapes
         return Mesh.Of(
             plate.At(0f, 0f, 0.145f),
             plate.At(0f, 0f, -0.145f),
-            finish.Fitting(Profile([(-0.16f, 0.36f), (-0.11f, 0.46f), (0.11f, 0.46f), (0.16f, 0.36f), (0.13f, 0.36f), (0.09f, 0.43f),
+            finish.Fitting(
+                Profile([(-0.16f, 0.36f), (-0.11f, 0.46f), (0.11f, 0.46f), (0.16f, 0.36f), (0.13f, 0.36f), (0.09f, 0.43f),
                 (-0.09f, 0.43f), (-0.13f, 0.36f)], 0.075f, 0.006f).At(0.125f, 0f, 0f).OnBothSides()),
             finish.Fitting(Box(0.03f, 0.11f, 0.27f, 0.01f).At(0.178f, 0.16f, 0f).OnBothSides()),
             finish.Accented(Box(0.12f, 0.024f, 0.012f).Turned(roll: 24f).At(0.052f, 0.275f, 0.18f).OnBothSides()));

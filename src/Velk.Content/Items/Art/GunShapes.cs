@@ -8,7 +8,7 @@ internal static class GunShapes
     /// <summary>Metres from the middle of the fist up to the barrel.</summary>
     public const float BoreHeight = 0.085f;
 
-    private static readonly Color Iron = Color.Hex(0x2C303C);
+    private static readonly Color Iron = Color.Hex(0x444A5A);
     private static readonly Color Lens = Color.Hex(0x6FD8FF);
 
     /// <summary>An assault rifle with a curved magazine.</summary>
@@ -17,7 +17,8 @@ internal static class GunShapes
         Box(0.062f, 0.078f, 0.23f, 0.016f).At(0f, 0.082f, 0.28f),
         Profile([(-0.12f, 0.065f), (-0.12f, 0.115f), (-0.28f, 0.115f), (-0.28f, -0.015f), (-0.24f, -0.015f)], 0.046f, 0.01f),
         finish.Fitting(Box(0.052f, 0.14f, 0.022f, 0.008f).At(0f, 0.05f, -0.287f)),
-        finish.Fitting(Profile([(0.085f, 0.03f), (0.15f, 0.03f), (0.165f, -0.05f), (0.205f, -0.12f), (0.15f, -0.15f), (0.102f, -0.065f)], 0.036f, 0.006f)),
+        finish.Fitting(Profile([(0.085f, 0.03f), (0.15f, 0.03f), (0.165f, -0.05f), (0.205f, -0.12f), (0.15f, -0.15f),
+            (0.102f, -0.065f)], 0.036f, 0.006f)),
         Handle(finish),
         Barrel(0.018f, -0.13f, -0.06f),
         Barrel(0.012f, 0.39f, 0.52f),
@@ -31,7 +32,8 @@ internal static class GunShapes
 
     /// <summary>A submachine gun with a long, straight magazine.</summary>
     public static Mesh Hornet(Finish finish) => Mesh.Of(
-        Profile([(-0.09f, 0.035f), (0.29f, 0.035f), (0.32f, 0.07f), (0.3f, 0.125f), (-0.07f, 0.13f), (-0.09f, 0.11f)], 0.06f, 0.012f),
+        Profile([(-0.09f, 0.035f), (0.29f, 0.035f), (0.32f, 0.07f), (0.3f, 0.125f), (-0.07f, 0.13f), (-0.09f, 0.11f)], 0.06f,
+            0.012f),
         Box(0.046f, 0.06f, 0.06f, 0.008f).At(0f, 0.015f, 0.125f),
         finish.Fitting(Box(0.03f, 0.2f, 0.042f, 0.006f).Turned(pitch: -6f).At(0f, -0.09f, 0.135f)),
         finish.Fitting(Box(0.066f, 0.04f, 0.1f, 0.012f).At(0f, 0.045f, 0.245f)),
@@ -48,8 +50,10 @@ internal static class GunShapes
     public static Mesh Heron(Finish finish) => Mesh.Of(
         Box(0.052f, 0.06f, 0.46f, 0.012f).At(0f, 0.088f, 0.18f),
         Cylinder(0.014f, 0.32f, 8).AlongZ().At(0f, BoreHeight, 0.56f),
-        finish.Fitting(Profile([(-0.05f, 0.03f), (0.16f, 0.02f), (0.38f, 0.045f), (0.38f, 0.075f), (-0.05f, 0.075f)], 0.06f, 0.012f)),
-        finish.Fitting(Profile([(-0.04f, 0.035f), (-0.04f, 0.09f), (-0.3f, 0.1f), (-0.3f, -0.04f), (-0.13f, 0.025f)], 0.048f, 0.012f)),
+        finish.Fitting(
+            Profile([(-0.05f, 0.03f), (0.16f, 0.02f), (0.38f, 0.045f), (0.38f, 0.075f), (-0.05f, 0.075f)], 0.06f, 0.012f)),
+        finish.Fitting(
+            Profile([(-0.04f, 0.035f), (-0.04f, 0.09f), (-0.3f, 0.1f), (-0.3f, -0.04f), (-0.13f, 0.025f)], 0.048f, 0.012f)),
         Box(0.054f, 0.035f, 0.13f, 0.012f).At(0f, 0.105f, -0.2f),
         Box(0.052f, 0.15f, 0.02f, 0.007f).At(0f, 0.03f, -0.305f).Trim(Iron),
         Box(0.036f, 0.07f, 0.065f, 0.006f).At(0f, -0.005f, 0.125f).Trim(Iron),
@@ -85,7 +89,8 @@ internal static class GunShapes
 
     private static Mesh Handle(Finish finish) => Mesh.Of(
         finish.Fitting(Profile([(-0.018f, 0.045f), (0.032f, 0.045f), (0.01f, -0.065f), (-0.042f, -0.062f)], 0.036f, 0.008f)),
-        Profile([(0.02f, -0.002f), (0.075f, -0.002f), (0.085f, 0.04f), (0.077f, 0.04f), (0.069f, 0.006f), (0.02f, 0.006f)], 0.014f).Trim(Iron),
+        Profile([(0.02f, -0.002f), (0.075f, -0.002f), (0.085f, 0.04f), (0.077f, 0.04f), (0.069f, 0.006f), (0.02f, 0.006f)],
+            0.014f).Trim(Iron),
         Box(0.008f, 0.026f, 0.007f).Turned(pitch: -15f).At(0f, 0.028f, 0.045f).Trim(Iron));
 
     private static Mesh Barrel(float radius, float fromZ, float toZ) =>
@@ -99,7 +104,8 @@ internal static class GunShapes
         Torus(0.016f, 0.005f, sides: 8, tubeSides: 4).Scaled(1f, 2.5f, 1f).AlongZ().At(0f, 0.16f, z)).Trim(Iron);
 
     private static Mesh Scope(Finish finish) => Mesh.Of(
-        Lathe([(0.023f, -0.12f), (0.023f, -0.08f), (0.016f, -0.06f), (0.016f, 0.05f), (0.029f, 0.08f), (0.029f, 0.13f)], 8).Trim(Iron),
+        Lathe([(0.023f, -0.12f), (0.023f, -0.08f), (0.016f, -0.06f), (0.016f, 0.05f), (0.029f, 0.08f), (0.029f, 0.13f)], 8)
+            .Trim(Iron),
         Cylinder(0.018f, 0.244f, 8).Scaled(0.85f, 1.04f, 0.85f).At(0f, 0.005f, 0f).Trim(Lens).Glowing(0.6f),
         finish.Accented(Cylinder(0.031f, 0.012f, 8).At(0f, 0.11f, 0f)),
         Box(0.016f, 0.02f, 0.05f).At(0f, -0.04f, 0.025f).Repeated(2, new(0f, 0.07f, 0f)).Trim(Iron))

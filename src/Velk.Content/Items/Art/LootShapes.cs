@@ -8,8 +8,10 @@ internal static class LootShapes
     public static Mesh GiftCrate(Finish finish) => Mesh.Of(
         Box(0.44f, 0.34f, 0.44f, 0.02f).At(0f, -0.05f, 0f),
         finish.Fitting(Box(0.49f, 0.1f, 0.49f, 0.02f).At(0f, 0.14f, 0f)),
-        finish.Accented(Mesh.Of(Box(0.09f, 0.34f, 0.452f).At(0f, -0.052f, 0f), Box(0.09f, 0.11f, 0.502f, 0.008f).At(0f, 0.14f, 0f)).Around(4)),
-        finish.Accented(Torus(0.06f, 0.02f, 8, 4).Scaled(1.4f, 2.2f, 0.9f).AlongZ().Turned(roll: 28f).At(0.09f, 0.26f, 0f).OnBothSides()),
+        finish.Accented(Mesh.Of(
+            Box(0.09f, 0.34f, 0.452f).At(0f, -0.052f, 0f), Box(0.09f, 0.11f, 0.502f, 0.008f).At(0f, 0.14f, 0f)).Around(4)),
+        finish.Accented(
+            Torus(0.06f, 0.02f, 8, 4).Scaled(1.4f, 2.2f, 0.9f).AlongZ().Turned(roll: 28f).At(0.09f, 0.26f, 0f).OnBothSides()),
         finish.Accented(Sphere(0.042f, 6).At(0f, 0.215f, 0f)));
 
     public static Mesh AmmunitionCrate(Finish finish) => Mesh.Of(
@@ -29,7 +31,8 @@ internal static class LootShapes
 
     public static Mesh TravelTrunk(Finish finish) => Mesh.Of(
         Trunk(finish, new(0.62f, 0.42f, 0.4f)),
-        finish.Accented(Extrusion([(-0.05f, -0.08f), (0.05f, -0.08f), (0.05f, 0.02f), (0.085f, 0f), (0.11f, 0.04f), (0.04f, 0.08f),
+        finish.Accented(
+            Extrusion([(-0.05f, -0.08f), (0.05f, -0.08f), (0.05f, 0.02f), (0.085f, 0f), (0.11f, 0.04f), (0.04f, 0.08f),
             (0f, 0.06f), (-0.04f, 0.08f), (-0.11f, 0.04f), (-0.085f, 0f), (-0.05f, 0.02f)], 0.02f).At(0f, -0.06f, 0.2f)));
 
     public static Mesh Chest(Finish finish) => Mesh.Of(
@@ -52,7 +55,8 @@ internal static class LootShapes
     public static Mesh Coin(Finish finish) => Mesh.Of(
         Cylinder(0.19f, 0.04f, 14).AlongZ(),
         Torus(0.185f, 0.03f, 14, 4).AlongZ(),
-        finish.Accented(Extrusion([(0.08f, 0.09f), (-0.08f, 0.09f), (-0.08f, 0.05f), (0.02f, -0.05f), (-0.08f, -0.05f), (-0.08f, -0.09f),
+        finish.Accented(
+            Extrusion([(0.08f, 0.09f), (-0.08f, 0.09f), (-0.08f, 0.05f), (0.02f, -0.05f), (-0.08f, -0.05f), (-0.08f, -0.09f),
             (0.08f, -0.09f), (0.08f, -0.05f), (-0.02f, 0.05f), (0.08f, 0.05f)], 0.06f)));
 
     public static Mesh Gem(Finish finish) =>
@@ -62,7 +66,8 @@ internal static class LootShapes
         [(-0.08f, 0.22f), (0.12f, -0.03f), (0.015f, -0.03f), (0.07f, -0.22f), (-0.12f, 0.04f), (-0.02f, 0.04f)], 0.06f, 0.012f));
 
     private static Mesh Lid(float radius, float width) =>
-        Profile(Enumerable.Range(0, 7).Select(i => (Maths.Cos(i * 30f) * radius, 0.045f + Maths.Sin(i * 30f) * radius * 0.85f)), width, 0.012f);
+        Profile(Enumerable.Range(0, 7).Select(i => (Maths.Cos(i * 30f) * radius, 0.045f + Maths.Sin(i * 30f) * radius * 0.85f)),
+            width, 0.012f);
 
     /// <summary>A box with a lid, two bands, their latches, and a handle at each end.</summary>
     private static Mesh Trunk(Finish finish, Vector3 size) => Mesh.Of(

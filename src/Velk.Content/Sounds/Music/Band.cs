@@ -43,7 +43,8 @@ internal sealed class Band(Song song)
         {
             var section = Form[i / BarsPerPhrase];
             var phrase = section.IsChorus ? song.Chorus : song.Verse;
-            yield return new Bar(i * BarSeconds, section, phrase.Chords[i % BarsPerPhrase], phrase.Melody.Split(' ')[i % BarsPerPhrase]);
+            var bar = i % BarsPerPhrase;
+            yield return new Bar(i * BarSeconds, section, phrase.Chords[bar], phrase.Melody.Split(' ')[bar]);
         }
     }
 
@@ -91,14 +92,22 @@ internal sealed class Band(Song song)
             mixdown.Add(at, tone);
     }
 
-    private Tone Pad(float key) =>
-        new(Wave.Saw, Tone.Pitch(key), BarSeconds * 1.1f, 0.07f) { Cutoff = song.Groove.Brightness / 3f, Attack = 0.25f, Decay = 0.5f };
+    private Tone Pad(float key) => new(Wave.Saw, Tone.Pitch(key), BarSeconds * 1.1f, 0.07f)
+    {
+        Cutoff = song.Groove.Brightness / 3f,
+        Attack = 0.25f,
+        Decay = 0.5f,
+    };
 
     private Tone Pluck(int key, float seconds) =>
         new(Wave.Square, Tone.Pitch(key), seconds + 0.18f, 0.09f) { Cutoff = song.Groove.Brightness, CutoffTo = 400f };
 
-    private Tone Lead(int key, float seconds) =>
-        new(Wave.Triangle, Tone.Pitch(key), seconds + 0.1f, 0.26f) { Cutoff = song.Groove.Brightness * 1.5f, Attack = 0.012f, Decay = 0.9f };
+    private Tone Lead(int key, float seconds) => new(Wave.Triangle, Tone.Pitch(key), seconds + 0.1f, 0.26f)
+    {
+        Cutoff = song.Groove.Brightness * 1.5f,
+        Attack = 0.012f,
+        Decay = 0.9f,
+    };
 
     /// <summary>Spreads a pattern over a bar.</summary>
     private IEnumerable<(float At, float Seconds, int Degree)> Notes(Bar bar, string pattern)

@@ -2,7 +2,8 @@ namespace Velk.Content.Sounds;
 
 /// <summary>A piece of music: two phrases in a key, played in a groove.</summary>
 /// <param name="Keynote">The numbered key of the scale's first note, around middle C (60).</param>
-internal sealed record Song(string Name, float BeatsPerMinute, int Keynote, int[] Scale, Groove Groove, Phrase Verse, Phrase Chorus)
+internal sealed record Song(
+    string Name, float BeatsPerMinute, int Keynote, int[] Scale, Groove Groove, Phrase Verse, Phrase Chorus)
 {
     public static int[] Major => [0, 2, 4, 5, 7, 9, 11];
 
@@ -18,7 +19,7 @@ internal sealed record Song(string Name, float BeatsPerMinute, int Keynote, int[
 
 /// <summary>Four bars.</summary>
 /// <param name="Chords">For each bar, the degree that its chord stands on.</param>
-/// <param name="Melody">For each bar, eight eighths: a digit is a degree, "-" holds it and "." rests. Spaces part the bars.</param>
+/// <param name="Melody">Bars of eight eighths, between spaces: a digit is a degree, "-" holds it, "." rests.</param>
 internal sealed record Phrase(int[] Chords, string Melody);
 
 /// <summary>

@@ -24,8 +24,11 @@ internal sealed class Effect(string name, float peak)
         With(Tone.Noise(hertz, hertz * 4f, 0.04f), at).With(new Tone(Wave.Triangle, hertz, 0.05f, 0.3f) { Decay = 5f }, at);
 
     /// <summary>Air rushing past.</summary>
-    public Effect Whoosh(float fromHertz, float toHertz, float seconds, float gain = 1f, float at = 0f) =>
-        With(Tone.Noise(fromHertz / 3f, fromHertz, seconds, gain) with { CutoffTo = toHertz, Attack = seconds * 0.4f, Decay = 1.5f }, at);
+    public Effect Whoosh(float fromHertz, float toHertz, float seconds, float gain = 1f, float at = 0f)
+    {
+        var air = Tone.Noise(fromHertz / 3f, fromHertz, seconds, gain);
+        return With(air with { CutoffTo = toHertz, Attack = seconds * 0.4f, Decay = 1.5f }, at);
+    }
 
     /// <summary>Bells on these keys, one after the other.</summary>
     public Effect Chime(float gapSeconds, float ringSeconds, params int[] keys)

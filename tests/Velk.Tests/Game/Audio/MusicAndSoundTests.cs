@@ -100,7 +100,8 @@ public sealed class MusicAndSoundTests : GameTest
     [Fact]
     public async Task EverySoundHasItsLengthAndIsAudibleWithoutClipping()
     {
-        var clips = Assets.Paths.Where(path => path.StartsWith("Sounds/") || path.StartsWith("Music/")).Select(Assets.Require<AudioClip>);
+        var clips = Assets.Paths.Where(path => path.StartsWith("Sounds/") || path.StartsWith("Music/"))
+            .Select(Assets.Require<AudioClip>);
         await Assert.AllAsync(clips.Select(clip => (clip, rendering: clip.Prepare())).ToList(), async each =>
         {
             var samples = await each.rendering;
