@@ -1,4 +1,5 @@
 using CustomSettings.Adapters;
+using Marketplace;
 using OrrelModules.UniversalModule.Threads;
 using OrrelModules.UniversalModule.Timer;
 
@@ -31,6 +32,7 @@ public static class VelkGame
 
     private static void BeforeFirstScene()
     {
+        CurrencyGrowth.NoteTimeAway();
         ThreadsBehavior.Init();
     }
 

@@ -1,12 +1,14 @@
 using AnalyticsStratum;
 using DataBaseSystem;
 using Helpers;
+using Marketplace;
 using RemoteSettingsStr;
 using SelfMetrica;
 using SelfMetrica.Behaviors;
 using SocialSystem;
 using Utility;
 using Velk.Content.Core;
+using Velk.Content.Economy;
 using Velk.Content.Multiplayer;
 using Velk.Content.Sounds;
 using Velk.Game;
@@ -23,6 +25,8 @@ internal static class LongLivedServices
     /// <summary>The tables that the operator's server data may override.</summary>
     private static List<Type> OverridableTables =>
     [
+        typeof(CurrencyStorage),
+        typeof(MarketplaceItems),
     ];
 
     public static void AddTo(Scene scene)
@@ -30,6 +34,7 @@ internal static class LongLivedServices
         CoreServices.AddTo(scene);
         RoomsWiring.AddFacade(scene);
         AudioServices.AddTo(scene);
+        EconomyServices.AddToLaunch(scene);
         scene.AddService(new ServerTimePinger());
         scene.AddService(new rms_Behavior());
         scene.AddService(new ServerStorageLoader { storagesToLoad = OverridableTables });

@@ -46,6 +46,16 @@ public sealed partial class Label : Graphic, IHasContentSize
     /// <summary>The text as it reads, without its tags.</summary>
     public string PlainText => Read().PlainText();
 
+    /// <summary>The size at which it is drawn, after any shrinking.</summary>
+    public float FittedFontSize
+    {
+        get
+        {
+            Arrange();
+            return drawnSize;
+        }
+    }
+
     /// <summary>True when some of the text is replaced by an ellipsis.</summary>
     public bool IsTruncated => Arrange().Lines.Exists(static line => line.IsCut);
 

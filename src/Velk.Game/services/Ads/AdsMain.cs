@@ -7,4 +7,7 @@ public static class AdsMain
 {
     /// <summary>Only logs: the connector starts by itself.</summary>
     public static void Initialize() => Debugger.Log("<AdsMain> [Initialize] Start Initialization.");
+
+    /// <summary>Asks for a rewarded ad. Without a connector there is none to watch, which the callback is told.</summary>
+    public static void ShowRewarded(Action<bool> result) => result(false);
 }

@@ -1,0 +1,8 @@
+namespace Utility;
+
+/// <summary>Whether an icon is an object template or a sprite of the atlases.</summary>
+public enum IconGenerateType
+{
+    fromTemplate,
+    fromAtlas,
+}

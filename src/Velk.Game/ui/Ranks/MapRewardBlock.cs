@@ -1,0 +1,6 @@
+using Velk.Game;
+
+namespace UI.Messages;
+
+/// <summary>The list cell of one reward.</summary>
+public sealed class MapRewardBlock : SectionBlock;
