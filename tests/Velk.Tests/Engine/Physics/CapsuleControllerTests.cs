@@ -5,10 +5,14 @@ public sealed class CapsuleControllerTests : GameTest
     private const float Standing = 1.02f;
     private const float Press = 0.003f;
 
-    private readonly CapsuleController capsule = Solids.Put(new CapsuleController { SlopeLimit = 70f }, new Vector3(0f, Standing, 0f));
+    private readonly CapsuleController capsule;
     private readonly Witness witness;
 
-    public CapsuleControllerTests() => witness = capsule.SceneObject.Add<Witness>();
+    public CapsuleControllerTests()
+    {
+        capsule = Solids.Put(new CapsuleController { SlopeLimit = 70f }, new Vector3(0f, Standing, 0f));
+        witness = capsule.SceneObject.Add<Witness>();
+    }
 
     private Vector3 Position { get => capsule.Transform.Position; set => capsule.Transform.Position = value; }
 
