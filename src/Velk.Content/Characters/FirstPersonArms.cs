@@ -9,7 +9,7 @@ namespace Velk.Content.Characters;
 public sealed class FirstPersonArms
 {
     /// <summary>So near the eye, an arm of its true thickness would hide the glove.</summary>
-    private const float Slimming = 0.78f;
+    private const float Slimming = 0.88f;
 
     private readonly Skin skin;
 
@@ -41,12 +41,12 @@ public sealed class FirstPersonArms
 
     private static (Place Right, Place Left) PlacesFor(Hold hold)
     {
-        var resting = new Place(0.27f, -0.2f, 0.5f).Turned(-34f, -18f, 78f);
+        var resting = new Place(0.33f, -0.24f, 0.6f).Turned(-34f, -22f, 74f);
         return hold switch
         {
             Hold.Rifle => Aiming(new(0.2f, -0.235f, 0.45f), HandClips.RifleSupport),
-            Hold.Pistol => Aiming(new(0.17f, -0.17f, 0.47f), HandClips.PistolSupport),
-            Hold.Knife or Hold.Grenade => (new Place(0.28f, -0.19f, 0.52f).Turned(-8f, -62f, -18f), resting.Mirrored()),
+            Hold.Pistol => Aiming(new(0.19f, -0.19f, 0.53f), HandClips.PistolSupport),
+            Hold.Knife or Hold.Grenade => (new Place(0.32f, -0.23f, 0.6f).Turned(-8f, -46f, -8f), resting.Mirrored()),
             _ => Both(resting),
         };
     }
