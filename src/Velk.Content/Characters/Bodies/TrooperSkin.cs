@@ -71,7 +71,7 @@ internal sealed record TrooperSkin(Material Uniform, Color Gear, Color Helmet, C
         Limb(Skeleton.ShinLength - 0.04f, 0.158f, 0.12f),
         Box(0.125f, 0.15f, 0.07f, 0.028f).At(0f, -0.015f, 0.06f).Trim(Gear),
         Box(0.135f, 0.18f, 0.145f, 0.03f).At(0f, -0.33f, 0f).Trim(Rubber),
-        Accented(Cylinder(0.082f, 0.026f, 8).At(0f, -0.285f, 0f)));
+        Accented(Box(0.145f, 0.07f, 0.155f, 0.03f).At(0f, -0.285f, 0f)));
 
     protected override Mesh Foot() => Mesh.Of(
         Profile([(-0.08f, -0.07f), (0.19f, -0.07f), (0.18f, -0.015f), (0.06f, 0.035f), (-0.075f, 0.035f)], 0.135f, 0.02f)

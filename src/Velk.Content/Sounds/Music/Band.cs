@@ -7,7 +7,7 @@ internal sealed class Band(Song song)
     private const int BeatsPerBar = 4;
     private const int Octave = 12;
     private const float RingOutSeconds = 1.5f;
-    private const float Peak = 0.45f;
+    private const float Peak = 0.7f;
 
     /// <summary>It builds up, draws breath in the middle, and ends as it began.</summary>
     private static readonly Section[] Form =
@@ -77,10 +77,10 @@ internal sealed class Band(Song song)
         foreach (var (at, seconds, degree) in Notes(bar, song.Groove.Bass))
         {
             var hertz = Tone.Pitch(song.KeyOf(bar.Chord + degree - 1) - 2 * Octave);
-            mixdown.Add(at, new Tone(Wave.Saw, hertz, seconds, 0.36f) { Cutoff = 900f, CutoffTo = 250f, Decay = 0.5f });
+            mixdown.Add(at, new Tone(Wave.Saw, hertz, seconds, 0.42f) { Cutoff = 900f, CutoffTo = 250f, Decay = 0.5f });
         }
 
-        Drum(bar, song.Groove.Kick, new Tone(Wave.Sine, 130f, 0.17f, 0.75f) { GlideTo = 36f, Decay = 1.8f });
+        Drum(bar, song.Groove.Kick, new Tone(Wave.Sine, 130f, 0.17f, 0.62f) { GlideTo = 36f, Decay = 1.8f });
         Drum(bar, song.Groove.Snare, Tone.Noise(900f, song.Groove.Brightness * 2f, 0.16f, 0.5f));
         Drum(bar, song.Groove.Snare, new Tone(Wave.Triangle, 200f, 0.08f, 0.2f) { GlideTo = 150f });
         Drum(bar, song.Groove.Hat, Tone.Noise(7000f, 14_000f, 0.05f, 0.2f));
@@ -92,7 +92,7 @@ internal sealed class Band(Song song)
             mixdown.Add(at, tone);
     }
 
-    private Tone Pad(float key) => new(Wave.Saw, Tone.Pitch(key), BarSeconds * 1.1f, 0.07f)
+    private Tone Pad(float key) => new(Wave.Saw, Tone.Pitch(key), BarSeconds * 1.1f, 0.13f)
     {
         Cutoff = song.Groove.Brightness / 3f,
         Attack = 0.25f,
@@ -100,9 +100,9 @@ internal sealed class Band(Song song)
     };
 
     private Tone Pluck(int key, float seconds) =>
-        new(Wave.Square, Tone.Pitch(key), seconds + 0.18f, 0.09f) { Cutoff = song.Groove.Brightness, CutoffTo = 400f };
+        new(Wave.Square, Tone.Pitch(key), seconds + 0.18f, 0.16f) { Cutoff = song.Groove.Brightness, CutoffTo = 400f };
 
-    private Tone Lead(int key, float seconds) => new(Wave.Triangle, Tone.Pitch(key), seconds + 0.1f, 0.26f)
+    private Tone Lead(int key, float seconds) => new(Wave.Triangle, Tone.Pitch(key), seconds + 0.1f, 0.34f)
     {
         Cutoff = song.Groove.Brightness * 1.5f,
         Attack = 0.012f,
