@@ -19,10 +19,10 @@ need_packages() {
   "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# Builds a project, and prints nothing unless that fails.
+# Builds a project, and prints nothing unless that fails. The projects form a chain, so more processes only cost time.
 build() {
   local log
-  log=$(dotnet build "$root/$1" -c Release -v quiet --nologo "${@:2}" 2>&1) || { echo "$log" >&2; return 1; }
+  log=$(dotnet build "$root/$1" -c Release -m:1 -v quiet --nologo "${@:2}" 2>&1) || { echo "$log" >&2; return 1; }
 }
 
 # Becomes a built program.
