@@ -17,7 +17,7 @@ internal sealed class CapsuleBenchmark() : Benchmark("engine")
 
     /// <summary>One circle at 12 m/s, pressing down as after a landing.</summary>
     private static readonly Vector3[] Lap =
-        [.. Enumerable.Range(0, MovesInALap).Select(degrees => new Vector3(0.2f * Maths.Sin(degrees), -0.07f, 0.2f * Maths.Cos(degrees)))];
+        [.. Enumerable.Range(0, MovesInALap).Select(yaw => Rotations.FromAngles(0f, yaw, 0f).Turn(new Vector3(0f, -0.07f, 0.2f)))];
 
     public override void Run()
     {

@@ -2,7 +2,9 @@ using CharacterModule;
 
 namespace Velk.Content.Player;
 
-/// <summary>All that a scene needs for a player to be steered: the input sources, what feeds them, and the third-person camera.</summary>
+/// <summary>
+/// All that a scene needs for a player to be steered: the input sources, what feeds them, and the third-person camera.
+/// </summary>
 public static class PlayerControls
 {
     /// <summary>Call it before the spawn: a character looks for its sources once.</summary>
@@ -12,12 +14,22 @@ public static class PlayerControls
         var touch = new TouchControls();
 
         // Sideways input is weakened, so that a diagonal is hardly faster than straight ahead.
-        sources.Add(new SimpleJoysticInterlayer { variableType = VariableType.MoovingDirection, joystick = touch.Stick, sensivity = new(0.7f, 1f) });
+        sources.Add(new SimpleJoysticInterlayer
+        {
+            variableType = VariableType.MoovingDirection,
+            joystick = touch.Stick,
+            sensivity = new(0.7f, 1f),
+        });
         var adapter = sources.Add(new KeyboardAndMouse
         {
             stick = touch.Stick,
             look = sources.Add(new JoystickInput { variableType = VariableType.CameraLook, sensivity = new(0.2f, -0.2f) }),
-            brake = sources.Add(new JoystickInput { variableType = VariableType.ForceStop, autoClean = false, sensivity = new(0f, -1f) }),
+            brake = sources.Add(new JoystickInput
+            {
+                variableType = VariableType.ForceStop,
+                autoClean = false,
+                sensivity = new(0f, -1f),
+            }),
         });
         sources.Add<CursorCapture>();
 

@@ -40,7 +40,11 @@ internal static class PlayerViews
         player.IfLocal.Wire(player.Movement, static m => m.RefreshSize());
 
         var pitch = GameCameras.Pitch(player.Head.Transform, PitchLimitDegrees, PitchLimitDegrees);
-        var eyes = new FirstPersonCamera { viewType = ViewType.FirstPerson, rotationSettings = [GameCameras.Yaw(player.Root.Transform), pitch] };
+        var eyes = new FirstPersonCamera
+        {
+            viewType = ViewType.FirstPerson,
+            rotationSettings = [GameCameras.Yaw(player.Root.Transform), pitch],
+        };
         var joint = player.Head;
         foreach (var type in new[] { KneeClass.Types.Curve, KneeClass.Types.Direction, KneeClass.Types.Impulse })
         {
@@ -61,7 +65,14 @@ internal static class PlayerViews
     private static void AddHands(FirstPersonCamera eyes, SceneObject hands)
     {
         var overlay = eyes.SceneObject.AddChild("HandsCamera");
-        overlay.Add(new Camera { Depth = 1, Near = 0.05f, Far = 5f, Background = Background.None, Mask = LayerMask.Of(Layers.FirstPerson) });
+        overlay.Add(new Camera
+        {
+            Depth = 1,
+            Near = 0.05f,
+            Far = 5f,
+            Background = Background.None,
+            Mask = LayerMask.Of(Layers.FirstPerson),
+        });
         overlay.AddChild(hands).AddChild(new FirstPersonArms(Hold.Nothing).Root);
         eyes.onActivate.Wire(overlay, static o => o.Active = true);
         eyes.onDeActivate.Wire(overlay, static o => o.Active = false);

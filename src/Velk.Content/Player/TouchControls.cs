@@ -11,7 +11,11 @@ internal sealed class TouchControls
     private static readonly Color Glass = Color.Hex(0x0E1424, 0.4f);
     private static readonly Color Ink = Color.Hex(0xF2F5FF, 0.85f);
 
-    private readonly CameraSwipeController swipes = new() { variableType = VariableType.Shoot, dragMagnitude = new Vector2(DragPixels) };
+    private readonly CameraSwipeController swipes = new()
+    {
+        variableType = VariableType.Shoot,
+        dragMagnitude = new Vector2(DragPixels),
+    };
 
     public TouchControls()
     {

@@ -14,7 +14,9 @@ public abstract partial class Component
     /// <summary>Also when one of the two is switched off, but not once the other is destroyed.</summary>
     protected virtual void OnTriggerExited(Collider other) { }
 
-    /// <summary>The capsule controller on this object has touched something in a move, or its body has begun to touch something.</summary>
+    /// <summary>
+    /// The capsule controller on this object has touched something in a move, or its body has begun to touch something.
+    /// </summary>
     protected virtual void OnContact(Contact contact) { }
 
     internal void CallTrigger(TriggerChange change, Collider other)

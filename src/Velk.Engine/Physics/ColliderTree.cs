@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Velk.Engine;
 
-/// <summary>Finds the running colliders near a place or a ray. Answers come in the order in which the colliders were made.</summary>
+/// <summary>
+/// Finds the running colliders near a place or a ray. Answers come in the order in which the colliders were made.
+/// </summary>
 internal sealed class ColliderTree
 {
     // A collider that has moved gets this much room, so that it need not be filed anew at every step.

@@ -11,7 +11,9 @@ public static class Physics
     /// <summary>Metres per second squared, for bodies.</summary>
     public static Vector3 Gravity => new(0f, -9.81f, 0f);
 
-    /// <summary>Decides for capsule controllers, bodies and triggers alike. At first every layer collides with every other.</summary>
+    /// <summary>
+    /// Decides for capsule controllers, bodies and triggers alike. At first every layer collides with every other.
+    /// </summary>
     public static void SetLayersCollide(int a, int b, bool collide)
     {
         var table = PhysicsWorld.Current.LayerTable;
@@ -57,7 +59,8 @@ public static class Physics
     {
         hit = default;
         var start = new Segment(ray.Origin, ray.Origin);
-        foreach (var collider in Within(start.Bounds.Including(ray.PointAt(maxDistance)).Grown(radius), mask, includeTriggers: false))
+        var swept = start.Bounds.Including(ray.PointAt(maxDistance)).Grown(radius);
+        foreach (var collider in Within(swept, mask, includeTriggers: false))
         {
             if (collider.Shape.Sweep(start, radius, ray.Direction, maxDistance, out var distance, out var gap) && distance > 0f)
                 (hit, maxDistance) = (new RayHit(collider, gap.Point, gap.Normal, distance), distance);
@@ -66,7 +69,8 @@ public static class Physics
         return hit.Collider is not null;
     }
 
-    public static List<Collider> OverlapSphere(Vector3 center, float radius, LayerMask? mask = null, bool includeTriggers = false) =>
+    public static List<Collider> OverlapSphere(
+        Vector3 center, float radius, LayerMask? mask = null, bool includeTriggers = false) =>
         OverlapCapsule(center, center, radius, mask, includeTriggers);
 
     /// <summary>The colliders within a radius of the line between two points.</summary>
@@ -90,7 +94,8 @@ public static class Physics
     public static List<Collider> Scenery(LayerMask? mask = null) =>
     [
         .. Scenes.FindAll<Collider>().Where(collider =>
-            collider is { IsRunning: true, Body: null } and not CapsuleController && Passes(collider, mask, includeTriggers: false)),
+            collider is { IsRunning: true, Body: null } and not CapsuleController
+            && Passes(collider, mask, includeTriggers: false)),
     ];
 
     private static List<Collider> Overlapping(Shape shape, LayerMask? mask, bool includeTriggers) =>

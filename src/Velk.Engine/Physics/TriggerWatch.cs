@@ -83,7 +83,8 @@ internal sealed class TriggerWatch
         }
     }
 
-    private static bool AreOneThing(Collider a, Collider b) => a.SceneObject == b.SceneObject || (a.Body is { } body && body == b.Body);
+    private static bool AreOneThing(Collider a, Collider b) =>
+        a.SceneObject == b.SceneObject || (a.Body is { } body && body == b.Body);
 
     /// <summary>Two colliders, the same whichever is named first.</summary>
     private readonly record struct Pair

@@ -82,7 +82,8 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     private static bool IsSolid(Collider collider) => collider is { IsRunning: true, IsTrigger: false };
 
-    private static bool IsFixed(Collider collider) => IsSolid(collider) && collider.Body is not { IsRunning: true, IsKinematic: false };
+    private static bool IsFixed(Collider collider) =>
+        IsSolid(collider) && collider.Body is not { IsRunning: true, IsKinematic: false };
 
     private static bool IsTied(Body? body, Body? other) => other is not null && body?.Get<Joint>()?.ConnectedBody == other;
 
@@ -120,7 +121,8 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     private void Prepare(Body body, RigidBody rigid)
     {
-        (rigid.Velocity, rigid.AngularVelocity, rigid.AffectedByGravity) = (body.Velocity, body.AngularVelocity, body.UsesGravity);
+        (rigid.Velocity, rigid.AngularVelocity, rigid.AffectedByGravity) =
+            (body.Velocity, body.AngularVelocity, body.UsesGravity);
         var reach = SurroundingsMetres + body.Velocity.Length() * GameTime.PhysicsDelta;
         foreach (var shape in rigid.Shapes)
         {
@@ -167,7 +169,8 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     }
 
     /// <summary>A kinematic body gets a counterpart only when something hangs from it.</summary>
-    private RigidBody HoldOn(Body body) => (solved.GetValueOrDefault(body) ?? (solved[body] = new SolverBody(World, body.Transform, []))).Rigid;
+    private RigidBody HoldOn(Body body) =>
+        (solved.GetValueOrDefault(body) ?? (solved[body] = new SolverBody(World, body.Transform, []))).Rigid;
 
     private void UntieAll(Body body)
     {

@@ -4,7 +4,9 @@ using Jitter2.LinearMath;
 
 namespace Velk.Engine;
 
-/// <summary>The solver's counterpart of a transform: a free body, or something fixed that free bodies meet or hang from.</summary>
+/// <summary>
+/// The solver's counterpart of a transform: a free body, or something fixed that free bodies meet or hang from.
+/// </summary>
 internal sealed class SolverBody
 {
     private const float LeastSizeMetres = 0.2f;

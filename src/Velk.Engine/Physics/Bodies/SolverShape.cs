@@ -18,7 +18,7 @@ internal sealed class SolverShape : RigidBodyShape
         radius = shape.Radius;
         center = points.Aggregate(Vector3.Add) / points.Length;
         Collider = collider;
-        LocalBounds = points.Aggregate(new Bounds(points[0], points[0]), (bounds, point) => bounds.Including(point)).Grown(radius);
+        LocalBounds = points.Aggregate(new Bounds(points[0], points[0]), (all, point) => all.Including(point)).Grown(radius);
     }
 
     public Collider Collider { get; }

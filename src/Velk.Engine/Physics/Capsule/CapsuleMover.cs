@@ -127,7 +127,9 @@ internal sealed class CapsuleMover
         return probe.Advance(Vector3.UnitY * (ledge.Point.Y - sole + StepAllowanceMetres), out _) is null;
     }
 
-    /// <summary>Answers whether it came to rest on ground. It feels a little farther than it goes, so no press is too small.</summary>
+    /// <summary>
+    /// Answers whether it came to rest on ground. It feels a little farther than it goes, so no press is too small.
+    /// </summary>
     private bool GoDown(float distance)
     {
         if (GoVertically(-distance - GroundReachMetres))
@@ -162,7 +164,9 @@ internal sealed class CapsuleMover
         return false;
     }
 
-    /// <summary>Keeps a capsule that runs off a ramp's top in the ramp's plane, instead of letting it roll round the lip.</summary>
+    /// <summary>
+    /// Keeps a capsule that runs off a ramp's top in the ramp's plane, instead of letting it roll round the lip.
+    /// </summary>
     private void LeaveAlongRamp(Obstacle ramp, Vector3 startFoot)
     {
         if (!IsWalkable(ramp) || ramp.IsLevel || Vector3.Dot(intent.Flat(), ramp.Face) >= 0f)
@@ -201,14 +205,18 @@ internal sealed class CapsuleMover
     private static bool IsSameContact(Obstacle a, Obstacle b) =>
         a.IsBeneath == b.IsBeneath && (a.Collider == b.Collider || (!a.IsBeneath && a.HasFace(b.Face)));
 
-    /// <summary>The points' heights are kept on the right side of the lower sphere's centre, where the move has left it.</summary>
+    /// <summary>
+    /// The points' heights are kept on the right side of the lower sphere's centre, where the move has left it.
+    /// </summary>
     private void ListContacts()
     {
         Contacts.Clear();
         foreach (var obstacle in touched)
         {
             var point = obstacle.Point;
-            point.Y = obstacle.IsBeneath ? MathF.Min(point.Y, probe.Foot.Y - GroundReachMetres) : MathF.Max(point.Y, probe.Middle.Y);
+            point.Y = obstacle.IsBeneath
+                ? MathF.Min(point.Y, probe.Foot.Y - GroundReachMetres)
+                : MathF.Max(point.Y, probe.Middle.Y);
             Contacts.Add(new Contact(obstacle.Collider, point, obstacle.Face));
         }
     }

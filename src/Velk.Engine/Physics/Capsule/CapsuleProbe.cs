@@ -50,7 +50,9 @@ internal sealed class CapsuleProbe
 
     public void Shift(Vector3 offset) => Travel += offset;
 
-    /// <summary>Goes as far along a motion as it can. Answers what stopped it, and the share of the motion that is left.</summary>
+    /// <summary>
+    /// Goes as far along a motion as it can. Answers what stopped it, and the share of the motion that is left.
+    /// </summary>
     public Obstacle? Advance(Vector3 motion, out float shareLeft)
     {
         var length = motion.Length();
@@ -102,7 +104,8 @@ internal sealed class CapsuleProbe
         free = length;
         foreach (var solid in solids)
         {
-            if (!solid.Bounds.Overlaps(swept) || !solid.Shape.Sweep(core, Radius, direction, length, out var distance, out var gap))
+            if (!solid.Bounds.Overlaps(swept)
+                || !solid.Shape.Sweep(core, Radius, direction, length, out var distance, out var gap))
                 continue;
 
             var obstacle = Obstacle.At(solid, gap, GroundFace);

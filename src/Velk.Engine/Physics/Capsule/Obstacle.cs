@@ -22,7 +22,9 @@ internal readonly record struct Obstacle(Collider Collider, Vector3 Point, Vecto
 
     public bool IsLevel => Face.Y > LevelCosine;
 
-    /// <summary>The last ground's face settles which face an edge stands for, so that a ramp stays itself up to its lip.</summary>
+    /// <summary>
+    /// The last ground's face settles which face an edge stands for, so that a ramp stays itself up to its lip.
+    /// </summary>
     public static Obstacle At(Collider collider, Gap gap, Vector3 groundFace)
     {
         if (!gap.OnEdge)

@@ -45,7 +45,8 @@ public abstract class Collider : Component
     }
 
     /// <summary>Its nearest point; a point inside it answers itself.</summary>
-    public Vector3 ClosestPoint(Vector3 point) => Shape.GapTo(new Segment(point, point)) is { Distance: > 0f } gap ? gap.Point : point;
+    public Vector3 ClosestPoint(Vector3 point) =>
+        Shape.GapTo(new Segment(point, point)) is { Distance: > 0f } gap ? gap.Point : point;
 
     /// <summary>Appends its surface, in the world. A sphere or a capsule gives that of its bounds.</summary>
     public void AddTriangles(List<Triangle> triangles) => Shape.AddTriangles(triangles);

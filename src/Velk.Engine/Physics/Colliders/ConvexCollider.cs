@@ -1,6 +1,8 @@
 namespace Velk.Engine;
 
-/// <summary>A solid with flat faces and no dents, such as a wedge: <c>new ConvexCollider { Hull = new ConvexHull(corners) }</c>.</summary>
+/// <summary>
+/// A solid with flat faces and no dents, such as a wedge: <c>new ConvexCollider { Hull = new ConvexHull(corners) }</c>.
+/// </summary>
 public sealed class ConvexCollider : Collider
 {
     public ConvexHull Hull { get; set => Resize(ref field, value); } = ConvexHull.Cube;

@@ -1,6 +1,8 @@
 namespace Velk.Engine;
 
-/// <summary>The smallest convex solid round some points. Meant for a few dozen of them; share one between like colliders.</summary>
+/// <summary>
+/// The smallest convex solid round some points. Meant for a few dozen of them; share one between like colliders.
+/// </summary>
 public sealed class ConvexHull : ISharedAsset
 {
     private const float FlatnessMetres = 1e-3f;
@@ -13,7 +15,8 @@ public sealed class ConvexHull : ISharedAsset
         if (Faces.Length < 4)
             throw new ArgumentException("A hull needs points that span a volume.", nameof(points));
 
-        Edges = [.. Faces.SelectMany(face => face.Edges).Select(edge => (Math.Min(edge.From, edge.To), Math.Max(edge.From, edge.To))).Distinct()];
+        var sides = Faces.SelectMany(face => face.Edges);
+        Edges = [.. sides.Select(side => (Math.Min(side.From, side.To), Math.Max(side.From, side.To))).Distinct()];
     }
 
     /// <summary>One metre each way, round the origin.</summary>
@@ -70,8 +73,8 @@ public sealed class ConvexHull : ISharedAsset
         for (var at = inPlane.MaxBy(i => Vector3.DistanceSquared(Corners[i], origin)); !loop.Contains(at);)
         {
             loop.Add(at);
-            var from = at;
-            at = inPlane.Aggregate((best, next) => IsFartherOut(Corners[next] - Corners[from], Corners[best] - Corners[from]) ? next : best);
+            var from = Corners[at];
+            at = inPlane.Aggregate((best, next) => IsFartherOut(Corners[next] - from, Corners[best] - from) ? next : best);
         }
 
         return new Face(normal, [.. loop]);

@@ -130,6 +130,8 @@ internal sealed class Polyhedron(ConvexHull hull)
         }
 
         var distance = MathF.Sqrt(square);
-        return distance > ToleranceMetres ? new Gap(distance, point, away / distance, OnEdge: true) : new Gap(0f, point, fallbackNormal);
+        return distance > ToleranceMetres
+            ? new Gap(distance, point, away / distance, OnEdge: true)
+            : new Gap(0f, point, fallbackNormal);
     }
 }

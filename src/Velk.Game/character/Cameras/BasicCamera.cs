@@ -81,7 +81,8 @@ public class BasicCamera : Component
             angle += setting.TargetAngle;
         }
 
-        setting.TurnTo(SpeedExtensions.CalculateWithBorders(angle, setting.min, setting.max, setting.hasBorders, correctedAngle: true));
+        setting.TurnTo(
+            SpeedExtensions.CalculateWithBorders(angle, setting.min, setting.max, setting.hasBorders, correctedAngle: true));
     }
 
     /// <summary>How the look input turns one transform, or only feeds an event.</summary>

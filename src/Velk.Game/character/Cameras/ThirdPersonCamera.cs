@@ -101,7 +101,9 @@ public sealed class ThirdPersonCamera : BasicCamera
         if (!collision.WasExit || target?.IsVisibleFrom(Transform, bypassObjects) == false)
             return MinDistance;
 
-        return Vector3.Distance(Transform.Position, collision.LastPosition) <= ClearanceMetres ? CalculatedDistance : PreferdDistance;
+        return Vector3.Distance(Transform.Position, collision.LastPosition) <= ClearanceMetres
+            ? CalculatedDistance
+            : PreferdDistance;
     }
 
     /// <summary>Touching the target itself, or having none, forgets the last obstacle.</summary>

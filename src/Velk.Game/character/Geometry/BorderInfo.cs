@@ -6,7 +6,10 @@ public sealed class BorderInfo
     private static readonly Vector3 DefaultMargin = new(0.2f);
 
     private static readonly Vector3[] CornerSigns =
-        [new(-1, -1, -1), new(1, -1, -1), new(1, -1, 1), new(-1, -1, 1), new(-1, 1, -1), new(1, 1, -1), new(-1, 1, 1), new(1, 1, 1)];
+    [
+        new(-1, -1, -1), new(1, -1, -1), new(1, -1, 1), new(-1, -1, 1),
+        new(-1, 1, -1), new(1, 1, -1), new(-1, 1, 1), new(1, 1, 1),
+    ];
 
     /// <summary>From the box's space to the world.</summary>
     public Matrix4x4 center = Matrix4x4.Identity;
@@ -81,8 +84,9 @@ public sealed class BorderInfo
 
     public void UpdateHorEdges() => AddLoop(_horizontalEdges, [.. BorderVertexes.Take(4).Select(corner => corner.Flat())]);
 
-    public void UpdateVertEdges() => AddLoop(_verticalEdges, [BorderVertexes[0], BorderVertexes[3], BorderVertexes[7], BorderVertexes[4]]);
+    public void UpdateVertEdges() =>
+        AddLoop(_verticalEdges, [BorderVertexes[0], BorderVertexes[3], BorderVertexes[7], BorderVertexes[4]]);
 
-    private static void AddLoop(List<Line> edges, Vector3[] corners) =>
-        edges.AddRange(corners.Select((corner, i) => new Line(corner, corners[(i + 1) % corners.Length]) { type = LineType.segment }));
+    private static void AddLoop(List<Line> edges, Vector3[] corners) => edges.AddRange(
+        corners.Select((from, i) => new Line(from, corners[(i + 1) % corners.Length]) { type = LineType.segment }));
 }

@@ -21,7 +21,8 @@ public sealed class Line
 
     public Line(Vector3 begin, Vector3 end) => (this.begin, this.end) = (begin, end);
 
-    public Line(float x1, float y1, float z1, float x2, float y2, float z2) : this(new Vector3(x1, y1, z1), new Vector3(x2, y2, z2)) { }
+    public Line(float x1, float y1, float z1, float x2, float y2, float z2)
+        : this(new Vector3(x1, y1, z1), new Vector3(x2, y2, z2)) { }
 
     /// <summary>Always true for a line or a ray.</summary>
     public static bool PointIsInSegment(Vector3 point, Line line)

@@ -62,12 +62,14 @@ public static class MathPro
     }
 
     /// <summary>The point's height must be 0.</summary>
-    public static bool PointInBorder(Vector3 point, BorderInfo border) => PointInPolygon(point, border.HorizontalEdges, Vector3.UnitX);
+    public static bool PointInBorder(Vector3 point, BorderInfo border) =>
+        PointInPolygon(point, border.HorizontalEdges, Vector3.UnitX);
 
     public static bool CircleInBorder(Vector3 center, BorderInfo border, float radius) =>
         AnyInBorder(center, border, circleVectors, radius);
 
-    public static bool BoxInBorder(Vector3 center, BorderInfo border, float scale) => AnyInBorder(center, border, boxVectors, scale);
+    public static bool BoxInBorder(Vector3 center, BorderInfo border, float scale) =>
+        AnyInBorder(center, border, boxVectors, scale);
 
     /// <summary>Measures what an object and its descendants draw.</summary>
     public static BorderInfo Border(SceneObject target)

@@ -2,7 +2,9 @@ using CommonClasses.Events;
 
 namespace CharacterModule;
 
-/// <summary>Turns a touch inside zones of the screen into events: down, drag, hold and up. The mouse is the only finger.</summary>
+/// <summary>
+/// Turns a touch inside zones of the screen into events: down, drag, hold and up. The mouse is the only finger.
+/// </summary>
 [UpdatesBefore(typeof(CharacterInputController))]
 public sealed class CameraSwipeController : JoystickInput
 {

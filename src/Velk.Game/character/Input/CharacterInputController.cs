@@ -31,7 +31,8 @@ public sealed class CharacterInputController : Component
 
     public void UpdateControllerVariable(InputContainer container, Vector3 variable)
     {
-        var startsFromFacing = container.BasicData == BasicContainerDatas.objectRotation && !variables.ContainsKey(container.variableType);
+        var startsFromFacing = container.BasicData == BasicContainerDatas.objectRotation
+            && !variables.ContainsKey(container.variableType);
         UpdateControllerVariable(container.variableType, startsFromFacing ? Transform.Angles : variable);
     }
 

@@ -2,7 +2,9 @@ using Gameplay;
 
 namespace CharacterModule;
 
-/// <summary>Feeds the keys and the captured mouse into the sources that the on-screen controls use. Movement reads Space itself.</summary>
+/// <summary>
+/// Feeds the keys and the captured mouse into the sources that the on-screen controls use. Movement reads Space itself.
+/// </summary>
 [UpdatesBefore(typeof(CharacterInputController))]
 public sealed class KeyboardAndMouse : Component
 {

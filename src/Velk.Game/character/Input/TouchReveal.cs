@@ -1,6 +1,8 @@
 namespace CharacterModule;
 
-/// <summary>Shows the on-screen controls below it once they are touched, and hides them when the mouse takes over again.</summary>
+/// <summary>
+/// Shows the on-screen controls below it once they are touched, and hides them when the mouse takes over again.
+/// </summary>
 public sealed class TouchReveal : Component
 {
     private const float FadeSeconds = 0.15f;

@@ -24,7 +24,9 @@ public partial class CharacterManager
 
     public bool IsGrounded => LastMoovingSurface is not null && Controller.IsGrounded;
 
-    /// <summary>Only the first read after a ramp is left answers <see cref="SurfState.jumpedFromSurf"/>: an extra one eats the launch.</summary>
+    /// <summary>
+    /// Only the first read after a ramp is left answers <see cref="SurfState.jumpedFromSurf"/>: an extra one eats the launch.
+    /// </summary>
     protected SurfState LastSurfState => lastSurfState = LastMoovingSurface switch
     {
         _ when !surfEnabled => SurfState.runing,
@@ -45,7 +47,8 @@ public partial class CharacterManager
     {
         var position = Transform.Position;
         if (Physics.Raycast(new Ray(position, -Transform.Up), out var hit))
-            Transform.Position = position with { Y = hit.Point.Y + GroundClearanceMetres + position.Y - Controller.Bottom(Scale) };
+            Transform.Position =
+                position with { Y = hit.Point.Y + GroundClearanceMetres + position.Y - Controller.Bottom(Scale) };
     }
 
     protected override void OnContact(Contact contact)

@@ -186,10 +186,12 @@ public partial class CharacterManager : CharacterSettingsController
             (jumpWasForced, velocity.Y, jumpRequested) = (true, JumpSpeed, false);
     }
 
-    protected bool TryRead(VariableType variable, out Vector3 value) => InputController.variables.TryGetValue(variable, out value);
+    protected bool TryRead(VariableType variable, out Vector3 value) =>
+        InputController.variables.TryGetValue(variable, out value);
 
     /// <summary>For an upright character this basis is its own inverse, so it turns local into world.</summary>
-    protected Vector3 ToWorld(Vector3 local) => MathPro.CalculateVelocityDirection(local, -Transform.Right, -Transform.Up, Transform.Forward);
+    protected Vector3 ToWorld(Vector3 local) =>
+        MathPro.CalculateVelocityDirection(local, -Transform.Right, -Transform.Up, Transform.Forward);
 
     private void JumpByInput()
     {
@@ -212,7 +214,9 @@ public partial class CharacterManager : CharacterSettingsController
 
         // The slide grows by the step, not by the second.
         var rolls = !isSurfing && IsOnRollingGround;
-        rollingVelocity = rolls ? rollingVelocity - SpeedExtensions.InclinedAceleration(ground.hit.Normal, Gravity, SlopeLimit, 0f) : default;
+        rollingVelocity = rolls
+            ? rollingVelocity - SpeedExtensions.InclinedAceleration(ground.hit.Normal, Gravity, SlopeLimit, 0f)
+            : default;
 
         surfaceVelocity = ground.LastMoveVelocity;
         if (ground.LastAngleUpdate.Y is var turn and not 0f)

@@ -5,7 +5,8 @@ public sealed class CharacterSettings : ISharedAsset
 {
     public List<FloatSetting> floatSettings = [];
 
-    public Dictionary<CharacterVariableType, float> FloatDict => field ??= floatSettings.ToDictionary(each => each.type, each => each.value);
+    public Dictionary<CharacterVariableType, float> FloatDict =>
+        field ??= floatSettings.ToDictionary(each => each.type, each => each.value);
 
     public bool TryGetFloat(CharacterVariableType type, out float value) => FloatDict.TryGetValue(type, out value);
 

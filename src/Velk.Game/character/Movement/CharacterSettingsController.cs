@@ -24,7 +24,9 @@ public class CharacterSettingsController : Component
 
     public string? LastEditingVariables { get; private set; }
 
-    /// <summary>Names the <see cref="EditingVariablesTypes"/>, separated by ';'. An unknown name throws, and those before it stay.</summary>
+    /// <summary>
+    /// Names the <see cref="EditingVariablesTypes"/>, separated by ';'. An unknown name throws, and those before it stay.
+    /// </summary>
     public string EditingVariables
     {
         set

@@ -39,7 +39,9 @@ public sealed class VelkCharacterManager : CharacterManager
 
     private float ForwardWeight => CalculateHeightAcelerationWeight(tempInput, beforeJumpVelocity.Z);
 
-    /// <summary>That of the last step whose border lies below the speed, which counts as negative against the direction.</summary>
+    /// <summary>
+    /// That of the last step whose border lies below the speed, which counts as negative against the direction.
+    /// </summary>
     public float Aceleration(float speed, float dir)
     {
         for (var i = acelerationSteps.Count - 1; i >= 0; i--)
@@ -158,7 +160,8 @@ public sealed class VelkCharacterManager : CharacterManager
             if (autoRun && autoRunFromDefaultSpeed && tempInput > 0f)
                 tempVelocity.Z = FrontMoveSpeed;
             if (acelerationEnabled)
-                tempVelocity.Z += tempInput * Aceleration(tempVelocity.Z, tempInput) * GameTime.Delta * ForwardWeight * acelerationCoef;
+                tempVelocity.Z +=
+                    tempInput * Aceleration(tempVelocity.Z, tempInput) * GameTime.Delta * ForwardWeight * acelerationCoef;
         }
 
         var carriesOver = acelerationSteps.Count > 0 && !acelerateOnlyInAutoRun

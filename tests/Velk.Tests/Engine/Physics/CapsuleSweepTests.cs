@@ -38,7 +38,8 @@ public sealed class CapsuleSweepTests : GameTest
 
             // Past a crest it leaves along the slope, and the press may then fall short of the ground.
             var travel = capsule.Transform.Position - from;
-            var presses = slope == 0f || Touching(from + travel with { Y = -press }, 0.519f).Exists(solid => solid is ConvexCollider);
+            var presses = slope == 0f
+                || Touching(from + travel with { Y = -press }, 0.519f).Exists(solid => solid is ConvexCollider);
             var fault = presses && !capsule.IsGrounded ? "it lost the ground" : Fault(capsule, contacts, across - travel, slope);
             Assert.True(fault is null, $"Move {move} from {pen.Transform.ToLocalPoint(from)} by {across}: {fault}");
         }
@@ -60,7 +61,8 @@ public sealed class CapsuleSweepTests : GameTest
             var position = capsule.Transform.Position;
             var touched = Touching(position, 0.51f);
             Assert.True(touched.Count == 1, $"Move {move} from {from} by {wanted} ended inside something.");
-            Assert.True(position.Y - from.Y < wanted.Length() * 2f + 0.5f, $"Move {move} from {from} by {wanted} leapt to {position}.");
+            Assert.True(
+                position.Y - from.Y < wanted.Length() * 2f + 0.5f, $"Move {move} from {from} by {wanted} leapt to {position}.");
         }
     }
 
@@ -92,7 +94,10 @@ public sealed class CapsuleSweepTests : GameTest
 
     private void BuildPen(string kind, float yaw, float distance, float slope)
     {
-        pen = Scene.Add(new SceneObject("Pen") { Transform = { LocalPosition = new Vector3(distance), LocalAngles = new(0f, yaw, 0f) } });
+        pen = Scene.Add(new SceneObject("Pen")
+        {
+            Transform = { LocalPosition = new Vector3(distance), LocalAngles = new(0f, yaw, 0f) },
+        });
         for (var x = -HalfPen; x < HalfPen; x += Tile)
         {
             for (var z = -HalfPen; z < HalfPen; z += Tile)

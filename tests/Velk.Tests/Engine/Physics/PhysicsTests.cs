@@ -16,7 +16,8 @@ public sealed class PhysicsTests : GameTest
         Assert.True(Physics.Raycast(Ahead, out var hit));
         Assert.Equal((4999.5f, -Vector3.UnitZ), (hit.Distance, hit.Normal));
         Assert.False(Physics.Raycast(Ahead, out _, 4999f));
-        Assert.Equal([1.5f, 3.5f], Physics.RaycastAll(Ahead, 10f, LayerMask.All, includeTriggers: true).Select(each => each.Distance));
+        Assert.Equal(
+            [1.5f, 3.5f], Physics.RaycastAll(Ahead, 10f, LayerMask.All, includeTriggers: true).Select(each => each.Distance));
     }
 
     [Fact]

@@ -10,7 +10,8 @@ internal static class Solids
     public static BoxCollider Floor() => Box(new Vector3(0f, -0.5f, 0f), new Vector3(400f, 1f, 400f));
 
     /// <summary>A wedge that rises along z from the middle of its foot.</summary>
-    public static ConvexCollider Ramp(Vector3 foot, float degrees, float length, float width = 8f, float yaw = 0f, SceneObject? parent = null)
+    public static ConvexCollider Ramp(
+        Vector3 foot, float degrees, float length, float width = 8f, float yaw = 0f, SceneObject? parent = null)
     {
         var height = length * MathF.Tan(degrees * Maths.DegreesToRadians);
         Vector3[] side = [new(0f, 0f, 0f), new(0f, 0f, length), new(0f, height, length)];

@@ -11,7 +11,8 @@ public sealed class CameraTests : PlayerTest
     [Fact]
     public void PitchStopsAtItsLimitHoweverFastTheMouseAndComesBackAtOnce()
     {
-        foreach (var (degreesUp, pitch) in new[] { (79f, -79f), (500f, -80f), (-10f, -70f), (-900f, 20f), (-900f, 80f), (-170f, 80f) })
+        (float, float)[] turns = [(79f, -79f), (500f, -80f), (-10f, -70f), (-900f, 20f), (-900f, 80f), (-170f, 80f)];
+        foreach (var (degreesUp, pitch) in turns)
         {
             Turn(0f, degreesUp);
             Assert.Equal(pitch, Maths.DeltaAngle(0f, View.Angles.X), 0.01f);

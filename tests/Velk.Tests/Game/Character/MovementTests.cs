@@ -134,7 +134,10 @@ public sealed class MovementTests : PlayerTest
     [Fact]
     public void ATeleportGivesItsFacingAndKeepsTheSpeed()
     {
-        var exit = Scene.Add(new SceneObject("Exit") { Transform = { LocalPosition = new(50f, 1.1f, 0f), LocalAngles = new(0f, 90f, 0f) } });
+        var exit = Scene.Add(new SceneObject("Exit")
+        {
+            Transform = { LocalPosition = new(50f, 1.1f, 0f), LocalAngles = new(0f, 90f, 0f) },
+        });
         AddElement(Element.Type.Teleport, new Vector3(0f, 1f, 11f)).TransmitData.Trans = exit.Transform;
         Hold(Key.W);
         StepUntil(() => Position.X > 51f);
@@ -147,7 +150,10 @@ public sealed class MovementTests : PlayerTest
     {
         Assert.Equal((10f, 4f), (Movement.MaxRoll, Movement.JumpSpeed));
 
-        var scenes = new CharacterSettings { floatSettings = [new() { type = CharacterVariableType.maxRollVelocity, value = 20f }] };
+        var scenes = new CharacterSettings
+        {
+            floatSettings = [new() { type = CharacterVariableType.maxRollVelocity, value = 20f }],
+        };
         var config = Place(new CharacterSettingsConfig { overrideSettings = scenes });
         Step();
         Movement.EditingVariables = "maxRollVelocity;jumpSpeed";
