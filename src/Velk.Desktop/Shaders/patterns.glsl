@@ -45,6 +45,12 @@ float Veins(vec2 surface, vec3 solid) { return fadeOut(0.0, 0.09, abs(noise(soli
 
 float Fade(vec2 surface, vec3 solid) { return smoothstep(-0.5, 0.5, solid.z); }
 
+float Ripples(vec2 surface, vec3 solid) {
+    vec2 wave = abs(fract(surface * vec2(1.0, 0.37) + solid.zx * vec2(0.31, 0.23)) - 0.5);
+    float crest = abs(fract(surface.y * 2.0 + wave.x * 0.6 + wave.y * 1.3) - 0.5) + wave.x * 0.35;
+    return positive(0.13 - crest) * clamp(1.0 - fwidth(surface.y) * 5.0, 0.0, 1.0);
+}
+
 // 1 on the lines between whole metres; far away they fade instead of flickering.
 float gridLines(vec2 metres) {
     const float halfWidth = 0.018;

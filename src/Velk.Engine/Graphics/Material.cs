@@ -74,4 +74,7 @@ public enum Pattern
 
     /// <summary>One blend from colour to colour along z, over the pattern's size.</summary>
     Fade,
+
+    /// <summary>Light crests on water.</summary>
+    Ripples,
 }
