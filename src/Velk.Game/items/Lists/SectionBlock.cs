@@ -1,7 +1,9 @@
+using Utility;
+
 namespace Velk.Game;
 
 /// <summary>One entry of a sectioned list: a name, a description and an icon. Blocks are reused from build to build.</summary>
-public class SectionBlock : Component
+public class SectionBlock : IconGenerator
 {
     public Label? headerField;
     public Label? descriptionField;
@@ -17,6 +19,7 @@ public class SectionBlock : Component
         SectionItemInfo = item;
         headerField?.Text = item.displayName.ToUpperInvariant();
         descriptionField?.Text = item.description;
+        UpdateIcon(item.iconGenerateType, item.iconType, item.iconName);
     }
 
     /// <summary>For blocks that show a selection mark.</summary>

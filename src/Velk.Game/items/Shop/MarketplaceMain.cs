@@ -1,6 +1,7 @@
 using AdvertisingSystem;
 using AnalyticsStratum;
 using CommonClasses.Events;
+using UI.Messages;
 using Utility;
 using Velk.Game;
 
@@ -76,6 +77,8 @@ public static partial class MarketplaceMain
     {
         onFailed?.Invoke(product);
         var isPremium = product.costType == CostType.real;
+        if (isPremium)
+            ShowError(reason ?? "Unknown reason");
         Logging("PurchaseFailed", product.id, reason, isPremium ? PremiumHeader : ShopHeader);
     }
 
@@ -137,6 +140,12 @@ public static partial class MarketplaceMain
         {
             panel?.Destroy();
         }
+    }
+
+    private static void ShowError(string reason)
+    {
+        var close = new MessageButton { name = "CLOSE", isCloseButton = true };
+        MessageManager.GenerateMessage("PURCHASE ERROR", reason, [close], () => { }, 0f, "ErrorPopUp", null);
     }
 
     private sealed record Purchase(MarketItem Product, int Count, MarketplaceDelegate? OnSuccess, MarketplaceDelegate? OnFailed);

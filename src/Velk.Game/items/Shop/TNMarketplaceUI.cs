@@ -1,3 +1,4 @@
+using UI.Messages;
 using Utility;
 using Velk.Game;
 
@@ -10,5 +11,11 @@ public sealed class TNMarketplaceUI : MarketplaceUI
     public static void GenerateDublicateMarketDisplay(SectionItem info, float closeDisableTime)
     {
         MainVelkManager.SellItem(info, SavePriority.NotImportant);
+        if (info.typeInfo == SectionItemType.lootbox)
+            return;
+
+        var take = new MessageButton { name = "TAKE", isCloseButton = true };
+        MessageManager.GenerateMessage(
+            "DUBLICATE ", $"+{info.sellCost} Z-IVURI", [take], () => { }, closeDisableTime, "ConfirmationPopUp2D", [info]);
     }
 }

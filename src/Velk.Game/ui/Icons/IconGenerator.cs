@@ -1,4 +1,4 @@
-using Velk.Game;
+using Customization;
 
 namespace Utility;
 

@@ -1,8 +1,10 @@
 using AnalyticsStratum;
+using UI.Messages;
 
 namespace Velk.Game;
 
 /// <summary>The menu's navigator: it opens and closes sections by paths such as "Shop/ShopGoldSection", and goes back on Esc.</summary>
+[UpdatesBefore(typeof(InfoPopUP))]
 public sealed class UIMain : Component
 {
     private static UIMain? instance;
@@ -44,6 +46,16 @@ public sealed class UIMain : Component
             CloseSection(latest);
     }
 
+    /// <summary>Opens a pop-up given as its name and its header, joined by ";".</summary>
+    public void OpenPopUP(string info)
+    {
+        if (info.Split(';') is not [var name, var header, ..])
+            return;
+
+        MessageManager.GenerateMessage(header, "", null, () => { }, 0f, name, null);
+        am_Stratum.Event("OpenPopUP", name, header);
+    }
+
     public void ButtonInvoke(Button button) => button.Clicked.Invoke();
 
     public void OpenUrl(string url) => Device.OpenAddress(url);
@@ -58,7 +70,7 @@ public sealed class UIMain : Component
 
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.Escape))
+        if (Input.WasPressed(Key.Escape) && !MessageManager.PopUpIsOpened)
             GoBack();
     }
 

@@ -1,4 +1,4 @@
-using Velk.Game;
+using UI.Messages;
 
 namespace Utility;
 
@@ -8,7 +8,7 @@ public sealed class UIPanelLoader : Component
     public string panelPath = "";
 
     /// <summary>A new instance of the panel, or null when the path has none.</summary>
-    public static SceneObject? Load(string path) => Assets.Load<SceneObject>(path)?.Instantiate(MessageCanvasMarker.Instance?.SceneObject);
+    public static SceneObject? Load(string path) => Assets.Load<SceneObject>(path)?.Instantiate(MessageManager.MesCanvas.SceneObject);
 
     public void Load() => Load(panelPath);
 

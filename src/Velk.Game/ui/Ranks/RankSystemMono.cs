@@ -1,5 +1,6 @@
 using CommonClasses.Events;
 using CustomDebugger;
+using Utility;
 
 namespace RankAndExperience;
 
@@ -29,6 +30,8 @@ public sealed class RankSystemMono : Component
         var rank = RankSystemMain.CalculateRank(exp);
         onRankUpdate.Invoke($"{rank}");
         onExpUpdate.Invoke($"{exp}", $"{RankSystemMain.NextRankExperience(rank)}");
+        if (RankSystemMain.RankInfo(rank) is { } row)
+            onRankImageUpdate.Invoke(IconsLoader.GetIcon(row.iconType, row.iconName));
         Log(nameof(UpdateEvents), exp);
     }
 
