@@ -128,7 +128,7 @@ public sealed partial class RoomsClient
             case StreamBatch batch: StreamsReceived?.Invoke(batch, sender); break;
             case RpcCall call: RpcReceived?.Invoke(call, sender); break;
             case RawEvent raw: EventReceived?.Invoke(raw, sender); break;
-            default: DeviceLog.Warning($"<RoomsClient> [OnRelayed] Dropped a malformed message from actor {sender.ActorNumber}"); break;
+            default: DeviceLog.Warning($"<RoomsClient> [OnRelayed] Dropped a malformed message from {sender}"); break;
         }
     }
 

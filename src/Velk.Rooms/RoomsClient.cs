@@ -16,7 +16,9 @@ public sealed partial class RoomsClient : IDisposable
     private readonly Queue<Action<Refusal>> passwordChecks = [];
     private ILink? link;
 
-    /// <summary>Ready to join the lobby or a room: after connecting, going offline, leaving a room or being refused one.</summary>
+    /// <summary>
+    /// Ready to join the lobby or a room: after connecting, going offline, leaving a room or being refused one.
+    /// </summary>
     public event Action? ConnectedToMaster;
 
     public event Action<DisconnectCause>? Disconnected;
@@ -40,7 +42,9 @@ public sealed partial class RoomsClient : IDisposable
     public string Region { get; private set; } = "";
     public Census Census { get; private set; }
 
-    /// <summary>Positive seconds that all players of a room share, and that never step back in it. Offline it is game time.</summary>
+    /// <summary>
+    /// Positive seconds that all players of a room share, and that never step back in it. Offline it is game time.
+    /// </summary>
     public double Time => clock.Now;
 
     /// <summary>Starts connecting, unless the client is connected or on its way. It ends offline mode.</summary>

@@ -58,7 +58,9 @@ public sealed class VelkServer : IDisposable
         database.Dispose();
     }
 
-    /// <summary>Opens one port number for both. A free TCP port can be taken for UDP, so a picked one may need another try.</summary>
+    /// <summary>
+    /// Opens one port number for both. A free TCP port can be taken for UDP, so a picked one may need another try.
+    /// </summary>
     private static (HttpHost, RoomsServer) Listen(ServerOptions options, Router router)
     {
         for (var attempt = 1; ; attempt++)

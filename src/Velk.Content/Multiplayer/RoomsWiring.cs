@@ -30,7 +30,9 @@ public static class RoomsWiring
         return state;
     }
 
-    /// <summary>An object that takes RPCs. Its name gives its id, so no other scene view of "Main" or the map may have it.</summary>
+    /// <summary>
+    /// An object that takes RPCs. Its name gives its id, so no other scene view of "Main" or the map may have it.
+    /// </summary>
     public static NetworkView AddSceneView(Scene scene, string name) => scene.Add(name).Add(new NetworkView { sceneKey = name });
 
     /// <summary>A relay for the realtime listeners on some objects of a scene.</summary>

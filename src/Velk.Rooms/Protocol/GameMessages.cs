@@ -27,8 +27,8 @@ public sealed record ViewState([property: Key(0)] int ViewId, [property: Key(1)]
 
 /// <summary>A call of the receivers that a view declares under a name.</summary>
 [MessagePackObject]
-public sealed record RpcCall([property: Key(0)] int ViewId, [property: Key(1)] string Name, [property: Key(2)] ValueList Arguments)
-    : IGameMessage
+public sealed record RpcCall(
+    [property: Key(0)] int ViewId, [property: Key(1)] string Name, [property: Key(2)] ValueList Arguments) : IGameMessage
 {
     public bool IsWellFormed() => RoomsProtocol.IsName(Name) && Arguments is not null;
 }

@@ -1,6 +1,9 @@
 namespace Velk.Rooms;
 
-/// <summary>A component whose state a <see cref="NetworkView"/> streams, 20 times a second, from its controller to the others.</summary>
+/// <summary>
+/// A component whose state a <see cref="NetworkView"/> streams, 20 times a second, from its controller to the
+/// others.
+/// </summary>
 public interface INetworkObserved
 {
     /// <summary>Called on the controller. Writing nothing is fine.</summary>

@@ -26,8 +26,8 @@ internal sealed class NetworkObjects
             return Refuse(template, client.IsInRoom ? "only the master creates room objects" : "not in a room");
 
         var actor = client.LocalPlayer.ActorNumber;
-        var record = new ObjectRecord(
-            ViewIds.FirstOf(actor) + idsUsed, CountViews(template), template, position, rotation, isRoomObject ? 0 : actor, isRoomObject);
+        var (id, owner) = (ViewIds.FirstOf(actor) + idsUsed, isRoomObject ? 0 : actor);
+        var record = new ObjectRecord(id, CountViews(template), template, position, rotation, owner, isRoomObject);
         if (!record.IsWellFormed())
             return Refuse(template, "it needs a template with a network view, and a real place");
         if (idsUsed + record.ViewCount > ViewIds.PerActor)
@@ -90,7 +90,8 @@ internal sealed class NetworkObjects
         if (live.ContainsKey(record.Id))
             return;
 
-        if (Assets.IsTemplate(record.Template) && CountViews(record.Template) == record.ViewCount && Build(record) is { } instance)
+        var isKnown = Assets.IsTemplate(record.Template) && CountViews(record.Template) == record.ViewCount;
+        if (isKnown && Build(record) is { } instance)
             instance.Active = true;
         else
             DeviceLog.Warning($"<NetworkObjects> [OnCreated] Dropped an object that cannot be built: \"{record.Template}\"");

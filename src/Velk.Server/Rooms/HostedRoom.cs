@@ -44,8 +44,9 @@ internal sealed class HostedRoom
 
     public RoomEntry ToEntry()
     {
-        var listed = lobbyKeys.Where(Settings.Properties.Contains).Select(key => KeyValuePair.Create(key, Settings.Properties[key]));
-        return new RoomEntry(Name, Settings.IsOpen, Settings.IsVisible, PlayerCount, Settings.MaxPlayers, PropertyTable.Of(listed));
+        var all = Settings.Properties;
+        var listed = PropertyTable.Of(lobbyKeys.Where(all.Contains).Select(key => KeyValuePair.Create(key, all[key])));
+        return new RoomEntry(Name, Settings.IsOpen, Settings.IsVisible, PlayerCount, Settings.MaxPlayers, listed);
     }
 
     public void Add(Connection connection, PlayerProfile profile)

@@ -77,7 +77,8 @@ public sealed class LobbyTests : IDisposable
             watcher.CheckPassword(TestRelay.RoomName, guess, answers.Add);
 
         relay.Until(() => answers.Count == 8);
-        Assert.Equal([Refusal.None, Refusal.None, .. Enumerable.Repeat(Refusal.WrongPassword, 5), Refusal.TooManyGuesses], answers);
+        var wrong = Enumerable.Repeat(Refusal.WrongPassword, 5);
+        Assert.Equal([Refusal.None, Refusal.None, .. wrong, Refusal.TooManyGuesses], answers);
         Assert.Equal("*", Entry!.Properties[RoomsProtocol.PasswordKey]);
         Assert.Equal("*", host.CurrentRoom!.Properties[RoomsProtocol.PasswordKey]);
     }

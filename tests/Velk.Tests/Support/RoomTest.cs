@@ -44,7 +44,8 @@ public abstract class RoomTest : GameTest
         MaxPlayers = 10,
         Password = password,
         LobbyKeys = RoomKeys.InLobby,
-        Properties = new PropertyTable { [RoomKeys.Map] = MapId, [RoomKeys.Type] = 0, [RoomKeys.Version] = "1" }.With(changes ?? new()),
+        Properties = new PropertyTable { [RoomKeys.Map] = MapId, [RoomKeys.Type] = 0, [RoomKeys.Version] = "1" }
+            .With(changes ?? new()),
     };
 
     /// <summary>A peer calls an RPC on the others.</summary>
@@ -76,7 +77,9 @@ public abstract class RoomTest : GameTest
         Assets.RegisterScene(name, build);
     }
 
-    /// <summary>Adds a room state to the scene, without its search, and enters the peers' room, or creates it if need be.</summary>
+    /// <summary>
+    /// Adds a room state to the scene, without its search, and enters the peers' room, or creates it if need be.
+    /// </summary>
     protected RoomUpdatesController EnterRoom()
     {
         var room = RoomsWiring.AddSceneView(Scene, "Room").SceneObject;

@@ -1,6 +1,8 @@
 namespace MultiplierSystem;
 
-/// <summary>Hears of the room and its players, while the current mode is one that it controls. Testers are never reported.</summary>
+/// <summary>
+/// Hears of the room and its players, while the current mode is one that it controls. Testers are never reported.
+/// </summary>
 public interface IMultiplierListener
 {
     IReadOnlyList<RoomType> ControlledTypes();

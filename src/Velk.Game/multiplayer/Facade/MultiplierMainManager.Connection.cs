@@ -1,5 +1,6 @@
 using AnalyticsStratum;
 using CustomDebugger;
+using UI.Messages;
 using Velk.Rooms;
 
 namespace MultiplierSystem;
@@ -68,7 +69,8 @@ public sealed partial class MultiplierMainManager
 
     public static void ConnecetionErrorMessage(string error)
     {
-        Debugger.Error($"Connection Error: {error}");
+        var close = new MessageButton { name = "CLOSE", isCloseButton = true, messageDelegate = LoadBaseScene };
+        MessageManager.GenerateMessage("Connection Error", error, [close], LoadBaseScene, 0, "ErrorPopUp", null);
     }
 
     private static void LoadBaseScene() => Scenes.Load(BaseScene);

@@ -47,7 +47,8 @@ public sealed partial class MultiplierMainManager
     }
 
     /// <inheritdoc cref="TrySetPlayerProperty"/>
-    public static bool TrySetLocalPlayerProperty(string key, object? value) => TrySetPlayerProperty(Client.LocalPlayer, key, value);
+    public static bool TrySetLocalPlayerProperty(string key, object? value) =>
+        TrySetPlayerProperty(Client.LocalPlayer, key, value);
 
     /// <summary>False, with the default, when the player is missing or has no value of that type under the key.</summary>
     public static bool TryGetPlayerProperty<T>(RoomPlayer? player, string key, out T property, T defaultValue)

@@ -59,7 +59,8 @@ public sealed partial class MultiplierMainManager
             return false;
 
         RebuildPlayers();
-        TellListeners(listener => listener.MSPlayerConnectionChanged(new UserInfo(player.ActorNumber, player.NickName), connected));
+        TellListeners(listener =>
+            listener.MSPlayerConnectionChanged(new UserInfo(player.ActorNumber, player.NickName), connected));
         return true;
     }
 

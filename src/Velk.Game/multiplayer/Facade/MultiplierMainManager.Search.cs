@@ -4,7 +4,9 @@ using CustomDebugger;
 using MapsSystem;
 using MatchMaking;
 using MatchMaking.Classes;
+using RankAndExperience;
 using SocialSystem;
+using Velk.Game;
 using Velk.Rooms;
 using Velk.Rooms.Protocol;
 
@@ -26,7 +28,9 @@ public sealed partial class MultiplierMainManager
         lobbyWait = Routine.Start(WaitThenFindRoom(waitDelay));
     }
 
-    /// <summary>Ends the search wherever it stands, and leaves any room that it has led to. The map scene's end calls this.</summary>
+    /// <summary>
+    /// Ends the search wherever it stands, and leaves any room that it has led to. The map scene's end calls this.
+    /// </summary>
     public static void EndRoomSearch()
     {
         lobbyWait?.Stop();
@@ -162,6 +166,7 @@ public sealed partial class MultiplierMainManager
             [RoomKeys.GenerateTime] = NetworkTime.ToString(CultureInfo.InvariantCulture),
             [RoomKeys.Version] = mm_Main.LocalVersion,
             [RoomKeys.SocialAuthorized] = SocialApiMain.Authenticated,
+            [RoomKeys.Level] = RankSystemMain.CurrentExperience,
             [RoomKeys.Type] = CurrentMode,
             [RoomKeys.DisplayName] = CurrentMode == RoomType.race ? RaceRoomsManager.enteredRoomName : "",
             [RoomKeys.Available] = true,
@@ -179,6 +184,7 @@ public sealed partial class MultiplierMainManager
             return;
         }
 
+        UIMain.OpenSectionWithNextStart("LaunchRandomRoom");
         LoadBaseScene();
     }
 

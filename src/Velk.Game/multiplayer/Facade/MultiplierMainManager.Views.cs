@@ -62,10 +62,13 @@ public sealed partial class MultiplierMainManager
             Debugger.Error($"<MultiplierMainManager> [SendRPC] Player with id [{targetPlayerId}] not found!");
     }
 
-    /// <summary>Creates an object for every player of the room. Null, with an error in the log, when that cannot be done.</summary>
+    /// <summary>
+    /// Creates an object for every player of the room. Null, with an error in the log, when that cannot be done.
+    /// </summary>
     /// <param name="group">The interest group. Every player is in the only one, 0.</param>
     /// <param name="isSceneObject">Makes it the room's, so that it stays when its creator leaves. For the master only.</param>
-    public static SceneObject? MPInstantiate(string resourceName, Vector3 position, Quaternion rotation, byte group, bool isSceneObject)
+    public static SceneObject? MPInstantiate(
+        string resourceName, Vector3 position, Quaternion rotation, byte group, bool isSceneObject)
     {
         localInstances.RemoveAll(static each => each.IsGone());
         var created = RoomsNetwork.Instantiate(resourceName, position, rotation, isSceneObject);

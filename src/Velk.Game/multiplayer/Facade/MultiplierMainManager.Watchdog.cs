@@ -113,7 +113,7 @@ public sealed partial class MultiplierMainManager
 
     private static void OnMasterClientSwitched(RoomPlayer master)
     {
-        Debugger.Log($"<MultiplierMainManager> [OnMasterClientSwitched] Master Switched to {master.NickName} [{master.ActorNumber}]");
+        Debugger.Log($"<MultiplierMainManager> [OnMasterClientSwitched] Master Switched to {master}");
         MasterOnline();
     }
 }

@@ -53,9 +53,11 @@ public sealed partial class MultiplierMainManager : Component
     /// <summary>Seconds on the clock that all players of a room share.</summary>
     public static double NetworkTime => Client.Time;
 
-    public static int MaxRoomPlayers => rms_Main.Exist(MaxPlayersSetting) ? rms_Main.GetInt(MaxPlayersSetting) : DefaultMaxPlayers;
+    public static int MaxRoomPlayers =>
+        rms_Main.Exist(MaxPlayersSetting) ? rms_Main.GetInt(MaxPlayersSetting) : DefaultMaxPlayers;
 
-    public static int CurrentRoomMaxPlayers => !Client.IsOffline && Client.IsInRoom ? Client.CurrentRoom.MaxPlayers : MaxRoomPlayers;
+    public static int CurrentRoomMaxPlayers =>
+        !Client.IsOffline && Client.IsInRoom ? Client.CurrentRoom.MaxPlayers : MaxRoomPlayers;
 
     /// <summary>One shared object, overwritten on every read.</summary>
     public static UserInfo Master => Describe(Client.Master, SharedMaster);

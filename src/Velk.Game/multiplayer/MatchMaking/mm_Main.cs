@@ -3,6 +3,7 @@ using CustomDebugger;
 using MatchMaking.Classes;
 using MatchMaking.ScriptableObjects;
 using MultiplierSystem;
+using RankAndExperience;
 using RemoteSettingsStr;
 using Velk.Rooms.Protocol;
 
@@ -118,7 +119,7 @@ public static class mm_Main
 
     private static RoomEntry? PickRoom()
     {
-        var rank = 0;
+        var rank = RankSystemMain.CurrentRank;
         if (rank <= Parameters.SoloPlayMaxLvl || MultiplierMainManager.CurrentMode == RoomType.ofline)
             return null;
 

@@ -3,7 +3,9 @@ using CustomDebugger;
 
 namespace MultiplierSystem;
 
-/// <summary>Tells its object once whether this client controls it, and at every change whether this client is the master.</summary>
+/// <summary>
+/// Tells its object once whether this client controls it, and at every change whether this client is the master.
+/// </summary>
 public sealed class LocalRemoteRegulator : Component
 {
     /// <summary>Asks about the root object's view instead of this one's.</summary>

@@ -43,6 +43,8 @@ public sealed class UserPingManager : Component, INetworkObserved, IRpcReceiver
 
     private bool IsOwner => MultiplierMainManager.IsMine(Transform);
 
+    private bool IsWatcher => MultiplierMainManager.IsInRoom && !MultiplierMainManager.LocalIsTester && !IsOwner;
+
     /// <summary>On the owner: tells everyone, newcomers included, whether to watch this player.</summary>
     public void EnablePingTracking(bool enabled)
     {
@@ -73,7 +75,7 @@ public sealed class UserPingManager : Component, INetworkObserved, IRpcReceiver
 
     protected override void OnUpdate()
     {
-        if (!PingTrackingEnabled || lastTime <= 0 || !MultiplierMainManager.IsInRoom || MultiplierMainManager.LocalIsTester || IsOwner)
+        if (!PingTrackingEnabled || lastTime <= 0 || !IsWatcher)
             return;
 
         var online = LastPing < MaxOnlinePing;

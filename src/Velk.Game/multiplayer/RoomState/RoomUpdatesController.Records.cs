@@ -16,7 +16,8 @@ public sealed partial class RoomUpdatesController
 
         public InfoPackage? FindPackage(string id) => packages.Find(package => package.id == id);
 
-        internal bool IsWellFormed() => users?.TrueForAll(user => user is not null) == true && InfoPackage.AreWellFormed(packages);
+        internal bool IsWellFormed() =>
+            users?.TrueForAll(user => user is not null) == true && InfoPackage.AreWellFormed(packages);
     }
 
     /// <summary>One named value of the state, usually a feature's own JSON. A peer may have put anything into it.</summary>

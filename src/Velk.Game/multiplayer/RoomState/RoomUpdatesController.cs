@@ -35,7 +35,9 @@ public sealed partial class RoomUpdatesController : Component, IMultiplierListen
     /// <summary>Null until the state is known.</summary>
     public static Info? Data => Instance?._data;
 
-    /// <summary>The actor number of whoever sent a package last, which for one from the whole state is the master; else 0.</summary>
+    /// <summary>
+    /// The actor number of whoever sent a package last, which for one from the whole state is the master; else 0.
+    /// </summary>
     public static int SenderOf(string packageId) => Instance?.senders.GetValueOrDefault(packageId) ?? 0;
 
     /// <summary>Adds a listener, and gives it the state at once if that is known.</summary>

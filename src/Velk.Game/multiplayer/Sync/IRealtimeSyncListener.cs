@@ -1,6 +1,8 @@
 namespace MultiplierSystem;
 
-/// <summary>A component whose data a <see cref="RealtimeSyncManager"/> relays. Ids and texts mean what the listener says.</summary>
+/// <summary>
+/// A component whose data a <see cref="RealtimeSyncManager"/> relays. Ids and texts mean what the listener says.
+/// </summary>
 public interface IRealtimeSyncListener
 {
     /// <summary>The relay that serves this listener, which sets it.</summary>

@@ -16,10 +16,12 @@ public sealed class RealtimeSyncManager : Component, IMultiplierListener, IRpcRe
 
     private List<IRealtimeSyncListener>? served;
 
-    private List<IRealtimeSyncListener> Served => served ??= [.. listeners.SelectMany(each => each.GetAll<IRealtimeSyncListener>())];
+    private List<IRealtimeSyncListener> Served =>
+        served ??= [.. listeners.SelectMany(each => each.GetAll<IRealtimeSyncListener>())];
 
-    public void UpdateSinglePackage(IRealtimeSyncListener listener, int packageId, string package) => MultiplierMainManager.SendRPC(
-        Transform, nameof(RSMSinglePackageUpdated), Receivers.Others, packageId, package, Served.IndexOf(listener));
+    public void UpdateSinglePackage(IRealtimeSyncListener listener, int packageId, string package) =>
+        MultiplierMainManager.SendRPC(
+            Transform, nameof(RSMSinglePackageUpdated), Receivers.Others, packageId, package, Served.IndexOf(listener));
 
     public IReadOnlyList<RoomType> ControlledTypes() => controlledTypes;
 

@@ -111,9 +111,11 @@ public sealed class SyncManager : Component, IRoomUpdateListener
         /// <summary>Null until the group has been worked out or applied.</summary>
         public string? Data;
 
-        /// <summary>Binds a group to two operations of a component. Keep both <c>static</c>, so that a copy reaches its own.</summary>
-        public static SyncGroup Of<T>(string id, T target, Func<T, string> initialize, Action<T, string> sync) where T : Component =>
-            new()
+        /// <summary>
+        /// Binds a group to two operations of a component. Keep both <c>static</c>, so that a copy reaches its own.
+        /// </summary>
+        public static SyncGroup Of<T>(string id, T target, Func<T, string> initialize, Action<T, string> sync)
+            where T : Component => new()
             {
                 id = id,
                 target = target,

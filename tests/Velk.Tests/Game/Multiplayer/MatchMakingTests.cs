@@ -26,9 +26,9 @@ public sealed class MatchMakingTests : RoomTest
             (5, 1, sound.With(new() { [RoomKeys.Map] = 4 })),
         ];
 
-        Assert.Equal(
-            cases.Select(each => each.Code),
-            cases.Select(each => mm_Main.CheckRoomForConnect(new RoomEntry("room", true, true, each.Players, 10, each.Properties))));
+        var rooms = cases.Select(each => new RoomEntry("room", true, true, each.Players, 10, each.Properties));
+
+        Assert.Equal(cases.Select(each => each.Code), rooms.Select(mm_Main.CheckRoomForConnect));
     }
 
     [Fact]
@@ -67,7 +67,8 @@ public sealed class MatchMakingTests : RoomTest
     public void AChosenRaceRoomIsProbedAndJoinedWithItsPasswordEvenIfVisitedBefore()
     {
         var host = Relay.Host(GameRoom(new() { [RoomKeys.Type] = 1 }, password: "sesame"));
-        host.EventReceived += (_, sender) => host.RaiseEvent((byte)MPEvents.MasterAvailable, ValueList.Empty, [sender.ActorNumber]);
+        host.EventReceived += (_, sender) =>
+            host.RaiseEvent((byte)MPEvents.MasterAvailable, ValueList.Empty, [sender.ActorNumber]);
         var arrivals = RecordArrivals(host);
         mm_Main.VisitedRooms.Add(TestRelay.RoomName);
         MultiplierMainManager.CurrentMode = RoomType.race;

@@ -91,7 +91,8 @@ public sealed class NetworkedObjectTests : RoomTest
 
         foreach (var state in (string[])["first", "second"])
         {
-            var package = new { id = $"SyncManager_{theirs}", value = Json.Write(new { groups = new[] { new { Data = state }, null } }) };
+            var value = Json.Write(new { groups = new[] { new { Data = state }, null } });
+            var package = new { id = $"SyncManager_{theirs}", value };
             SendRpc(peer, ViewIds.OfSceneKey("Room"), "RoomPackagesUpdated", Json.Write(new { packages = new[] { package } }));
         }
 
@@ -163,7 +164,8 @@ public sealed class NetworkedObjectTests : RoomTest
         var root = new SceneObject("Puppet");
         var puppet = root.Add<Puppet>();
         root.Add<NetworkView>().observed.Add(root.Add(new RealtimeObserveManager { listeners = [root] }));
-        root.Add<SyncManager>().data.groups.Add(SyncManager.SyncGroup.Of("look", puppet, _ => "initial", (p, state) => p.Heard.Add(state)));
+        var look = SyncManager.SyncGroup.Of("look", puppet, _ => "initial", (p, state) => p.Heard.Add(state));
+        root.Add<SyncManager>().data.groups.Add(look);
         RoomsWiring.AddToPlayer(root);
         root.Require<UserPingManager>()._maxOnlinePing = MaxPingSeconds;
         return root;
@@ -189,7 +191,8 @@ public sealed class NetworkedObjectTests : RoomTest
         public RealtimeSyncManager? SyncManager { get; set; }
         public Dictionary<object, RealtimeSyncData> ObserverdSyncData { get; set; } = [];
 
-        public void DeclareRpcs(RpcTable rpcs) => rpcs.Add<RoomType, string?>("Say", (type, text) => HearFromSender($"{type} {text}"));
+        public void DeclareRpcs(RpcTable rpcs) =>
+            rpcs.Add<RoomType, string?>("Say", (type, text) => HearFromSender($"{type} {text}"));
 
         public string OnSyncTotalDataRequest() => "total";
 

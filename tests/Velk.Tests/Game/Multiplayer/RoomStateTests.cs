@@ -29,7 +29,8 @@ public sealed class RoomStateTests : RoomTest
         const string State = """
             {"users":[{"id":1,"name":"Ada"},{"id":3,"name":"Bob"}],"packages":[{"id":"a","value":"2"},{"id":"b","value":null}]}
             """;
-        Assert.Equal([("RoomInfoChanged", State), ("RoomUserDeleted", 3)], calls.Select(call => (call.Name, call.Arguments.Items[0])));
+        Assert.Equal(
+            [("RoomInfoChanged", State), ("RoomUserDeleted", 3)], calls.Select(call => (call.Name, call.Arguments.Items[0])));
         Assert.Equal([1], MultiplierMainManager.CurrentRoomPlayers.Keys);
     }
 
@@ -69,7 +70,8 @@ public sealed class RoomStateTests : RoomTest
 
         SendRpc(other, RoomView, "RoomInfoChanged", """{"users":[],"packages":[]}""");
         SendRpc(other, RoomView, "RoomUserDeleted", 1);
-        foreach (var json in (string?[])[null, "{", "{}", "[]", """{"users":[null],"packages":[null]}""", """{"packages":[{}]}"""])
+        string?[] malformed = [null, "{", "{}", "[]", """{"users":[null],"packages":[null]}""", """{"packages":[{}]}"""];
+        foreach (var json in malformed)
         {
             SendRpc(master, RoomView, "RoomInfoChanged", json);
             SendRpc(master, RoomView, "RoomPackagesUpdated", json);
