@@ -10,6 +10,7 @@ using Utility;
 using Velk.Content.Core;
 using Velk.Content.Economy;
 using Velk.Content.Multiplayer;
+using Velk.Content.PopUps;
 using Velk.Content.Sounds;
 using Velk.Game;
 using Velk.Platform;
@@ -34,6 +35,7 @@ internal static class LongLivedServices
         CoreServices.AddTo(scene);
         RoomsWiring.AddFacade(scene);
         AudioServices.AddTo(scene);
+        MessageCanvas.AddTo(scene);
         EconomyServices.AddToLaunch(scene);
         scene.AddService(new ServerTimePinger());
         scene.AddService(new rms_Behavior());

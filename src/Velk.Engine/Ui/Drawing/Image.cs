@@ -37,6 +37,9 @@ public sealed class Image : Graphic
 
     public FillDirection FillDirection { get; set; }
 
+    /// <summary>Drawn over the whole rectangle, behind the filled part.</summary>
+    public Color TrackColor { get; set; }
+
     /// <summary>With a clockwise fill, a width above 0 makes it a ring.</summary>
     public float RingWidth { get; set; }
 
@@ -45,12 +48,14 @@ public sealed class Image : Graphic
     internal override void Paint(UiPainter painter)
     {
         var rect = this.Ui.Rect;
-        if (rect.IsEmpty || Fill <= 0f || (NeedsPicture && PictureSize is null))
+        if (rect.IsEmpty || (NeedsPicture && PictureSize is null))
             return;
 
         var frame = painter.Snap(PictureFrame(rect));
         var box = new RoundedBox(Filled(Fit == ImageFit.Inside ? frame : painter.Snap(rect)), CornerRadius, Slant);
-        if (frame.IsEmpty)
+        if (TrackColor.A > 0f)
+            (box with { Area = frame }).Fill(painter, Brush.Solid(TrackColor), 1f / painter.PixelsPerUnit);
+        if (frame.IsEmpty || Fill <= 0f)
             return;
 
         PaintShadow(painter, box);

@@ -81,9 +81,12 @@ public sealed partial class Label : Graphic, IHasContentSize
 
     private float LineHeight => Font.LineHeight * drawnSize;
 
+    /// <summary>An empty paragraph takes no room; an empty line keeps its own.</summary>
     public float ContentHeight(float width)
     {
-        Read();
+        if (Read().Letters.Count == 0 && Wraps)
+            return 0f;
+
         if (measured?.Width != width)
         {
             block.Break(Wraps ? Limit(width) / FontSize : float.PositiveInfinity);

@@ -1,0 +1,10 @@
+namespace Velk.Content.Widgets;
+
+/// <summary>Which canvas lies over which.</summary>
+public static class CanvasOrder
+{
+    public const int Screen = 0;
+    public const int Overlay = 10;
+    public const int Messages = 100;
+    public const int Loading = 110;
+}

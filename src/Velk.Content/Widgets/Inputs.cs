@@ -1,0 +1,99 @@
+namespace Velk.Content.Widgets;
+
+/// <summary>The controls with which the player sets a value.</summary>
+public static class Inputs
+{
+    private const float DefaultWidth = 240f;
+    private const float Round = 999f;
+    private const float KnobSize = 22f;
+    private const float TextInset = 14f;
+
+    extension(SceneObject parent)
+    {
+        /// <summary>A line of a form, with its name on the left. Add the control to it.</summary>
+        public SceneObject AddFormRow(string name)
+        {
+            var row = parent.AddRow($"{name} row", 2 * Theme.Gap).Tall(Theme.ControlHeight);
+            row.AddText(name).Growing();
+            return row;
+        }
+
+        public Toggle AddToggle(string name, bool isOn = false)
+        {
+            var track = parent.AddUi(name).Sized(56f, 30f);
+            track.Add(new Image { Color = Theme.Control, CornerRadius = Round });
+            var off = track.AddKnob(Theme.Muted).Inside(Anchor.Left, 4f);
+            var on = track.AddShape("On", Theme.Good.WithAlpha(0.85f), Round).Filling().SceneObject;
+            on.AddKnob(Color.White).Inside(Anchor.Right, 4f);
+            var toggle = track.Add(new Toggle { OnMark = on, OffMark = off.SceneObject, IsOn = isOn });
+            toggle.Clicked.Clicks();
+            return toggle;
+        }
+
+        public Slider AddSlider(string name, float min = 0f, float max = 1f, float value = 0f)
+        {
+            var area = parent.AddUi(name).Tall(4 * Theme.Gap).AtLeast(DefaultWidth).Fitted();
+            area.Add(new Image { Color = Color.Clear });
+            var track = area.AddShape("Track", Theme.Control, Round).Filling(12f);
+            var bar = track.SceneObject.AddShape("Bar", Theme.Action, Round).Filling();
+            var knob = track.SceneObject.AddKnob(Color.White);
+            return area.Add(new Slider { Track = track.Ui, Bar = bar.Ui, Handle = knob.Ui, Face = track, Min = min, Max = max, Value = value });
+        }
+
+        public TextField AddField(string name, string placeholder = "", int maxLength = 0)
+        {
+            var well = parent.AddWell(name);
+            var focusRing = well.AddShape("Focus", Color.Clear).Filling().Hidden();
+            (focusRing.BorderWidth, focusRing.BorderColor) = (2f, Theme.Action);
+            var window = well.AddUi("Window").Filling(Edges.Symmetric(TextInset, 0f));
+            window.Add(new UiClip { Inset = -2f });
+            var label = window.AddUi("Text").Filling().Add(new Label { FontSize = Theme.TextSize, Color = Theme.Text });
+            return well.Add(new TextField
+            {
+                Label = label,
+                Placeholder = window.AddText(placeholder).Colored(Theme.Muted).Filling().Named("Placeholder"),
+                Selection = label.SceneObject.AddShape("Selection", Theme.Action.WithAlpha(0.35f), 0f).Ui,
+                Caret = label.SceneObject.AddShape("Caret", Theme.Action, 0f).Ui,
+                FocusMark = focusRing.SceneObject,
+                MaxLength = maxLength,
+            });
+        }
+
+        public Dropdown AddDropdown(string name, params string[] options)
+        {
+            var well = parent.AddWell(name);
+            var caption = well.AddText("").Filling(new Edges(Left: TextInset, Right: 40f));
+            well.AddIcon(Icon.Down, 20f, Theme.Muted).Inside(Anchor.Right, 12f);
+            var dropdown = well.Add(new Dropdown { Caption = caption, List = well.AddOptionList(), Options = options });
+            dropdown.Clicked.Clicks();
+            return dropdown;
+        }
+
+        private Image AddKnob(Color color)
+        {
+            var knob = parent.AddShape("Knob", color, Round).Sized(KnobSize);
+            knob.Shadow = new Shadow(Color.Black.WithAlpha(0.3f), new Vector2(0f, -1f), 4f);
+            return knob;
+        }
+
+        private SceneObject AddWell(string name)
+        {
+            var well = parent.AddUi(name).Tall(Theme.ControlHeight).AtLeast(DefaultWidth).Fitted();
+            well.Add(new Image { Color = Theme.Ground, CornerRadius = Theme.Radius, BorderWidth = 1.5f, BorderColor = Theme.Control });
+            return well;
+        }
+
+        private SceneObject AddOptionList()
+        {
+            var list = parent.AddCard("Options").Tall(272f).Hidden();
+            list.Require<Image>().Shadow = Theme.Lift;
+            var options = list.AddScrollList("List", spacing: 0f).Filling(4f);
+            var row = options.Content.SceneObject.AddUi("Option").Tall(5 * Theme.Gap);
+            row.Add(new Image { Color = Color.Clear, CornerRadius = Theme.Radius - 3f });
+            row.AddText("").Filling(new Edges(Left: 10f, Right: 36f));
+            var tick = row.AddIcon(Icon.Check, 18f, Theme.Action).Inside(Anchor.Right, 12f);
+            row.Add(new Toggle { OnMark = tick.SceneObject }).Clicked.Clicks();
+            return list;
+        }
+    }
+}
