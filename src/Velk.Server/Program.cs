@@ -9,17 +9,20 @@ internal static class Program
 {
     private static Task<int> Main(string[] args)
     {
-        var listen = new Option<string>("--listen") {
+        var listen = new Option<string>("--listen")
+        {
             Description = "The IP address to listen on; 0.0.0.0 admits other machines.",
             HelpName = "ADDRESS",
             DefaultValueFactory = _ => IPAddress.Loopback.ToString(),
         };
-        var port = new Option<int>("--port") {
+        var port = new Option<int>("--port")
+        {
             Description = "The port: TCP for HTTP, UDP for rooms. 0 picks a free one.",
             HelpName = "N",
             DefaultValueFactory = _ => ServerOptions.DefaultPort,
         };
-        var dataDirectory = new Option<string>("--data-dir") {
+        var dataDirectory = new Option<string>("--data-dir")
+        {
             Description = "The folder for the database, settings, bundles and uploaded logs.",
             HelpName = "DIR",
             DefaultValueFactory = _ => ServerOptions.DefaultDataDirectory,

@@ -6,6 +6,6 @@ internal sealed class LaunchScene() : SceneBuilder("Launch")
     protected override void Build(Scene scene)
     {
         LongLivedServices.AddTo(scene);
-        LaunchSequence.AddTo(scene);
+        LoadingScreen.AddTo(scene, LaunchSequence.AddTo(scene));
     }
 }

@@ -4,6 +4,7 @@ using Helpers;
 using RemoteSettingsStr;
 using ResourcesLoader;
 using ResourcesPreloader;
+using SocialSystem;
 using Utility;
 using Utility.SceneManagment;
 
@@ -23,6 +24,7 @@ internal static class LaunchSequence
             Group("Time", "Connecting", ServerTime(scene, loader)),
             Group("RemoteSettings", "Loading settings", RemoteSettings(scene)),
             Group("ServerData", "Loading game data", ServerData(scene)),
+            Group("SignIn", "Signing in", SignIn(scene)),
             Group("Saves", "Syncing progress", SaveSync(scene)),
             Group("Resources", "Warming up", CharacterData(scene), Pools(scene)),
         ];
@@ -50,6 +52,12 @@ internal static class LaunchSequence
     {
         var data = scene.Require<ServerStorageLoader>();
         return Step(scene, data, static (d, online) => d.StartLoading(online)).EndedBy(data.onLoadFinised);
+    }
+
+    private static SceneLoadingStep SignIn(Scene scene)
+    {
+        var social = scene.Require<VelkSocialsInitializtor>();
+        return Step(scene, social, static (s, online) => s.StartAuthorization(online)).EndedBy(social.onAuthorizatioFinised);
     }
 
     private static SceneLoadingStep SaveSync(Scene scene)

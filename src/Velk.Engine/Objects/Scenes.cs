@@ -103,6 +103,7 @@ public static class Scenes
         active ??= scene;
         build(scene);
         scene.Wake();
+        DeviceLog.Info($"The scene \"{scene.Name}\" has loaded.");
         SceneLoaded?.Invoke(scene);
         request.Loaded?.Invoke(scene);
     }

@@ -14,9 +14,13 @@ internal static class Forms
         {
             return await request.ReadFormAsync();
         }
-        catch (Exception e) when (e is InvalidDataException or NotSupportedException or (IOException and not BadHttpRequestException))
+        catch (Exception e) when (IsMalformed(e))
         {
             throw RequestException.Bad("The form cannot be read.");
         }
     }
+
+    // The excepted one has a status of its own, such as that for an oversized body.
+    private static bool IsMalformed(Exception e) =>
+        e is (InvalidDataException or NotSupportedException or IOException) and not BadHttpRequestException;
 }

@@ -14,5 +14,14 @@ public static class LaunchSteps
         player.WaitForScene("Menu");
     }
 
+    /// <summary>Fills in the sign-in dialog and sends it.</summary>
+    public static void EnterAccount(this Player player, string name, string password)
+    {
+        player.Fill("Name field", name);
+        player.Tap(Key.Tab);
+        player.Type(password);
+        player.Tap(Key.Enter);
+    }
+
     private static void DeclineSignIn() => Settings.SetSetting(ServerModule.SignInSetting, 0f);
 }

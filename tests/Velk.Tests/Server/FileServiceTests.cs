@@ -26,7 +26,8 @@ public sealed class FileServiceTests : IDisposable
     public void ALogIsStoredUnderTheServersOwnNameUnlessItIsCutShort()
     {
         const string start = "\r\n--B\r\n/home/me/logcat_data.txt\r\n--B\r\n"
-            + "Content-Disposition: form-data; name=\"file\"; filename=\"../evil.txt\"\r\nContent-Type: .txt\r\n\r\none\r\n\r\ntwo";
+            + "Content-Disposition: form-data; name=\"file\"; filename=\"../evil.txt\"\r\n"
+            + "Content-Type: .txt\r\n\r\none\r\n\r\ntwo";
         HttpStatusCode Upload(string body) => client.Post(
             "/logcats/index.php", new StringContent(body, MediaTypeHeaderValue.Parse("multipart/form-data; boundary=B"))).Status;
 

@@ -4,7 +4,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Velk.Tests.Server;
 
-/// <summary>Speaks the backend's protocol by hand as one player, so that the server is tested without the game's client.</summary>
+/// <summary>Speaks the backend's protocol by hand as one player, to test the server without the game's client.</summary>
 public sealed class WireClient(TestServer server, string deviceId)
 {
     private static readonly HttpClient Http = new();
@@ -14,7 +14,7 @@ public sealed class WireClient(TestServer server, string deviceId)
     public string? Key { get; init; } = deviceId.PadRight(32, 'k');
 
     public static string Document(string info) =>
-        new JObject { ["lastChange"] = "2031-01-02T03:04:05", ["saves"] = new JArray(new JObject { ["info"] = info }) }.ToString();
+        Json.Write(new { lastChange = "2031-01-02T03:04:05", saves = new[] { new { info } } });
 
     public Reply Get(string path) => Send(new(HttpMethod.Get, server.Url + path));
 

@@ -30,7 +30,8 @@ public sealed class hnet_Worker : Component
         Debugger.Log($"<hnet_Worker> [Request] Type {type} add to queue as {(isReused ? "old" : "new")} class");
     }
 
-    internal void Probe(Action<bool> action) => SendApart(HttpCall.Get(ParametersAsset.ApiUrl), call => action(call.Error is null));
+    internal void Probe(Action<bool> action) =>
+        SendApart(HttpCall.Get(ParametersAsset.ApiUrl), call => action(call.Error is null));
 
     /// <summary>Sends a call beside the queue and hands it back when it is done.</summary>
     internal void SendApart(HttpCall call, Action<HttpCall> finished)

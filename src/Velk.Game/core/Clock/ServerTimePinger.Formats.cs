@@ -3,7 +3,8 @@ namespace Helpers;
 public sealed partial class ServerTimePinger
 {
     /// <summary>Hours, minutes and seconds, with days counted into the hours: "26:03:04".</summary>
-    public static string GenerateDisplayTime(TimeSpan time) => $"{time.Days * 24 + time.Hours:00}:{time.Minutes:00}:{time.Seconds:00}";
+    public static string GenerateDisplayTime(TimeSpan time) =>
+        $"{time.Days * 24 + time.Hours:00}:{time.Minutes:00}:{time.Seconds:00}";
 
     /// <summary>Seconds and hundredths: "05:25".</summary>
     public static string GenerateDisplayTime(double totalSeconds)

@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using CommonClasses.Events;
-using CommonClasses.Json;
 using CustomDebugger;
 using GlobalEventSystem;
 using HttpNetworking;
@@ -84,9 +83,7 @@ public sealed partial class ServerTimePinger : Component
         DateTime.TryParse(reply, out time) && !reply.Contains("error");
 
     private static DateUpdate? LoadLastUpdate() =>
-        Preferences.Has(LastUpdateKey) && JsonManager.TryConvertFromJson(Preferences.GetString(LastUpdateKey), out DateUpdate? stored)
-            ? stored
-            : null;
+        Json.TryRead(Preferences.GetString(LastUpdateKey), out DateUpdate? stored) ? stored : null;
 
     private void BeginPause()
     {

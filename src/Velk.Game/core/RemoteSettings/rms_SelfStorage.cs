@@ -48,11 +48,14 @@ public sealed class rms_SelfStorage : IRemoteStorage
 
     public bool Exist(string key) => Storage.ContainsKey(key);
 
-    public int GetInt(string key) => Read<int>(key, nameof(GetInt), whenMissing: DeviceLog.Error, whenUnreadable: DeviceLog.Warning);
+    public int GetInt(string key) =>
+        Read<int>(key, nameof(GetInt), whenMissing: DeviceLog.Error, whenUnreadable: DeviceLog.Warning);
 
-    public bool GetBool(string key) => Read<bool>(key, nameof(GetBool), whenMissing: DeviceLog.Error, whenUnreadable: DeviceLog.Warning);
+    public bool GetBool(string key) =>
+        Read<bool>(key, nameof(GetBool), whenMissing: DeviceLog.Error, whenUnreadable: DeviceLog.Warning);
 
-    public float GetFloat(string key) => Read<float>(key, nameof(GetFloat), whenMissing: DeviceLog.Warning, whenUnreadable: DeviceLog.Error);
+    public float GetFloat(string key) =>
+        Read<float>(key, nameof(GetFloat), whenMissing: DeviceLog.Warning, whenUnreadable: DeviceLog.Error);
 
     public string GetString(string key)
     {

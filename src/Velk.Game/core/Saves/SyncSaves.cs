@@ -1,9 +1,11 @@
 using System.Diagnostics.CodeAnalysis;
+using CommonClasses;
 using CommonClasses.Events;
 using GlobalEventSystem;
 using HttpNetworking;
 using RemoteSettingsStr;
 using SocialSystem;
+using UI.Messages;
 using static HttpNetworking.hnet_Parameters;
 
 namespace Utility;
@@ -18,8 +20,12 @@ public sealed class SyncSaves : Component, ISaveChangeListener
 
     private const string SyncDeltaKey = "networking_SyncDelta";
     private const float DefaultSyncDeltaSeconds = 5f;
+    private const int AccountExists = 1;
 
     private static SyncSaves? _instance;
+
+    /// <summary>True while the backend may hold a save that the player has yet to decide about.</summary>
+    private static bool restorePending;
 
     public bool syncEnabled;
     public BoolEventGroup onSyncFinished = new();
@@ -58,6 +64,23 @@ public sealed class SyncSaves : Component, ISaveChangeListener
         hnet_Main.Send(RequestTypes.GetUserInfo, reply => result(sync.TryReconcile(reply)));
     }
 
+    /// <summary>After a sign-in: offers the account's stored save, if it has one. Uploads wait for the outcome.</summary>
+    /// <param name="onFinished">Called only when the player has restored it.</param>
+    public static void CheckAndResolveSaveConflicts(Action? onFinished)
+    {
+        restorePending = true;
+        hnet_Main.Send(RequestTypes.GetUserInfo, reply =>
+        {
+            if (reply is null)
+                return;
+
+            if (BackendReply.IsError(reply))
+                restorePending = false;
+            else if (TryReadStored(reply, out var stored) && stored.ResponseCode == AccountExists)
+                OfferRestore(stored.Data, onFinished);
+        });
+    }
+
     public void Activate(bool connectionReached)
     {
         if (connectionReached)
@@ -86,7 +109,7 @@ public sealed class SyncSaves : Component, ISaveChangeListener
 
     protected override void OnLateUpdate()
     {
-        if (!Activated)
+        if (!Activated || restorePending)
             return;
 
         if (importantPending)
@@ -102,6 +125,23 @@ public sealed class SyncSaves : Component, ISaveChangeListener
 
     private static bool TryReadStored(string reply, [NotNullWhen(true)] out GetUserInfoClass? stored) =>
         BackendReply.TryRead(reply, out stored) && SavingStorage.TryParse(stored.Data, out _);
+
+    private static void OfferRestore(string document, Action? onFinished)
+    {
+        var yes = Answer("Yes", Styles.StyleType.Positive, Restore);
+        var no = Answer("No", Styles.StyleType.Negative, null);
+        const string question = "You have saved account, do you want to restore?";
+        MessageManager.GenerateMessage("Warning", question, [yes, no], () => restorePending = false, 0f, "ErrorPopUp", null);
+
+        void Restore()
+        {
+            SavingStorage.TryResync(document, null);
+            onFinished?.Invoke();
+        }
+    }
+
+    private static MessageButton Answer(string label, Styles.StyleType style, MessageDelegate? action) =>
+        new() { name = label, isCloseButton = true, messageDelegate = action, color = Styles.ColorStyles[style].butttonColor };
 
     private bool TryReconcile(string? reply)
     {

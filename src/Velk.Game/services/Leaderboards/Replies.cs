@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Leaderboards.Classes.Responser;
 
 /// <summary>One page of a board.</summary>
@@ -8,6 +10,7 @@ public sealed class lb_GetBoardClass
     /// <summary>The local player's position, or 0 when unranked.</summary>
     public int localUserPos;
 
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
     public List<lb_LeaderboardUser> users = [];
 }
 

@@ -1,11 +1,10 @@
+using Velk.Game;
+
 namespace SocialSystem;
 
 /// <summary>The definition of one board. The game names it by its id, which for a map's board is the map's id.</summary>
-public sealed class LeaderboardInfo
+public sealed class LeaderboardInfo : BaseItem
 {
-    public string id = "";
-    public int sortID;
-
     /// <summary>The board's name on the backend.</summary>
     public string key = "";
 

@@ -1,5 +1,3 @@
-using CommonClasses.Json;
-
 namespace SocialSystem;
 
 /// <summary>The player's own scores, one for each board, kept in the preferences.</summary>
@@ -10,13 +8,10 @@ public sealed class ScoreStorage
     public List<Score> scores = [];
 
     /// <summary>The stored scores, or none when they are absent or damaged.</summary>
-    public static ScoreStorage Load()
-    {
-        if (!Preferences.Has(Key) || !JsonManager.TryConvertFromJson(Preferences.GetString(Key), out ScoreStorage? stored))
-            return new ScoreStorage();
-
-        return new ScoreStorage { scores = stored?.scores?.FindAll(score => score is not null) ?? [] };
-    }
+    public static ScoreStorage Load() =>
+        Json.TryRead(Preferences.GetString(Key), out ScoreStorage? stored) && stored.scores?.Contains(null!) == false
+            ? stored
+            : new ScoreStorage();
 
     public Score? Find(string boardId) => scores.Find(score => score.leaderboardID == boardId);
 

@@ -45,8 +45,9 @@ public sealed partial class ServerModule
         else if (forLocalUser)
             lb_Main.GetUserScore(board.key, entry => result(entry.status ? ToScore(board, entry) : null, null), Fail);
         else
-            BoardRange.Load(board.key, startIndex, count, rows => result(rows.Select(row => ToScore(board, row)).ToArray(), null), Fail);
+            BoardRange.Load(board.key, startIndex, count, Deliver, Fail);
 
+        void Deliver(List<lb_LeaderboardUser> rows) => result(rows.Select(row => ToScore(board, row)).ToArray(), null);
         void Fail() => result(null, null);
     }
 

@@ -1,11 +1,17 @@
+using UI.Messages;
+using Velk.Game;
 using Velk.Platform;
 
 namespace SocialSystem;
 
-/// <summary>The dialog that asks for a name and a password. Its template wires the fields and buttons to it.</summary>
+/// <summary>The dialog that asks for a name and a password. Tab changes the field, and the back key declines.</summary>
+[UpdatesAfter(typeof(UIMain))]
 public sealed class SignInDialog : Component, ISignInPrompt
 {
     public const string AssetPath = "SignInDialog";
+
+    public required TextField nameField;
+    public required TextField passwordField;
 
     /// <summary>Raised with true while an entry is being checked, and with false when the player may try again.</summary>
     public SceneEvent<bool> onBusy = new();
@@ -20,13 +26,13 @@ public sealed class SignInDialog : Component, ISignInPrompt
 
     public static SignInDialog Open() => Assets.Require<SignInDialog>(AssetPath).Instantiate();
 
-    public void Submit(string name, string password)
+    public void Submit()
     {
         if (isBusy)
             return;
 
         SetBusy(true);
-        Submitted?.Invoke(name, password);
+        Submitted?.Invoke(nameField.Text, passwordField.Text);
     }
 
     public void Decline()
@@ -44,7 +50,18 @@ public sealed class SignInDialog : Component, ISignInPrompt
     public void Close()
     {
         isBusy = true;
+        MessageManager.PopUpIsOpened = false;
         SceneObject.Destroy();
+    }
+
+    protected override void OnCreated() => MessageManager.PopUpIsOpened = true;
+
+    protected override void OnUpdate()
+    {
+        if (Input.Raw.WasPressed(Key.Tab))
+            (nameField.IsFocused ? passwordField : nameField).Focus();
+        else if (Input.WasPressed(Key.Escape))
+            Decline();
     }
 
     private void SetBusy(bool busy)

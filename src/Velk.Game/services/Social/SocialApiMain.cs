@@ -44,12 +44,13 @@ public static class SocialApiMain
 
     public static void EditLocalUserName(string newName) => Module.EditUserName(newName);
 
-    /// <summary>Passes on the profiles that are known. The backend gives out no ids, so that is the player's own at most.</summary>
+    /// <summary>Passes on the known profiles: the player's own at most, since the backend gives out no ids.</summary>
     public static void GetUsersInfo(string[] usersId, SocialSystemDeleagte result) =>
         result(Account is { } account && usersId.Contains(account.Id) ? [GetLocalUserInfo()] : Array.Empty<IUserProfile>(), null);
 
     /// <summary>Stores the score locally and sends it to its board. It never calls back.</summary>
-    public static void ReportScore(string boardId, long value, SocialSystemDeleagte? result) => Module.ReportScore(boardId, value);
+    public static void ReportScore(string boardId, long value, SocialSystemDeleagte? result) =>
+        Module.ReportScore(boardId, value);
 
     /// <inheritdoc cref="ServerModule.GetLocalUserScore"/>
     public static Score? GetLocalUserScore(string boardId) => Module.GetLocalUserScore(boardId);
@@ -61,8 +62,11 @@ public static class SocialApiMain
     public static void GetBestScore(string boardId, SocialSystemDeleagte result) => GetLeaderboardValue(boardId, 0, result, "");
 
     /// <summary>Passes on the <see cref="Score"/> at an index counted from 0, or null.</summary>
-    public static void GetLeaderboardValue(string boardId, int index, SocialSystemDeleagte result, string? interval) =>
-        GetLeaderboardValues(boardId, index, 1, (scores, _) => result((scores as Score[])?.FirstOrDefault(), null), interval, false);
+    public static void GetLeaderboardValue(string boardId, int index, SocialSystemDeleagte result, string? interval)
+    {
+        void DeliverFirst(object? scores, string? _) => result((scores as Score[])?.FirstOrDefault(), null);
+        GetLeaderboardValues(boardId, index, 1, DeliverFirst, interval, forLocalUser: false);
+    }
 
     /// <inheritdoc cref="ServerModule.GetLeaderboardValues(string, int, int, SocialSystemDeleagte, string, bool)"/>
     public static void GetLeaderboardValues(
@@ -72,6 +76,12 @@ public static class SocialApiMain
     /// <inheritdoc cref="ServerModule.GetLeaderboardValues(string, int, SocialSystemDeleagte, bool)"/>
     public static void GetLeaderboardValues(string boardId, int page, SocialSystemDeleagte result, bool forLocalUser) =>
         ServerModule.GetLeaderboardValues(boardId, page, result, forLocalUser);
+
+    /// <summary>Opens the leaderboard pop-up. It never calls back.</summary>
+    public static void ShowLeaderboard(string boardId, SocialSystemDeleagte? result) => LBDisplay.ShowLeaderboard(boardId);
+
+    /// <summary>Opens the leaderboard pop-up on the first board. It never calls back.</summary>
+    public static void ShowAllLeaderboards(SocialSystemDeleagte? result) => LBDisplay.ShowLeaderboards();
 
     // The platform has no achievements, so these four answer as they would for a player who is not signed in to it.
     public static void SetAchivement(string achievementId, SocialSystemDeleagte? result) => result?.Invoke(false, null);

@@ -61,7 +61,8 @@ public sealed class ClockTests : GameTest
             return gate.Check("weekly");
         }
 
-        Assert.Equal([false, false, false, true, false], new double[] { 0, 2, 7 * 24, 7 * 24 + 1, 7 * 24 + 2 }.Select(CheckAfter));
+        const double week = 7 * 24;
+        Assert.Equal([false, false, false, true, false], new[] { 0, 2, week, week + 1, week + 2 }.Select(CheckAfter));
     }
 
     [Fact]
