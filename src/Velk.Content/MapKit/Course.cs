@@ -3,6 +3,8 @@ namespace Velk.Content.MapKit;
 /// <summary>A map while its pieces are being added.</summary>
 public sealed class Course(SceneObject root, Theme theme)
 {
+    private const float LongestGapMetres = 20f;
+
     private readonly List<Vector3> places = [];
     private int pickups;
 
@@ -23,6 +25,14 @@ public sealed class Course(SceneObject root, Theme theme)
     }
 
     public void Reaches(Vector3 place) => places.Add(place);
+
+    /// <summary>Notes a line that the player may get to anywhere.</summary>
+    public void Spans(Vector3 from, Vector3 to)
+    {
+        var steps = 1 + (int)(Vector3.Distance(from, to) / LongestGapMetres);
+        for (var step = 0; step <= steps; step++)
+            Reaches(Vector3.Lerp(from, to, (float)step / steps));
+    }
 
     /// <summary>Pickups are numbered in the file's order, so every device agrees on their ids.</summary>
     public int NextPickupId() => ++pickups;

@@ -80,7 +80,7 @@ void main() {
     vec4 tint = paint * mix(color, secondColor, second);
     vec3 albedo = tint.rgb * tint.rgb;
 #ifdef GRID
-    albedo = mix(albedo, albedo.g < 0.06 ? albedo * 2.6 + 0.01 : albedo * 0.78, gridLines(surface));
+    albedo = mix(albedo, albedo.g < 0.1 ? albedo * 2.0 + 0.01 : albedo * 0.78, gridLines(surface));
 #endif
 
     vec3 sun = sunColor * max(dot(normal, toSun), 0.0);
@@ -98,7 +98,7 @@ void main() {
     // Lights carry further through the fog than lit surfaces do.
     float fog = fogAt(metres);
     fog *= mix(1.0, fog, selfLit);
-    vec3 seen = sqrt(mix(light, (horizon + sunHaze(sight)) * (1.0 - traits.w), fog));
+    vec3 seen = mix(sqrt(light), sqrt(horizon + sunHaze(sight)) * (1.0 - traits.w), fog);
 #ifdef BLENDED
     result = vec4(seen, 1.0 - traits.w) * tint.a;
 #else

@@ -26,7 +26,7 @@ public sealed record Mover : Platform
         var deck = (this with { Bare = true }).AddDeck(course, course.Theme.Deck.Marked(Signals.Mover) with { Side = Signals.Frame });
         deck.AddChild("Thruster", new(0f, -Size.Y, 0f)).AddMesh(Thruster(MathF.Min(Size.X, Size.Z) * 0.3f));
         deck.Add(new PlatformMover { travel = ToWorld(Travel) - At, period = Period, phase = Phase, spin = Spin });
-        course.Reaches(ToWorld(Travel));
+        course.Spans(At, ToWorld(Travel));
     }
 
     private static Mesh Thruster(float radius) => Mesh.Of(

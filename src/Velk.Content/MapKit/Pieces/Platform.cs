@@ -20,8 +20,9 @@ public record Platform : Piece
     protected SceneObject AddDeck(Course course, DeckColors colors, Material? floor = null)
     {
         var deck = Place(course);
-        course.Reaches(ToWorld(Size.Flat() / 2f));
-        course.Reaches(ToWorld(-Size.Flat() / 2f));
+        foreach (var side in (ReadOnlySpan<float>)[-Size.X / 2f, Size.X / 2f])
+            course.Spans(ToWorld(new Vector3(side, 0f, -Size.Z / 2f)), ToWorld(new Vector3(side, 0f, Size.Z / 2f)));
+
         deck.AddMesh(Decks.Deck(Size, Shape, colors), floor ?? Signals.Gridded);
         if (!Bare)
             deck.AddChild("Crag").AddMesh(Decks.Crag(Size, Shape, course.Theme));

@@ -37,7 +37,7 @@ public abstract record Slope : Piece
         var trim = rims.Painted(colors.Rim).Glowing(colors.RimGlow) + body.Painted(colors.Side.Darker(0.12f), colors.Side);
         slope.AddMesh(top + trim.InSlot(1), floor).IsStatic = true;
         slope.Add(new ConvexCollider { Hull = new ConvexHull(outline.SelectMany(BothEnds)) });
-        course.Reaches(ToWorld(Size with { X = 0f }));
+        course.Spans(At, ToWorld(Size with { X = 0f }));
         return slope;
     }
 

@@ -7,8 +7,9 @@ public sealed class Landscape
 {
     private const float DropMetres = 26f;
     private const float ReachMetres = 750f;
-    private const float NearCellMetres = 13f;
-    private const float CellGrowth = 1.17f;
+    private const float SmallestInnerMetres = 110f;
+    private const float InnerCells = 10f;
+    private const float JitterCells = 0.3f;
     private const int TriesForEachPlace = 30;
 
     private readonly SceneObject root;
@@ -48,13 +49,18 @@ public sealed class Landscape
     /// <param name="water">The look of the water.</param>
     public void AddGround(Func<Vector3, float, float> height, Func<Spot, Color> paint, Material water)
     {
-        var (xs, zs) = (GridLines(Course.Min.X, Course.Max.X), GridLines(Course.Min.Z, Course.Max.Z));
-        var rows = Enumerable.Range(0, zs.Count).Select(z => Enumerable.Range(0, xs.Count).Select(x => Corner(x, z)).ToList()).ToList();
+        var inner = MathF.Max(SmallestInnerMetres, Course.Extents.Flat().Length());
+        var cells = Maths.CeilToInt(InnerCells * (1f + MathF.Log(1f + ReachMetres / inner)));
+        var lines = Enumerable.Range(-cells, 2 * cells + 1).ToList();
+        var rows = lines.ConvertAll(z => lines.ConvertAll(x => Raised(GridPoint(x, z, inner))));
         var ground = new MeshBuilder();
-        for (var z = 1; z < zs.Count; z++)
+        for (var z = 1; z < lines.Count; z++)
         {
-            for (var x = 1; x < xs.Count; x++)
+            for (var x = 1; x < lines.Count; x++)
             {
+                if (float.Hypot(lines[x], lines[z]) > cells)
+                    continue;
+
                 AddFacet(ground, paint, rows[z - 1][x - 1], rows[z][x - 1], rows[z][x]);
                 AddFacet(ground, paint, rows[z - 1][x - 1], rows[z][x], rows[z - 1][x]);
             }
@@ -63,12 +69,7 @@ public sealed class Landscape
         Put(ground.Build(), Vector3.Zero);
         AddWater(water);
 
-        Vector3 Corner(int x, int z)
-        {
-            var place = new Vector3(xs[x], 0f, zs[z]);
-            place += Noise.Offset(place, seed).Flat() * NearCellMetres * 0.3f;
-            return place with { Y = Origin.Y + height(place, DistanceToCourse(place)) };
-        }
+        Vector3 Raised(Vector3 place) => place + Vector3.UnitY * height(place, DistanceToCourse(place));
     }
 
     public void AddWater(Material material)
@@ -138,17 +139,13 @@ public sealed class Landscape
         return MathF.Sqrt(nearest);
     }
 
-    private static List<float> GridLines(float from, float to)
+    /// <summary>The grid is even within the inner radius. Beyond it, it spreads so that its cells grow and yet stay square.</summary>
+    private Vector3 GridPoint(int x, int z, float inner)
     {
-        var cells = Maths.CeilToInt((to - from) / NearCellMetres) + 4;
-        var lines = Enumerable.Range(0, cells + 1).Select(i => (from + to) / 2f + (i - cells / 2f) * NearCellMetres).ToList();
-        for (var cell = NearCellMetres; lines[^1] < to + ReachMetres; cell *= CellGrowth)
-        {
-            lines.Insert(0, lines[0] - cell);
-            lines.Add(lines[^1] + cell);
-        }
-
-        return lines;
+        var point = new Vector3(x, 0f, z);
+        point = (point + Noise.Offset(point, seed).Flat() * JitterCells) / InnerCells;
+        var radius = point.Length();
+        return Origin + point * inner * (radius <= 1f ? 1f : MathF.Exp(radius - 1f) / radius);
     }
 
     private void AddFacet(MeshBuilder ground, Func<Spot, Color> paint, Vector3 a, Vector3 b, Vector3 c)

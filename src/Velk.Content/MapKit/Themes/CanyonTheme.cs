@@ -22,13 +22,13 @@ internal sealed class CanyonTheme : Theme
     public override Lighting Lighting { get; } = new()
     {
         SunAngles = new Vector2(36f, -62f),
-        SunColor = Color.Hex(0xF5D9AE),
-        AmbientSky = Color.Hex(0xA8A6C8),
+        SunColor = Color.Hex(0xF5DEB2),
+        AmbientSky = Color.Hex(0xA8B0C8),
         AmbientGround = Color.Hex(0xA08070),
         Zenith = Color.Hex(0x3C8ED2),
         Horizon = Color.Hex(0xFADCB4),
         FogStart = 45f,
-        FogEnd = 950f,
+        FogEnd = 850f,
     };
 
     public override DeckColors Deck { get; } = new(Floor: Color.Hex(0xF7E8CE), Rim: Color.Hex(0x2E6F8E), Side: Color.Hex(0xDDB284));

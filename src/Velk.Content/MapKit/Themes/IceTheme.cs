@@ -20,18 +20,18 @@ internal sealed class IceTheme : Theme
 
     public override Lighting Lighting { get; } = new()
     {
-        SunAngles = new Vector2(17f, 228f),
+        SunAngles = new Vector2(15f, 214f),
         SunColor = Color.Hex(0xFFBE96),
-        AmbientSky = Color.Hex(0xA6AEDE),
+        AmbientSky = Color.Hex(0xA8BAE4),
         AmbientGround = Color.Hex(0x7078AC),
         Zenith = Color.Hex(0x222C72),
-        Horizon = Color.Hex(0xE2A2B4),
+        Horizon = Color.Hex(0xF0ACA8),
         Stars = 0.55f,
         FogStart = 50f,
-        FogEnd = 1250f,
+        FogEnd = 1050f,
     };
 
-    public override DeckColors Deck { get; } = new(Floor: Snow, Rim: Color.Hex(0x3558C8), Side: Color.Hex(0xA8D4F5), RimGlow: 0.35f);
+    public override DeckColors Deck { get; } = new(Floor: Color.White, Rim: Color.Hex(0x3558C8), Side: Color.Hex(0xA8D4F5), RimGlow: 0.35f);
 
     public override Color Crag => Ice;
 
@@ -80,7 +80,7 @@ internal sealed class IceTheme : Theme
     private static float HeightAt(Landscape land, Vector3 place, float distance) =>
         (land.Hills(place, 70f) - 0.5f) * 20f - 4f
         + Rising(30f, 150f, distance) * land.Hills(place, 110f) * 32f
-        + Rising(130f, 430f, distance) * (10f + land.Ridges(place, 210f) * 135f);
+        + Rising(130f, 430f, distance) * (5f + land.Ridges(place, 210f) * 115f);
 
     private static Color ColorOf(Spot spot) => spot switch
     {
@@ -121,7 +121,7 @@ internal sealed class IceTheme : Theme
         {
             var share = (float)index / folds;
             var wave = Noise.Smooth(new Vector2(share * 7f, 0f), seed);
-            var foot = Rotations.FromAngles(0f, share * 105f, 0f).Turn(new Vector3(0f, 190f + wave * 70f + share * 50f, 520f));
+            var foot = Rotations.FromAngles(0f, share * 105f, 0f).Turn(new Vector3(0f, 135f + wave * 60f + share * 50f, 560f));
             var strength = Maths.Sin(share * 180f) * (0.4f + 0.35f * Noise.Value(index, seed));
             return
             [

@@ -30,7 +30,7 @@ internal sealed class MeadowTheme : Theme
         Zenith = Color.Hex(0x3589EA),
         Horizon = Color.Hex(0xC6E4FA),
         FogStart = 50f,
-        FogEnd = 1150f,
+        FogEnd = 1000f,
     };
 
     public override DeckColors Deck { get; } = new(Floor: Color.Hex(0xF2EAD6), Rim: Color.Hex(0x4C86E0), Side: Color.Hex(0xD2C3A4));
@@ -65,11 +65,11 @@ internal sealed class MeadowTheme : Theme
     private static float HeightAt(Landscape land, Vector3 place, float distance) =>
         (land.Hills(place, 65f) - 0.5f) * 22f - 1.5f
         + Rising(35f, 170f, distance) * land.Hills(place, 120f) * 42f
-        + Rising(190f, 520f, distance) * (30f + land.Ridges(place, 260f) * 170f);
+        + Rising(190f, 520f, distance) * (20f + land.Ridges(place, 260f) * 160f);
 
     private static Color ColorOf(Landscape land, Spot spot) => spot switch
     {
-        { Height: > 150f } => Color.White,
+        { Height: > 135f } => Color.White,
         { Height: > 85f } or { Slope: > 42f } => Stone,
         { Height: < 0.8f } => Sand,
         _ => Color.Lerp(Grass, DeepGrass, Rising(0.35f, 0.7f, land.Hills(spot.Middle, 45f))),

@@ -11,24 +11,24 @@ internal sealed class NeonTheme : Theme
     private static readonly Color Pink = Color.Hex(0xFF4FB8);
     private static readonly Color Blue = Color.Hex(0x4F7DFF);
     private static readonly Color Amber = Color.Hex(0xFFC27A);
-    private static readonly Color Steel = Color.Hex(0x2C3060);
+    private static readonly Color Steel = Color.Hex(0x262A54);
     private static readonly Color[] Lights = [Pink, Blue, Blue, Amber];
     private static readonly Material Asphalt = new() { Color = Color.Hex(0x14122E), Shine = 0.1f };
 
     public override Lighting Lighting { get; } = new()
     {
         SunAngles = new Vector2(42f, 130f),
-        SunColor = Color.Hex(0x9CA4D8),
-        AmbientSky = Color.Hex(0x9490CC),
-        AmbientGround = Color.Hex(0x9460A8),
+        SunColor = Color.Hex(0xB8B8E0),
+        AmbientSky = Color.Hex(0xB0A8D8),
+        AmbientGround = Color.Hex(0xB078B8),
         Zenith = Color.Hex(0x070822),
         Horizon = Color.Hex(0x5A2378),
         Stars = 1f,
         FogStart = 30f,
-        FogEnd = 900f,
+        FogEnd = 1150f,
     };
 
-    public override DeckColors Deck { get; } = new(Floor: Color.Hex(0x565E9C), Rim: Pink, Side: Steel, RimGlow: 1f);
+    public override DeckColors Deck { get; } = new(Floor: Color.Hex(0x464A70), Rim: Pink, Side: Steel, RimGlow: 1f);
 
     public override Color Crag => Color.Hex(0x343872);
 

@@ -1,0 +1,40 @@
+using Velk.Content.MapKit;
+using Velk.Content.Showcase;
+
+namespace Velk.Playthroughs;
+
+internal sealed class Look() : Playthrough("look", "Shows every theme, for judging the look from screenshots.")
+{
+    private static readonly (string Name, Vector3 Position, Vector3 Angles)[] Views =
+    [
+        ("surf", new(3f, 6f, 44f), new(8f, -5f, 0f)),
+        ("lift", new(-5f, 8f, 124f), new(10f, 20f, 0f)),
+        ("finish", new(-9f, 11f, 178f), new(10f, 45f, 0f)),
+    ];
+
+    public override void Direct(Stage stage) =>
+        stage.Play("Ada", Tour, new PlayerOptions { FirstScene = LandscapeScenes.NameFor(Theme.Names.First()) });
+
+    private static void Tour(Player ada)
+    {
+        ada.Launch();
+        foreach (var theme in Theme.Names)
+            Visit(ada, theme);
+    }
+
+    private static void Visit(Player ada, string theme)
+    {
+        Scenes.Load(LandscapeScenes.NameFor(theme));
+        ada.Idle(1.3f);
+        Check.That(Sky.Current == Theme.Named(theme).Lighting, $"the light is that of the theme {theme}");
+        ada.Shot(theme);
+
+        var camera = Camera.Main!.Transform;
+        foreach (var (name, position, angles) in Views)
+        {
+            (camera.Position, camera.Angles) = (position, angles);
+            ada.Idle(1f);
+            ada.Shot($"{theme}-{name}");
+        }
+    }
+}
