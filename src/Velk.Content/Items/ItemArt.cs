@@ -1,6 +1,6 @@
 namespace Velk.Content.Items;
 
-/// <summary>Registers the template of every item's model, and the material with which each pair of gloves recolours a hand.</summary>
+/// <summary>Registers the model of every item, and the material with which each pair of gloves recolours a hand.</summary>
 internal sealed class ItemArt : IAssetSource
 {
     public void Register()
