@@ -3,17 +3,13 @@ using Velk.Content.Characters;
 namespace Velk.Content.Items;
 
 /// <summary>The pictures of items, taken from their models: weapons from the side, everything else from the front.</summary>
-public static class ItemPictures
+internal static class ItemPictures
 {
     private const int Pixels = 320;
     private const string ClawsId = "knife_claws";
 
-    /// <summary>Null for an id that has no model.</summary>
-    public static Sprite? Of(string id)
+    public static Sprite Of(string id)
     {
-        if (!ItemModels.Ids.Contains(id))
-            return null;
-
         var picture = new Picture(() => Subject(id)) { Angles = new Vector3(12f, 0f, 0f), Fill = 0.94f };
         return new Sprite(picture.ToTexture(Pixels, Pixels));
     }
