@@ -12,6 +12,7 @@ internal static class CoreServices
 {
     public static void AddTo(Scene scene)
     {
+        LogNotice.AddTo(scene);
         scene.Add("Delayed actions").Add<UpgradedEventsSingltone>();
         scene.Add("Pools").Add(new rp_Controller { OnStart = false });
 

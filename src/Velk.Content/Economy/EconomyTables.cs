@@ -3,6 +3,7 @@ using Customization;
 using Marketplace;
 using Marketplace.Roulette;
 using RankAndExperience;
+using Velk.Content.Play;
 
 namespace Velk.Content.Economy;
 
@@ -11,11 +12,18 @@ internal sealed class EconomyTables : IAssetSource
 {
     public void Register()
     {
-        Tables.Register<TotalItemsStorage>(TotalItemsStorage.Path);
+        Assets.Register(TotalItemsStorage.Path, Catalogue);
         Tables.Register<CurrencyStorage>(CurrencyStorage.Path);
         Tables.Register<MarketplaceItems>(MarketplaceItems.Path);
         Tables.Register<RouletteStorage>(RouletteStorage.Path);
         Tables.Register<NativeAdsStorage>(NativeAdsStorage.Path);
         Tables.Register<RanksData>(RanksData.Path);
+    }
+
+    private static TotalItemsStorage Catalogue()
+    {
+        var catalogue = ContentFiles.ReadJson<TotalItemsStorage>($"data/{TotalItemsStorage.Path}.json");
+        catalogue.items.AddRange(MapTables.CatalogueItems());
+        return catalogue;
     }
 }

@@ -27,6 +27,7 @@ internal static class MapWiring
 
         var requests = holder.Add<ges_Reactor>();
         requests.On(PlayKeys.Exit).Wire(flow, static f => f.Exit());
+        requests.On(PlayKeys.Next).Wire(flow, static f => f.LoadNext());
         return flow;
     }
 }

@@ -1,8 +1,9 @@
 using Gameplay;
+using Velk.Content.Play;
 
 namespace Velk.Content.Player;
 
-/// <summary>What checkpoints, deadly zones, lifts and teleports do to the local player.</summary>
+/// <summary>What checkpoints, deadly zones, lifts, teleports and the pause menu do to the local player.</summary>
 internal static class PlayerElements
 {
     public static void AddTo(PlayerParts player)
@@ -11,6 +12,8 @@ internal static class PlayerElements
         var respawn = player.Root.Add(new RespawnManager { RespawTimer = 1f });
         listener.On(ElementKeys.Respawn).action.Wire(respawn, static (r, data) => r.SetRespawnPoint(data));
         listener.On(ElementKeys.Teleport).action.Wire(listener, static (l, data) => l.ChangeThisTransform(data));
+
+        listener.On(PlayKeys.Pause).actionBool.Wire(player.Movement, static (m, isPaused) => m.IsPaused = isPaused);
 
         var death = listener.On(ElementKeys.Deadly).actionBool;
         death.Wire(player.Movement, static m => m.Reset());

@@ -11,6 +11,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color Clear => default;
 
+    /// <summary>How light it looks, from 0 to 1.</summary>
+    public float Luminance => 0.2126f * R + 0.7152f * G + 0.0722f * B;
+
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1f) => new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
 

@@ -11,5 +11,9 @@ internal static class RoutineErrors
 
         // Choosing to play as a guest counts as a failed sign-in.
         "[SignIn] SignIn failed: The player chose to play as a guest.",
+
+        // The launch of a map names its mode.
+        "Online",
+        "Offline",
     ];
 }

@@ -141,7 +141,7 @@ public sealed class SyncSaves : Component, ISaveChangeListener
     }
 
     private static MessageButton Answer(string label, Styles.StyleType style, MessageDelegate? action) =>
-        new() { name = label, isCloseButton = true, messageDelegate = action, color = Styles.ColorStyles[style].butttonColor };
+        MessageButton.Closing(label, action).Styled(style);
 
     private bool TryReconcile(string? reply)
     {

@@ -1,18 +1,96 @@
+using Customization;
+using Marketplace;
+using MultiplierSystem;
+using SocialSystem;
+using Utility;
+
 namespace MapsSystem;
 
-/// <summary>Loads maps, and knows which one is being played.</summary>
-public static class MapsManager
+/// <summary>
+/// The player's way through the maps: which are open, what a finish pays, and launching one. It stores nothing itself: a map is
+/// open when the inventory holds its id, and completed when its board holds a time.
+/// </summary>
+public static partial class MapsManager
 {
-    private const string MainScene = "Main";
+    private const float MillisecondsPerSecond = 1000f;
 
-    /// <summary>The id of the map that is being played, or was loaded last.</summary>
-    public static string LastMapName { get; private set; } = "";
+    /// <summary>In seconds; 0 when there is none.</summary>
+    public static float GetMapBestTime(string id) => (SocialApiMain.GetLocalUserScore(id)?.score ?? 0) / MillisecondsPerSecond;
 
-    /// <summary>Loads the scene that all maps share, adds the map's own, and lets that one take new objects.</summary>
-    public static void TryLoadMap(string id)
+    public static string MapBestTimeFormated(float result) => $"{result:F2} s";
+
+    public static bool MapComleted(string id) => GetMapBestTime(id) > 0f;
+
+    /// <summary>Asking also grants a map that the player has earned.</summary>
+    public static MapProgresState GetMapProgressState(string id)
     {
-        LastMapName = id;
-        Scenes.Load(MainScene);
-        Scenes.LoadAdditive(id, static map => Scenes.Active = map);
+        var isCompleted = MapComleted(id);
+        if (!CustomizationMain.ItemExist(id))
+        {
+            if (!isCompleted && MapsList.Storage.GetMap(id)?.OpenCost != 0 && !PreviousMapsCompleted(id))
+                return MapProgresState.closed;
+
+            CustomizationMain.AddItem(id, 1, null, SavePriority.NotImportant);
+        }
+
+        return isCompleted ? MapProgresState.completed : MapProgresState.opened;
+    }
+
+    public static List<MapInfo> GetSectionPreviousMaps(string startMapId) => MapsList.Storage.GetMap(startMapId) is { } start
+        ? MapsList.Maps.FindAll(map => map.active && map.sortID < start.sortID && SectionsEquiavalent(map, start))
+        : [];
+
+    public static bool PreviousMapsCompleted(string startMapId) =>
+        GetSectionPreviousMaps(startMapId).TrueForAll(map => MapComleted(map.id));
+
+    /// <summary>True when every section of the first map is also one of the second.</summary>
+    public static bool SectionsEquiavalent(MapInfo a, MapInfo b) =>
+        (a.belongedSection ?? []).TrueForAll(section => b.belongedSection?.Contains(section) == true);
+
+    /// <summary>The share of a section's maps that are completed; 0 for a section without any.</summary>
+    public static float GetSectionProgress(string sectiondID)
+    {
+        var maps = MapsList.Maps.FindAll(map => map.belongedSection?.Contains(sectiondID) == true);
+        return maps.Count == 0 ? 0f : (float)maps.Count(map => GetMapProgressState(map.id) == MapProgresState.completed) / maps.Count;
+    }
+
+    public static MapInfo? GetPotentionalMapToOpen(string id) =>
+        MapsList.Storage.GetMap(id) is { } map ? GetPotentionalMapToOpen(map) : null;
+
+    /// <summary>The closed map that waits only for this one to be finished, or null.</summary>
+    public static MapInfo? GetPotentionalMapToOpen(MapInfo baseMap)
+    {
+        var candidate = MapsList.Maps.Find(map => map.active && GetMapProgressState(map.id) == MapProgresState.closed
+            && map.sortID > baseMap.sortID && SectionsEquiavalent(baseMap, map));
+        if (candidate is null)
+            return null;
+
+        var unfinished = GetSectionPreviousMaps(candidate.id).FindAll(map => !MapComleted(map.id));
+        return unfinished is [var only] && only.id == baseMap.id ? candidate : null;
+    }
+
+    /// <summary>The players in the open rooms of that map.</summary>
+    public static int GetMapCurrentPlayers(string id) => MultiplierMainManager.MapsDictionary.GetValueOrDefault(id)?.players ?? 0;
+
+    /// <summary>Buys a closed map. A player who is short of money is offered more, and hears of the failure once that is bought.</summary>
+    public static void TryUnlockMap(MapInfo info, MarketplaceDelegate? onSuccess, MarketplaceDelegate? onFailed)
+    {
+        var product = new MarketItem
+        {
+            id = info.id,
+            itemId = info.itemId,
+            costType = CostType.soft,
+            cost = info.OpenCost,
+            action = info.action,
+        };
+        MarketplaceMain.TryBuyItem(product, onSuccess, _ => OfferShortfall(product, onFailed));
+    }
+
+    private static void OfferShortfall(MarketItem product, MarketplaceDelegate? onFailed)
+    {
+        if (MarketplaceMain.GenerateSuitableProduct(product) is { } money && MarketplaceUI.Instance is { } shop)
+            shop.TryBuyItem(money, _ => onFailed?.Invoke(product), null, [money.Resolved, "Not enough money!"]);
+        else
+            onFailed?.Invoke(product);
     }
 }

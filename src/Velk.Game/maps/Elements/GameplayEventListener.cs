@@ -1,5 +1,7 @@
 using CommonClasses.Events;
+using CustomDebugger;
 using GlobalEventSystem;
+using UI.Messages;
 
 namespace Gameplay;
 
@@ -33,6 +35,19 @@ public sealed class GameplayEventListener : Component
     {
         if (data is [Transform place, ..])
             (Transform.Position, Transform.Rotation) = (place.Position, place.Rotation);
+    }
+
+    /// <summary>Asks "key/header/line/line…" in a pop-up, and raises the key on "Yes".</summary>
+    public void GenerateMessage(string data)
+    {
+        if (data.Split('/') is not [{ Length: > 0 } key, var header, .. var lines])
+        {
+            Debugger.Error("[GameplayEventListener] (GenerateMessage): Invoke key is null or empty. Returning...");
+            return;
+        }
+
+        List<MessageButton> buttons = [MessageButton.Closing("No"), MessageButton.Closing("Yes", () => Invoke(key))];
+        MessageManager.GenerateMessage(header, string.Join('\n', lines), buttons, null, 0f, "ErrorPopUp", null);
     }
 
     protected override void OnStarted()

@@ -3,6 +3,8 @@ using CustomDebugger;
 using DataManagingSystem;
 using MapsSystem;
 using MultiplierSystem;
+using UI.Messages;
+using Velk.Game;
 
 namespace Gameplay;
 
@@ -13,6 +15,7 @@ public sealed class GameplayManager : Component
     public const string ClockId = "GameProgressTime";
 
     private const string LocalPlayerName = "local_player";
+    private const string MusicList = "levels";
 
     /// <summary>The scene that leaving loads.</summary>
     public string baseSceneName = "";
@@ -62,6 +65,7 @@ public sealed class GameplayManager : Component
         LocalPlayer = character;
         ifLoadingProcess.Invoke(false);
         localPlayerWasCreated = true;
+        MusicInGame.SelectPlayList(MusicList);
     }
 
     public void Exit()
@@ -69,6 +73,12 @@ public sealed class GameplayManager : Component
         BeginLeaving();
         MultiplierMainManager.LeaveRoom();
         Scenes.Load(baseSceneName);
+    }
+
+    public void LoadNext()
+    {
+        BeginLeaving();
+        MapsManager.LoadNext();
     }
 
     /// <summary>Sets the map's clock to 0.</summary>
@@ -87,6 +97,7 @@ public sealed class GameplayManager : Component
         if (localPlayerWasCreated && LocalPlayer.IsGone() && !Scenes.IsLoading)
         {
             Exit();
+            MessageManager.GenerateMessage("Error", "Connection error", [MessageButton.Closing("CLOSE")], null, 0f, "ErrorPopUp", null);
         }
 
         GameProgressTime += GameTime.Delta;

@@ -1,0 +1,29 @@
+using CommonClasses.Events;
+using Gameplay;
+using Velk.Content.Widgets;
+
+namespace Velk.Content.Play.Hud;
+
+/// <summary>The frame of the HUD: what its areas share, for each of them to add its own to. The middle stays clear.</summary>
+internal sealed class HudParts
+{
+    public HudParts(Scene scene)
+    {
+        Scene = scene;
+        Canvas = scene.AddCanvas("HUD");
+        Listener = scene.Add("HUD events").Add<GameplayEventListener>();
+        IsLoading = Listener.On(PlayKeys.Loading).actionBool;
+        IsLoading.Inversed().WireActive(Canvas.Hidden());
+    }
+
+    public Scene Scene { get; }
+
+    /// <summary>Shown while the player is in the map.</summary>
+    public SceneObject Canvas { get; }
+
+    /// <summary>Hears the event bus, also while the HUD is hidden.</summary>
+    public GameplayEventListener Listener { get; }
+
+    /// <summary>True while the map is being entered or left, and false once the player is in it.</summary>
+    public BoolEventGroup IsLoading { get; }
+}

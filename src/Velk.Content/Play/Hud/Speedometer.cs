@@ -1,0 +1,30 @@
+using CharacterModule;
+using DataManagingSystem;
+using Velk.Content.Widgets;
+
+namespace Velk.Content.Play.Hud;
+
+/// <summary>The player's speed, at the bottom.</summary>
+internal static class Speedometer
+{
+    private const float Width = 168f;
+    private const float Height = 8 * Theme.Gap;
+    private const float DigitSize = 36f;
+    private const float FullBarMetresPerSecond = 16f;
+
+    public static void AddTo(HudParts hud)
+    {
+        var plate = hud.Canvas.AddPlate("Speed").Sized(Width, Height).Inside(Anchor.Bottom, 2 * Theme.Gap);
+        var digits = plate.AddHeading("0.0", DigitSize).Aligned(Anchor.Right).Sized(Width / 2f, 6 * Theme.Gap).At(Anchor.TopLeft, 2 * Theme.Gap);
+        plate.AddCaption("m/s").At(Anchor.TopLeft, Width / 2f + 3 * Theme.Gap, -2.5f * Theme.Gap);
+
+        // The second section drops the sign of a backward speed.
+        plate.Add(new DCRTextField { id = CharacterManager.SpeedId, format = "{0:0.0;0.0}", field = digits });
+
+        var track = plate.AddShape("Track", Theme.Line).Docked(Anchor.Bottom, Theme.Gap / 2f, new Edges(2 * Theme.Gap, Theme.Gap));
+        var bar = track.SceneObject.AddShape("Bar", Theme.Action).Filling();
+        bar.Fill = 0f;
+        plate.Add(new DCREvents { id = CharacterManager.SpeedId })
+            .floatEvent.Wire(bar, static (b, speed) => b.Fill = MathF.Abs(speed) / FullBarMetresPerSecond);
+    }
+}

@@ -1,0 +1,32 @@
+using MapsSystem;
+using Marketplace;
+using ResourcesPreloader;
+using Velk.Content.Play.Hud;
+using Velk.Content.Player;
+
+namespace Velk.Content.Play;
+
+/// <summary>What all maps share: the controls, the HUD, the pause menu and the loading screen. The map's own scene is added to it.</summary>
+internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
+{
+    protected override void Build(Scene scene)
+    {
+        PlayerControls.AddTo(scene);
+        AddUpkeep(scene.Add("Upkeep"));
+
+        var hud = new HudParts(scene);
+        MapClock.AddTo(hud);
+        Speedometer.AddTo(hud);
+        MapTitle.AddTo(hud);
+        KeyStrip.AddTo(hud);
+        Pause.AddTo(hud);
+        LoadingCover.AddTo(hud);
+    }
+
+    private static void AddUpkeep(SceneObject holder)
+    {
+        holder.Add<rp_PoolChecker>();
+        var energy = holder.Add(new MarketItemDisposer { selectedEventId = "PlayEnergy" });
+        holder.Add<LifeEvents>().Started.Wire(energy, static e => e.DisposeSeleceted());
+    }
+}

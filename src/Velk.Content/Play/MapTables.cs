@@ -1,0 +1,56 @@
+using MapsSystem;
+using SocialSystem;
+using Utility;
+using Velk.Content.MapKit;
+using Velk.Game;
+
+namespace Velk.Content.Play;
+
+/// <summary>The maps list, the leaderboards and the maps' catalogue items, all derived from the map files.</summary>
+internal sealed class MapTables : IAssetSource
+{
+    private const string RewardCurrency = "soft";
+
+    public static IEnumerable<SectionItem> CatalogueItems() => MapFiles.All.Select(map => new SectionItem
+    {
+        id = map.Id,
+        sortID = map.SortOrder,
+        typeInfo = SectionItemType.map,
+        belongedSection = [map.Section],
+        displayName = map.Name,
+        iconGenerateType = IconGenerateType.fromAtlas,
+        iconType = IconType.MarketItem,
+        iconName = map.Id,
+    });
+
+    public void Register()
+    {
+        Assets.Register(MapsList.Path, () => new MapsList { maps = [.. MapFiles.All.Select(Entry)], sectioColors = SectionColors() });
+        Assets.Register(SocialDataBase.AssetPath, () => new SocialDataBase { items = [.. MapFiles.All.Select(Board)] });
+    }
+
+    private static MapInfo Entry(MapFile map) => new()
+    {
+        id = map.Id,
+        itemId = map.Id,
+        sortID = map.SortOrder,
+        action = "add;1",
+        OpenCost = map.Price,
+        FinishReward = [Reward(map, firstFinish: true), Reward(map, firstFinish: false)],
+    };
+
+    private static RewardInfo Reward(MapFile map, bool firstFinish) => new()
+    {
+        itemId = RewardCurrency,
+        ammount = MapsList.GenerateDefaultCost([map.Section], firstFinish),
+        firstFinish = firstFinish,
+    };
+
+    private static LeaderboardInfo Board(MapFile map) => new() { id = map.Id, key = map.Id, sortID = map.SortOrder, timeFormate = true };
+
+    private static List<MapsList.SectioColorInfo> SectionColors()
+    {
+        Color[] colors = [Widgets.Theme.Good, Widgets.Theme.Action, Widgets.Theme.Premium, Widgets.Theme.Bad];
+        return [.. MapFile.Sections.Zip(colors, (section, color) => new MapsList.SectioColorInfo(section, color))];
+    }
+}
