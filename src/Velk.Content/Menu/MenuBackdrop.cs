@@ -52,17 +52,17 @@ internal static class MenuBackdrop
     /// <summary>Platforms that climb from the left to a finish gate on the right, past a surf ramp and a teleport.</summary>
     private static Mesh Course()
     {
-        Vector3[] stops = [new(-3.6f, -1.6f, 11f), new(-5.2f, -1f, 18f), new(-4.4f, 0.2f, 26f), new(5.6f, 1.4f, 44f), new(9f, 3.2f, 52f)];
+        Vector3[] stops = [new(3.6f, -3.2f, 18f), new(-10f, 1f, 40f), new(-5.5f, 4.2f, 44f), new(5.9f, 0.6f, 44f), new(9f, 3.2f, 52f)];
         return Mesh.Of(
             Mesh.Of(stops.Select(stop => Platform(2.4f).At(stop))),
             Flag().At(stops[2]),
-            Shapes.Wedge(11f, 2.6f, 3f, bevel: 0.1f).Turned(yaw: -55f).At(3.6f, -2.4f, 24f).Painted(Cyan).Glowing(0.25f),
+            SurfRamp().Turned(pitch: -6f, yaw: 24f).At(5f, -2.6f, 31f),
             Shapes.Torus(1.1f, 0.12f).AlongZ().At(stops[3] + new Vector3(0f, 1.4f, 0f)).Painted(Violet).Glowing(),
             (Platform(5f) + Gate()).At(13.5f, 6f, 66f));
     }
 
     private static Mesh Islands() => Mesh.Of(
-        Wooded(5f, seed: 5).At(-13f, 5f, 62f),
+        Wooded(5f, seed: 5).At(-26f, 6f, 74f),
         Wooded(4f, seed: 6).At(12f, -4.5f, 34f),
         Wooded(6f, seed: 7).At(-17f, -5.5f, 40f),
         Wooded(7f, seed: 8).At(40f, 9f, 90f),
@@ -102,6 +102,11 @@ internal static class MenuBackdrop
         Shapes.Box(size * 0.94f, 0.08f, size * 0.94f).At(0f, -0.34f, 0f).Painted(Amber).Glowing(),
         Shapes.Box(size * 0.4f, size * 0.35f, size * 0.4f).Tapered(2.2f, 2.2f).Hanging().At(0f, -0.38f, 0f).Painted(DeepRock, Rock))
         .Turned(yaw: 25f);
+
+    private static Mesh SurfRamp() => Mesh.Of(
+        Shapes.Extrusion([(-1.4f, 0f), (0f, 1.7f), (1.4f, 0f)], depth: 10f, bevel: 0.06f).Painted(Cyan.Darker(0.35f), Cyan),
+        Shapes.Box(3f, 0.25f, 10.2f, bevel: 0.06f).Hanging().Painted(Stone),
+        Shapes.Box(1f, 1.1f, 6f).Tapered(2.7f, 1.6f).Hanging().At(0f, -0.25f, 0f).Painted(DeepRock, Rock));
 
     private static Mesh Flag() => Mesh.Of(
         Shapes.Cylinder(0.04f, 2f, sides: 6).Standing().Painted(Stone),

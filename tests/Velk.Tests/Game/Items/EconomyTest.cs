@@ -1,6 +1,7 @@
 using Customization;
 using Marketplace;
 using Utility;
+using Velk.Content.PopUps;
 using Velk.Game;
 
 namespace Velk.Tests.Game;
@@ -56,6 +57,6 @@ public abstract class EconomyTest : GameTest
     {
         CurrencyGrowth.NoteTimeAway();
         Place(new MainVelkManager()).InitializeMarketplace();
-        Place(new MessageCanvasMarker { loadPanel = Scene.Add(new SceneObject("Loading")) });
+        MessageCanvas.AddTo(Scene);
     }
 }

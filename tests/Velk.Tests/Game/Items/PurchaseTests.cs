@@ -1,6 +1,7 @@
 using Customization;
 using Helpers;
 using Marketplace;
+using UI.Messages;
 using Velk.Game;
 using static Customization.CustomizationMain;
 
@@ -25,6 +26,7 @@ public sealed class PurchaseTests : EconomyTest
         Buy(Product("swat_urban"));
         Buy(Product("swat_urban"));
         Assert.Equal((Item("swat_urban").sellCost, 1), (Coins, ItemCount("swat_urban")));
+        Assert.Equal("DUBLICATE ", MessageManager.LastPopUp?.headerField?.Text);
     }
 
     [Theory]

@@ -3,7 +3,7 @@ using Velk.Game;
 namespace Velk.Content.Menu;
 
 /// <summary>Shows one page at a time: the screen of the latest open path that has one, or else the home page.</summary>
-internal sealed class MenuScreens : Component
+internal sealed class MenuPages : Component
 {
     public required UIMain navigator;
     public required SceneObject home;

@@ -1,0 +1,22 @@
+using Velk.Content.Economy;
+
+namespace Velk.Content.Menu;
+
+/// <summary>The scene "Menu": the home page in front of the player's characters, and a screen for each section.</summary>
+internal sealed class MenuScene() : SceneBuilder("Menu")
+{
+    protected override void Build(Scene scene)
+    {
+        EconomyServices.AddToMenu(scene);
+        var menu = new MenuShell(scene);
+        MenuBackdrop.AddTo(scene);
+        MenuStage.AddTo(menu);
+        PlayerCard.AddTo(menu);
+        Balances.AddTo(menu);
+
+        ShopSection.AddTo(menu);
+        InventorySection.AddTo(menu);
+        CasesSection.AddTo(menu);
+        RecordsSection.AddTo(menu);
+    }
+}
