@@ -11,6 +11,9 @@ public sealed class am_Source : Component
     public bool Repeat;
     public int playingClip;
 
+    /// <summary>A scene's own label for the source; it changes nothing here.</summary>
+    public int SourceType;
+
     public void PlayOneShot(AudioClip clip) => _source?.PlayOneShot(clip);
 
     public void PlayList(List<AudioClip> clips, bool randomly, bool repeat)
