@@ -15,8 +15,9 @@ internal static class LoadingScreen
         screen.AddBackdrop();
         AddLogo(screen);
 
-        var bar = screen.AddProgressBar("Progress").At(Anchor.Bottom, 0f, 112f).Wide(BarWidth);
-        var status = screen.AddText("").Colored(Theme.Muted).Centered().At(Anchor.Bottom, 0f, 72f).Named("Status");
+        var bar = screen.AddProgressBar("Progress").At(Anchor.Bottom, 0f, 72f).Wide(BarWidth);
+        bar.TrackColor = Theme.Raised;
+        var status = screen.AddText("").Colored(Theme.Muted).Centered().At(Anchor.Bottom, 0f, 36f).Named("Status");
         loader.onTotalProgressUpdate.Wire(bar, static (b, total) => b.Fill = total);
         loader.onTotalProgressUpdateString.Wire(status, static (s, text) => s.Text = text);
         screen.AddCaption($"Version {Device.AppVersion}").Inside(Anchor.BottomRight);
@@ -24,7 +25,7 @@ internal static class LoadingScreen
 
     private static void AddLogo(SceneObject screen)
     {
-        screen.AddGlow(Theme.Action.WithAlpha(0.1f), 560f).At(Anchor.Center, 0f, 72f);
+        screen.AddGlow(Theme.Control.WithAlpha(0.45f), 560f).At(Anchor.Center, 0f, 72f);
         screen.AddHeading("VELK", LogoSize).Centered().At(Anchor.Center, 0f, 96f);
 
         Color[] platforms = [Theme.Good, Theme.Premium, Theme.Action];
