@@ -11,7 +11,7 @@ internal sealed class MenuScene() : SceneBuilder("Menu")
         var menu = new MenuShell(scene);
         MenuBackdrop.AddTo(scene);
         MenuStage.AddTo(menu);
-        PlayerCard.AddTo(menu);
+        SignInButton.AddTo(menu, PlayerCard.AddTo(menu));
         Balances.AddTo(menu);
 
         ShopSection.AddTo(menu);

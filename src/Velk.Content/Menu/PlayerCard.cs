@@ -7,7 +7,8 @@ namespace Velk.Content.Menu;
 /// <summary>The player's name, rank and way to the next rank, at the top of the home page.</summary>
 internal sealed class PlayerCard : Component
 {
-    private const float Width = 304f;
+    public const float Width = 304f;
+
     private const float TextLeft = 72f;
     private const float TextWidth = Width - TextLeft - 2 * Theme.Gap;
 
@@ -16,12 +17,12 @@ internal sealed class PlayerCard : Component
     public required Label experience;
     public required Image progress;
 
-    public static void AddTo(MenuShell menu)
+    public static PlayerCard AddTo(MenuShell menu)
     {
         var card = menu.Home.Root.AddPanel("Player card").Sized(Width, 76f).At(Anchor.TopLeft, Theme.Margin, -MenuShell.BarTop);
         var badge = card.AddPicture("Rank badge").Sized(54f).Inside(Anchor.Left, 10f);
         card.Add<RankSystemMono>().onRankImageUpdate.Wire(badge, static (image, sprite) => image.Sprite = sprite);
-        card.Add(new PlayerCard
+        return card.Add(new PlayerCard
         {
             playerName = AddLine(card, "Player name", top: 6f, Theme.TextSize).Literal(),
             rankName = AddLine(card, "Rank name", top: 30f, Theme.SmallestSize).Colored(Theme.Action),

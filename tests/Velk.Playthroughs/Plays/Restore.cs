@@ -61,9 +61,7 @@ internal sealed class Restore() : Playthrough("restore", "Progress comes back fr
         ada.Click("Sign in");
         ada.EnterAccount("Ada", Password);
         ada.WaitForText("YOU HAVE SAVED ACCOUNT, DO YOU WANT TO RESTORE?");
-
-        // Long enough for the energy to be saved again, which must not reach the account.
-        ada.Idle(70f);
+        ada.LetUploadsFinish();
         ada.Shot("offer");
         ada.Click("Yes");
         SeeAdasProgress(ada);

@@ -1,6 +1,8 @@
 using GlobalEventSystem;
 using SocialSystem;
 using Utility;
+using Velk.Content.PopUps;
+using Velk.Game;
 using static HttpNetworking.hnet_Parameters;
 
 namespace Velk.Tests.Game.Backend;
@@ -75,6 +77,40 @@ public sealed class SaveSyncTests : BackendTest
 
         StepSeconds(6f);
         Assert.Single(Uploads);
+    }
+
+    [Theory]
+    [InlineData("Yes", "stored")]
+    [InlineData("No", "local")]
+    public void UploadsWaitForTheAnswerToARestoreOfferAndThenSendWhatWasChosen(string answer, string kept)
+    {
+        MessageCanvas.AddTo(Scene);
+        Activate(Stored(StartTime));
+        Save("local", SavePriority.NotImportant);
+        var restored = false;
+        SyncSaves.CheckAndResolveSaveConflicts(() => restored = true);
+        StepSeconds(10f);
+        Assert.Empty(Uploads);
+
+        Scenes.FindAll<InfoMesButtonUI>().Single(view => view.valueField!.Text == answer).button!.Clicked.Invoke();
+        StepSeconds(10f);
+        Assert.Equal((kept, answer == "Yes"), (Local, restored));
+        Assert.Equal(SavingStorage.FormatedData, Assert.Single(Uploads));
+    }
+
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("<html>", 0)]
+    [InlineData("error code 0", 1)]
+    public void AfterASignInOnlyAnAccountKnownToBeEmptyIsWrittenUnasked(string? reply, int uploads)
+    {
+        Activate(Stored(StartTime));
+        Reply(RequestTypes.GetUserInfo, reply);
+        SyncSaves.CheckAndResolveSaveConflicts(null);
+        Save("local");
+        StepSeconds(10f);
+
+        Assert.Equal(uploads, Uploads.Count);
     }
 
     private static void Save(string info, SavePriority priority = SavePriority.Important) =>
