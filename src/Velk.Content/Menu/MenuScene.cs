@@ -14,6 +14,7 @@ internal sealed class MenuScene() : SceneBuilder("Menu")
         SignInButton.AddTo(menu, PlayerCard.AddTo(menu));
         Balances.AddTo(menu);
 
+        PlaySection.AddTo(menu);
         ShopSection.AddTo(menu);
         InventorySection.AddTo(menu);
         CasesSection.AddTo(menu);

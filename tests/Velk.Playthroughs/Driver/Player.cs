@@ -156,7 +156,8 @@ public sealed partial class Player
     {
         while (uncheckedErrors.TryDequeue(out var entry))
         {
-            if (entry.Level == LogLevel.Exception || !expectedErrors.Exists(entry.Text.Contains))
+            var isExpected = expectedErrors.Exists(entry.Text.Contains) || RoutineErrors.Lines.Contains(entry.Text);
+            if (entry.Level == LogLevel.Exception || !isExpected)
                 throw new CheckFailedException($"The game logged: {entry}");
         }
     }

@@ -11,9 +11,8 @@ internal static class RoutineErrors
 
         // Choosing to play as a guest counts as a failed sign-in.
         "[SignIn] SignIn failed: The player chose to play as a guest.",
-
-        // The launch of a map names its mode.
-        "Online",
-        "Offline",
     ];
+
+    /// <summary>Whole lines, too short to be matched as fragments: the launch of a map names its mode.</summary>
+    public static readonly string[] Lines = ["Online", "Offline"];
 }
