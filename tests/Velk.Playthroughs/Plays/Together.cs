@@ -29,9 +29,9 @@ internal sealed class Together() : Playthrough("together", "Players on one map s
         TellPlace(ada, "Ada rests", self);
 
         ada.AwaitCue("Cy has seen both");
-        ada.Hold(Key.S);
+        ada.Hold(Key.A);
         ada.WaitUntil(() => self.Transform.Position.Y < start.Y - 2f);
-        ada.Release(Key.S);
+        ada.Release(Key.A);
         ada.WaitUntil(() => Vector3.Distance(self.Transform.Position.Flat(), start.Flat()) < SamePlaceMetres);
         ada.Idle(1f);
         TellPlace(ada, "Ada is back", self);
