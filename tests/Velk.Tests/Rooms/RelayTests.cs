@@ -1,3 +1,4 @@
+using System.Net;
 using Velk.Playthroughs.Rooms;
 using Velk.Rooms;
 using Velk.Rooms.Protocol;
@@ -220,6 +221,22 @@ public sealed class RelayTests : IDisposable
 
         Assert.Equal(DisconnectCause.TooManyMessages, cause);
         relay.Until(() => host.CurrentRoom!.PlayerCount == 1);
+    }
+
+    [Fact]
+    public void ConnectingToASilentAddressGivesUpWithACause()
+    {
+        using var proxy = new LossyProxy(relay.Server.Port) { IsCut = true };
+        var client = relay.Connect();
+        client.Disconnect();
+        var causes = new List<DisconnectCause>();
+        client.Disconnected += causes.Add;
+        client.Server = new DnsEndPoint(relay.Address.Host, proxy.Port);
+
+        client.Connect();
+
+        relay.Until(() => client.State == ClientState.Disconnected);
+        Assert.Equal([DisconnectCause.ServerUnreachable], causes);
     }
 
     [Fact]
