@@ -69,7 +69,7 @@ public sealed partial class MultiplierMainManager
 
     public static void ConnecetionErrorMessage(string error)
     {
-        var close = new MessageButton { name = "CLOSE", isCloseButton = true, messageDelegate = LoadBaseScene };
+        var close = MessageButton.Closing("CLOSE", LoadBaseScene);
         MessageManager.GenerateMessage("Connection Error", error, [close], LoadBaseScene, 0, "ErrorPopUp", null);
     }
 

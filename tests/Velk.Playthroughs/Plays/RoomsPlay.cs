@@ -1,0 +1,86 @@
+using MultiplierSystem;
+using Velk.Playthroughs.Rooms;
+
+namespace Velk.Playthroughs.Plays;
+
+internal sealed class RoomsOnLoopback()
+    : RoomsPlay("rooms", "Three fresh players meet in a room and share its state.", lossy: false);
+
+internal sealed class RoomsOnBadNetwork() : RoomsPlay("rooms-lossy", "The same with 150 ms of delay and 5% loss.", lossy: true);
+
+/// <summary>Ada opens a room, Bob finds it in the lobby, and Cleo comes late.</summary>
+internal abstract class RoomsPlay(string name, string summary, bool lossy) : Playthrough(name, summary)
+{
+    public override void Direct(Stage stage)
+    {
+        using var proxy = lossy ? new LossyProxy(stage.ServerPort) : null;
+        var options = RoomSteps.Behind(proxy);
+        stage.Start("Ada", Host, options);
+        stage.Start("Bob", Guest, options);
+        stage.Start("Cleo", LateGuest, options);
+        stage.WaitForEveryone();
+    }
+
+    private static void Host(Player ada)
+    {
+        ada.LaunchForRooms();
+        ada.PressPlay(online: true);
+        ada.EnterMap();
+        Check.That(MultiplierMainManager.IsMaster);
+        ada.PlaceCrate();
+        ada.Publish("welcome");
+
+        ada.WaitUntil(() => MultiplierMainManager.CurrentRoomPlayersCount == 2, seconds: 120);
+        Check.Equal(1, MultiplierMainManager.CurrentRoomPlayers.Count, "the players beside a probe");
+        ada.AwaitCue("Bob is in");
+        ada.WaitForPackage("reply", from: "Bob");
+        SeeCleoComeAndGo(ada);
+        ada.AwaitCue("Bob is done");
+    }
+
+    private static void Guest(Player bob)
+    {
+        bob.LaunchForRooms();
+        bob.JoinTheOthers();
+        bob.WaitForCompany(2);
+        bob.WaitForPackage("welcome", from: "Ada");
+        bob.WaitForLiveCrate();
+        bob.Publish("reply");
+        bob.Shot("two players");
+        bob.Cue("Bob is in");
+        SeeCleoComeAndGo(bob);
+        bob.AwaitCue("Ada is done");
+    }
+
+    private static void LateGuest(Player cleo)
+    {
+        cleo.LaunchForRooms();
+        cleo.AwaitCue("Bob is in");
+        cleo.PressPlay(online: true);
+        cleo.WaitUntil(() => MultiplierMainManager.FilteredPlayersCount == 2);
+        cleo.JoinTheOthers();
+        cleo.WaitForCompany(3);
+        cleo.WaitForPackage("welcome", from: "Ada");
+        cleo.WaitForPackage("reply", from: "Bob");
+        cleo.WaitForLiveCrate();
+        cleo.Publish("late");
+        cleo.Cue("Cleo is in");
+
+        cleo.AwaitCue("Ada saw Cleo");
+        cleo.AwaitCue("Bob saw Cleo");
+        cleo.LeaveMap();
+        cleo.WaitUntil(() => MultiplierMainManager.FilteredPlayersCount == 2);
+        cleo.Cue("Cleo is out");
+    }
+
+    private static void SeeCleoComeAndGo(Player player)
+    {
+        player.AwaitCue("Cleo is in");
+        player.WaitForCompany(3);
+        player.WaitForPackage("late", from: "Cleo");
+        player.Cue($"{player.Name} saw Cleo");
+        player.AwaitCue("Cleo is out");
+        player.WaitForCompany(2);
+        player.Cue($"{player.Name} is done");
+    }
+}

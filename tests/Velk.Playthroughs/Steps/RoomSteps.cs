@@ -1,0 +1,94 @@
+using System.Net;
+using MapsSystem;
+using MultiplierSystem;
+using Velk.Playthroughs.Rooms;
+using Velk.Rooms;
+
+namespace Velk.Playthroughs;
+
+/// <summary>Getting from the menu into a room with other players, and looking at what is shared there.</summary>
+public static class RoomSteps
+{
+    private const string ProxyVariable = "VELK_PLAYTHROUGH_ROOMS_PORT";
+    private const int LaunchAttempts = 6;
+
+    /// <summary>The map on which players meet.</summary>
+    public const string MapId = "FirstSteps";
+
+    /// <summary>The options of a player whose rooms traffic goes through the proxy, if there is one.</summary>
+    public static PlayerOptions Behind(LossyProxy? proxy) =>
+        proxy is null ? new() : new() { Environment = { [ProxyVariable] = $"{proxy.Port}" } };
+
+    public static void LaunchForRooms(this Player player)
+    {
+        player.LaunchToMenu(Crate.Register);
+        if (int.TryParse(Environment.GetEnvironmentVariable(ProxyVariable), out var port))
+            RoomsNetwork.Client.Server = new DnsEndPoint("127.0.0.1", port);
+    }
+
+    /// <summary>Chooses online or offline play in the menu, and waits for the lobby.</summary>
+    public static void PressPlay(this Player player, bool online)
+    {
+        object? outcome = null;
+        MultiplierMainManager.onlineAvailable = online;
+        MultiplierMainManager.ConnectToLobby(result => outcome = result, result => outcome = result);
+        player.WaitUntil(() => outcome is not null);
+        Check.Equal(true, outcome);
+    }
+
+    /// <summary>Launches the map, and waits until the player stands in it.</summary>
+    public static void EnterMap(this Player player)
+    {
+        MapsManager.LaunchGame(MapId, MapBlock.Type.multiplayer);
+        player.WaitForScene(MapId);
+        player.WaitForSpawn();
+    }
+
+    /// <summary>
+    /// Joins a room that others are in. A probe that timed out leaves the player alone, and then it tries again.
+    /// </summary>
+    public static void JoinTheOthers(this Player player)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            player.PressPlay(online: true);
+            player.WaitUntil(() => MultiplierMainManager.MapsDictionary.GetValueOrDefault(MapId)?.players > 0);
+            player.EnterMap();
+            if (!MultiplierMainManager.IsMaster)
+                return;
+
+            Check.That(attempt < LaunchAttempts, "a probe gets its answer in time");
+            player.LeaveMap();
+        }
+    }
+
+    /// <summary>Waits until the room's state lists that many players, and just those have a character.</summary>
+    public static void WaitForCompany(this Player player, int players) => player.WaitUntil(
+        () => Users().Count() == players && Users().SequenceEqual(Characters()), what: $"{players} players are listed and seen");
+
+    public static void Publish(this Player player, string id) =>
+        RoomUpdatesController.UpdatePackage(new RoomUpdatesController.InfoPackage(id, player.Name), null);
+
+    public static void WaitForPackage(this Player player, string id, string from) => player.WaitUntil(
+        () => RoomUpdatesController.Data?.FindPackage(id)?.value == from, what: $"the package \"{id}\" from {from} is there");
+
+    public static void PlaceCrate(this Player player)
+    {
+        MultiplierMainManager.MPInstantiate(Crate.Template, Vector3.Zero, Quaternion.Identity, group: 0, isSceneObject: true);
+        player.Step();
+    }
+
+    /// <summary>Waits for the first master's crate, and sees that somebody is still running it.</summary>
+    public static void WaitForLiveCrate(this Player player)
+    {
+        var crate = player.WaitFor<Crate>();
+        player.WaitUntil(() => crate.Label == "Made by 1");
+        var age = crate.Age;
+        player.WaitUntil(() => crate.IsAlive() && crate.Age > age);
+    }
+
+    private static IEnumerable<int> Users() => RoomUpdatesController.Data?.users.Select(user => user.id).Order().ToList() ?? [];
+
+    private static IEnumerable<int> Characters() =>
+        Scenes.FindAll<UserPingManager>().Select(character => character.Get<NetworkView>()!.OwnerActorNumber).Order();
+}
