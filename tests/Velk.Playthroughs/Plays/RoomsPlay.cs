@@ -1,5 +1,7 @@
+using Gameplay;
 using MultiplierSystem;
 using Velk.Playthroughs.Rooms;
+using Velk.Rooms;
 
 namespace Velk.Playthroughs.Plays;
 
@@ -34,6 +36,7 @@ internal abstract class RoomsPlay(string name, string summary, bool lossy) : Pla
         Check.Equal(1, MultiplierMainManager.CurrentRoomPlayers.Count, "the players beside a probe");
         ada.AwaitCue("Bob is in");
         ada.WaitForPackage("reply", from: "Bob");
+        WalkAhead(ada);
         SeeCleoComeAndGo(ada);
         ada.AwaitCue("Bob is done");
     }
@@ -46,8 +49,8 @@ internal abstract class RoomsPlay(string name, string summary, bool lossy) : Pla
         bob.WaitForPackage("welcome", from: "Ada");
         bob.WaitForLiveCrate();
         bob.Publish("reply");
-        bob.Shot("two players");
         bob.Cue("Bob is in");
+        SeeAdaAhead(bob);
         SeeCleoComeAndGo(bob);
         bob.AwaitCue("Ada is done");
     }
@@ -63,6 +66,7 @@ internal abstract class RoomsPlay(string name, string summary, bool lossy) : Pla
         cleo.WaitForPackage("welcome", from: "Ada");
         cleo.WaitForPackage("reply", from: "Bob");
         cleo.WaitForLiveCrate();
+        SeeAdaAhead(cleo);
         cleo.Publish("late");
         cleo.Cue("Cleo is in");
 
@@ -71,6 +75,25 @@ internal abstract class RoomsPlay(string name, string summary, bool lossy) : Pla
         cleo.LeaveMap();
         cleo.WaitUntil(() => MultiplierMainManager.FilteredPlayersCount == 2);
         cleo.Cue("Cleo is out");
+    }
+
+    private static void WalkAhead(Player ada)
+    {
+        var character = GameplayManager.LocalPlayer!.Transform;
+        var start = character.Position;
+        ada.Hold(Key.W);
+        ada.WaitUntil(() => Vector3.Distance(start, character.Position) > 2);
+        ada.Release(Key.W);
+        ada.Idle(1);
+        ada.Cue("Ada stands", Json.Write(character.Position));
+    }
+
+    private static void SeeAdaAhead(Player player)
+    {
+        var place = Json.Read<Vector3>(player.AwaitCue("Ada stands"));
+        var ada = Scenes.FindAll<UserPingManager>().Single(each => each.Get<NetworkView>()!.OwnerActorNumber == 1).Transform;
+        player.WaitUntil(() => Vector3.Distance(ada.Position, place) < 0.25f);
+        player.Shot("company");
     }
 
     private static void SeeCleoComeAndGo(Player player)

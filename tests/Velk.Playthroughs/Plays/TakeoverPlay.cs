@@ -14,6 +14,7 @@ internal sealed class TakeoverOnBadNetwork()
 internal abstract class TakeoverPlay(string name, string summary, bool lossy) : Playthrough(name, summary)
 {
     private const string DisconnectLine = "[OnDisconnected]";
+    private const string FailedRequestLine = "Request Type ";
 
     public override void Direct(Stage stage)
     {
@@ -139,7 +140,7 @@ internal abstract class TakeoverPlay(string name, string summary, bool lossy) : 
 
     private static void OutliveTheServer(Player player)
     {
-        player.ExpectErrors(DisconnectLine);
+        player.ExpectErrors(DisconnectLine, FailedRequestLine);
         player.Cue($"{player.Name} is ready");
         player.WaitForScene("Menu");
         player.WaitForText("Connection Error");
