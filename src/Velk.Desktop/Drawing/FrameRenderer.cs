@@ -21,6 +21,7 @@ internal sealed class FrameRenderer
     private readonly ViewRenderer views;
     private readonly QuadPainter quads;
     private readonly CanvasPainter canvases;
+    private readonly CoveringShader? edgeFilter;
     private readonly List<MeshDraw> world = [];
     private readonly List<Camera> cameras = [];
     private GpuTexture? screen;
@@ -32,9 +33,13 @@ internal sealed class FrameRenderer
         meshes = new GpuCache<Mesh, GpuMesh>(mesh => GpuMesh.Of(gl, mesh));
         stages = new GpuCache<StageFormat, Stage>(format => new Stage(gl, format));
         batches = new StaticBatches(gl);
-        views = new ViewRenderer(gl, isSoftware: gl.GetStringS(StringName.Renderer).Contains("llvmpipe"));
+        views = new ViewRenderer(gl);
         quads = new QuadPainter(gl, textures, motion);
         canvases = new CanvasPainter(gl, textures, motion);
+
+        // Without a GPU, multisampling more than doubles the cost of a frame; a filter over the finished picture does not.
+        if (gl.GetStringS(StringName.Renderer).Contains("llvmpipe"))
+            edgeFilter = new CoveringShader(gl, "edges");
     }
 
     /// <param name="isPatient">Whether to take every missing picture now, however long that lasts.</param>
@@ -107,7 +112,7 @@ internal sealed class FrameRenderer
     private void DrawCameras(Texture? aim, GpuTexture target)
     {
         FindCameras(aim);
-        var stage = stages[new StageFormat((int)target.Width, (int)target.Height, Quality.AntiAliasing)];
+        var stage = stages[new StageFormat((int)target.Width, (int)target.Height, edgeFilter is null ? Quality.AntiAliasing : 0)];
         if (cameras is [] or [{ Background: Background.None }, ..])
         {
             stage.Enter();
@@ -123,7 +128,21 @@ internal sealed class FrameRenderer
             canvases.DrawInWorld(shot);
         }
 
-        stage.CopyTo(target.Framebuffer);
+        Finish(stage, target);
+    }
+
+    private void Finish(Stage stage, GpuTexture target)
+    {
+        if (edgeFilter is null || Quality.AntiAliasing == 0 || cameras.Count == 0)
+        {
+            stage.CopyTo(target.Framebuffer);
+            return;
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+        gl.Disable(EnableCap.Blend);
+        stage.Picture!.Bind();
+        edgeFilter.Draw();
     }
 
     /// <summary>Those that draw into a texture, or with null on the screen, by depth and without those that others hide.</summary>

@@ -4,29 +4,41 @@ using Silk.NET.OpenGL;
 namespace Velk.Desktop;
 
 /// <summary>Draws the meshes that a view sees: the opaque ones from near to far, and the others from far to near.</summary>
-internal sealed class MeshPainter(GL gl, bool isSoftware)
+internal sealed class MeshPainter(GL gl)
 {
     private readonly Dictionary<Variant, ShaderProgram> shaders = [];
     private readonly List<(float Order, int Index)> seen = [];
 
-    public void Draw(List<MeshDraw> draws, in Shot shot, bool opaque)
+    public void Draw(List<MeshDraw> draws, in Shot shot, in ViewBlock block, Frustum? shadowReach, bool opaque)
     {
         var all = CollectionsMarshal.AsSpan(draws);
         FindSeen(all, shot, opaque);
-        Material? material = null;
+        (Material Material, MeshFeatures Features) inUse = default;
         ShaderProgram shader = null!;
         foreach (var (_, index) in seen)
         {
             ref readonly var draw = ref all[index];
-            if (draw.Material != material)
-                shader = Use(material = draw.Material);
+            var wanted = (draw.Material, Features: FeaturesOf(draw, block, shadowReach));
+            if (wanted != inUse)
+                shader = Use(wanted.Material, wanted.Features);
 
+            inUse = wanted;
             shader.Set("localToWorld", draw.Place);
             gl.FrontFace(draw.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             draw.Mesh.Draw(draw.Slot);
         }
 
         gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    private static MeshFeatures FeaturesOf(in MeshDraw draw, in ViewBlock block, Frustum? shadowReach)
+    {
+        var isLit = !draw.Material.Unlit;
+        return (draw.Material.Grid ? MeshFeatures.Grid : 0)
+            | (draw.Material.Shine > 0f ? MeshFeatures.Shine : 0)
+            | (draw.IsOpaque ? 0 : MeshFeatures.Blended)
+            | (isLit && shadowReach?.Touches(draw.Bounds) == true ? MeshFeatures.Shadows : 0)
+            | (isLit && block.HasLampNear(draw.Bounds) ? MeshFeatures.Lamps : 0);
     }
 
     private void FindSeen(ReadOnlySpan<MeshDraw> all, in Shot shot, bool opaque)
@@ -47,9 +59,9 @@ internal sealed class MeshPainter(GL gl, bool isSoftware)
         seen.Sort();
     }
 
-    private ShaderProgram Use(Material material)
+    private ShaderProgram Use(Material material, MeshFeatures features)
     {
-        var variant = new Variant(material.Pattern, material.Grid, material.Blend != Blend.Opaque);
+        var variant = new Variant(material.Pattern, features);
         if (!shaders.TryGetValue(variant, out var shader))
             shaders[variant] = shader = Compile(variant);
 
@@ -65,19 +77,23 @@ internal sealed class MeshPainter(GL gl, bool isSoftware)
 
     private ShaderProgram Compile(Variant variant)
     {
-        List<string> defines = [$"PATTERN {variant.Pattern}"];
-        if (variant.HasGrid)
-            defines.Add("GRID");
-        if (variant.IsBlended)
-            defines.Add("BLENDED");
-        if (!isSoftware)
-            defines.Add("SOFT_SHADOWS");
-
-        var shader = new ShaderProgram(gl, ["patterns", "mesh"], defines);
+        var features = Enum.GetValues<MeshFeatures>().Where(feature => variant.Features.HasFlag(feature));
+        var shader = new ShaderProgram(gl, ["patterns", "mesh"], [$"PATTERN {variant.Pattern}", .. features.Select(f => f.ToString())]);
         shader.Use();
         shader.SetTextureUnit("shadowMap", ShadowMaps.Unit);
         return shader;
     }
 
-    private readonly record struct Variant(Pattern Pattern, bool HasGrid, bool IsBlended);
+    private readonly record struct Variant(Pattern Pattern, MeshFeatures Features);
+}
+
+/// <summary>The parts of the mesh shader that are compiled in only where needed: without a GPU, a branch saves nothing.</summary>
+[Flags]
+internal enum MeshFeatures
+{
+    Grid = 1,
+    Shine = 2,
+    Blended = 4,
+    Shadows = 8,
+    Lamps = 16,
 }

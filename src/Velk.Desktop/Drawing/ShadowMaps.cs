@@ -48,6 +48,9 @@ internal sealed class ShadowMaps
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
+    /// <summary>The space in which the maps that were drawn last have any effect.</summary>
+    public Frustum Reach => new(far.WorldToClip);
+
     /// <summary>Has a view use the maps that were drawn last.</summary>
     public void Describe(ref ViewBlock block)
     {

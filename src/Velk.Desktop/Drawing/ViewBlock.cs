@@ -48,6 +48,17 @@ internal struct ViewBlock(in Viewpoint view, Lighting lighting)
         LampColors[index] = new Vector4(lamp.Color.Linear() * lamp.Intensity, 0f);
     }
 
+    public readonly bool HasLampNear(Bounds bounds)
+    {
+        for (var i = 0; i < LampCount; i++)
+        {
+            if (bounds.Grown(LampPlaces[i].W).Contains(LampPlaces[i].AsVector3()))
+                return true;
+        }
+
+        return false;
+    }
+
     private readonly int Displaced(Vector4 newcomer)
     {
         var (farthest, metres) = (-1, Vector3.Distance(newcomer.AsVector3(), Eye));

@@ -8,18 +8,16 @@ internal sealed class ViewRenderer
     private readonly GL gl;
     private readonly ShadowMaps shadows;
     private readonly MeshPainter meshes;
-    private readonly ShaderProgram sky;
+    private readonly CoveringShader sky;
     private readonly uint viewBuffer;
-    private readonly uint noVertices;
     private bool hasShadows;
 
-    public ViewRenderer(GL gl, bool isSoftware)
+    public ViewRenderer(GL gl)
     {
         this.gl = gl;
         shadows = new ShadowMaps(gl);
-        meshes = new MeshPainter(gl, isSoftware);
-        sky = new ShaderProgram(gl, ["sky"]);
-        noVertices = gl.GenVertexArray();
+        meshes = new MeshPainter(gl);
+        sky = new CoveringShader(gl, "sky");
         viewBuffer = gl.GenBuffer();
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBuffer);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -38,21 +36,22 @@ internal sealed class ViewRenderer
         if (shot.Background != Background.None && (hasShadows = shot.HasShadows))
             shadows.Draw(draws, shot);
 
-        Describe(shot, lamps);
+        var block = Describe(shot, lamps);
+        Frustum? shadowReach = block.ShadowTexel > 0f ? shadows.Reach : null;
         stage.Enter();
         Clear(shot);
         gl.Enable(EnableCap.CullFace);
-        meshes.Draw(draws, shot, opaque: true);
+        meshes.Draw(draws, shot, block, shadowReach, opaque: true);
         gl.DepthMask(false);
         if (shot.Background == Background.Sky)
-            DrawSky();
+            sky.Draw();
 
         gl.Enable(EnableCap.Blend);
-        meshes.Draw(draws, shot, opaque: false);
+        meshes.Draw(draws, shot, block, shadowReach, opaque: false);
         gl.Disable(EnableCap.CullFace);
     }
 
-    private unsafe void Describe(in Shot shot, IReadOnlyList<PointLight> lamps)
+    private unsafe ViewBlock Describe(in Shot shot, IReadOnlyList<PointLight> lamps)
     {
         var block = new ViewBlock(shot.View, shot.Lighting);
         if (hasShadows && shot.HasShadows)
@@ -66,6 +65,7 @@ internal sealed class ViewRenderer
 
         gl.BindBuffer(BufferTargetARB.UniformBuffer, viewBuffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(ViewBlock), &block, BufferUsageARB.StreamDraw);
+        return block;
     }
 
     private void Clear(in Shot shot)
@@ -73,12 +73,5 @@ internal sealed class ViewRenderer
         var color = shot.BackgroundColor;
         gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
         gl.Clear(ClearBufferMask.DepthBufferBit | (shot.Background == Background.None ? 0 : ClearBufferMask.ColorBufferBit));
-    }
-
-    private void DrawSky()
-    {
-        sky.Use();
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 }

@@ -1,25 +1,36 @@
 using Silk.NET.OpenGL;
+using Texture = Velk.Engine.Texture;
 
 namespace Velk.Desktop;
 
-/// <summary>The multisampled colour and depth buffers in which a view is drawn before it is copied to its target.</summary>
+/// <summary>The colour and depth buffers, often multisampled, in which a view is drawn before it is copied to its target.</summary>
 internal sealed class Stage : IDisposable
 {
     private readonly GL gl;
     private readonly StageFormat format;
     private readonly uint framebuffer;
-    private readonly uint[] buffers;
+    private readonly List<uint> buffers = [];
 
     public Stage(GL gl, StageFormat format)
     {
         (this.gl, this.format) = (gl, format);
-        framebuffer = gl.GenFramebuffer();
+        Picture = format.Samples == 0 ? new GpuTexture(gl, Texture.Target(format.Width, format.Height)) : null;
+        framebuffer = Picture?.Framebuffer ?? gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        buffers =
-        [
-            Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0),
-            Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment),
-        ];
+        Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        if (Picture is null)
+            Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+    }
+
+    /// <summary>Its colours for a shader to read, unless it is multisampled.</summary>
+    public GpuTexture? Picture { get; }
+
+    public static void Copy(GL gl, uint from, uint to, int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, to);
     }
 
     public void Enter()
@@ -31,28 +42,23 @@ internal sealed class Stage : IDisposable
     /// <summary>Averages the samples into another framebuffer of the same size, and leaves that one bound.</summary>
     public void CopyTo(uint target) => Copy(gl, framebuffer, target, format.Width, format.Height);
 
-    public static void Copy(GL gl, uint from, uint to, int width, int height)
-    {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, to);
-    }
-
     public void Dispose()
     {
-        gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteRenderbuffers(buffers);
+        buffers.ForEach(gl.DeleteRenderbuffer);
+        if (Picture is null)
+            gl.DeleteFramebuffer(framebuffer);
+        else
+            Picture.Dispose();
     }
 
-    private uint Attach(InternalFormat content, FramebufferAttachment place)
+    private void Attach(InternalFormat content, FramebufferAttachment place)
     {
         var samples = (uint)Math.Clamp(format.Samples, 0, gl.GetInteger(GLEnum.MaxSamples));
-        var buffer = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, content, (uint)format.Width, (uint)format.Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, buffer);
-        return buffer;
+        var (width, height) = ((uint)format.Width, (uint)format.Height);
+        buffers.Add(gl.GenRenderbuffer());
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffers[^1]);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, content, width, height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, buffers[^1]);
     }
 }
 

@@ -1,4 +1,4 @@
-// Lit, shadowed and fogged surfaces.
+// Lit, shadowed and fogged surfaces. What a surface does not need is left out by the names of MeshFeatures.
 
 PASSED vec3 world;
 PASSED vec3 solid;
@@ -47,14 +47,11 @@ float sunlight() {
     vec3 place = isNear ? nearShadow : farShadow;
     float faded = isNear ? 0.0 : smoothstep(0.75, 0.98, max(length(place.xy), place.z * place.z));
     vec3 at = vec3(place.x * 0.25 + (isNear ? 0.25 : 0.75), place.y * 0.5 + 0.5, place.z);
-#ifdef SOFT_SHADOWS
     vec3 a = vec3(0.35, 0.25, 0.0) * shadowTexel;
     vec3 b = vec3(-0.125, 0.7, 0.0) * shadowTexel;
-    float lit = (texture(shadowMap, at + a) + texture(shadowMap, at - a) + texture(shadowMap, at + b) + texture(shadowMap, at - b)) / 4.0;
-#else
-    float lit = texture(shadowMap, at);
-#endif
-    return max(lit, faded);
+    float lit = textureLod(shadowMap, at + a, 0.0) + textureLod(shadowMap, at - a, 0.0)
+        + textureLod(shadowMap, at + b, 0.0) + textureLod(shadowMap, at - b, 0.0);
+    return max(lit / 4.0, faded);
 }
 
 vec3 lamplight() {
@@ -79,27 +76,35 @@ void main() {
     float second = PATTERN((surface - vec2(0.0, flow)) / traits.x, (solid - vec3(0.0, 0.0, flow)) / traits.x);
     vec4 tint = paint * mix(color, secondColor, second);
     vec3 albedo = tint.rgb * tint.rgb;
-#ifdef GRID
+#ifdef Grid
     albedo = mix(albedo, albedo.g < 0.1 ? albedo * 2.0 + 0.01 : albedo * 0.78, gridLines(surface));
 #endif
 
     vec3 sun = sunColor * max(dot(normal, toSun), 0.0);
-    if (shadowTexel > 0.0)
-        sun *= sunlight();
+#ifdef Shadows
+    sun *= sunlight();
+#endif
 
     // Leaning the sky's light a little to one side keeps shaded walls apart from each other.
     vec3 ambient = mix(ambientGround, ambientSky, normal.y * 0.5 + 0.5) * (1.0 + 0.1 * normal.x - 0.05 * normal.z);
+#ifdef Lamps
+    ambient += lamplight();
+#endif
+
     float metres = distance(world, eye);
     vec3 sight = (world - eye) / metres;
     float selfLit = max(max(glow, traits.z), second * patternGlow);
-    vec3 light = albedo * mix(ambient + sun + lamplight(), vec3(1.0), selfLit);
-    light += emissionAndShine.rgb + gleam(sight, sun) * emissionAndShine.a;
+    vec3 light = albedo * mix(ambient + sun, vec3(1.0), selfLit);
+    light += emissionAndShine.rgb;
+#ifdef Shine
+    light += gleam(sight, sun) * emissionAndShine.a;
+#endif
 
     // Lights carry further through the fog than lit surfaces do.
     float fog = fogAt(metres);
     fog *= mix(1.0, fog, selfLit);
     vec3 seen = mix(sqrt(light), sqrt(horizon + sunHaze(sight)) * (1.0 - traits.w), fog);
-#ifdef BLENDED
+#ifdef Blended
     result = vec4(seen, 1.0 - traits.w) * tint.a;
 #else
     result = vec4(seen, 1.0);

@@ -4,7 +4,7 @@ PASSED vec3 ray;
 
 #ifdef VERTEX
 void main() {
-    vec2 corner = vec2(gl_VertexID == 2 ? 3.0 : -1.0, gl_VertexID == 1 ? 3.0 : -1.0);
+    vec2 corner = coveringCorner(gl_VertexID);
     ray = mat3(viewToWorld) * vec3(corner * spread, 1.0);
     gl_Position = vec4(corner, 1.0, 1.0);
 }
@@ -23,7 +23,9 @@ void main() {
     float low = 1.0 - max(direction.y, 0.0);
     float height = 1.0 - low * low * low * low;
     vec3 light = mix(sqrt(horizon), sqrt(zenith), height);
-    light = light * light + sunHaze(direction) + stars * height * starlight(direction);
+    light = light * light + sunHaze(direction);
+    if (stars > 0.0)
+        light += stars * height * starlight(direction);
 
     float fromSun = distance(direction, toSun);
     light += (sunColor + 0.4) * (fadeOut(0.038, 0.042, fromSun) + 0.0005 / (fromSun * fromSun + 0.001)) * step(0.0, direction.y);

@@ -11,7 +11,7 @@ layout(std140) uniform View {
     vec3 toSun;         float stars;
     vec3 sunColor;      float fogStart;
     vec3 ambientSky;    float fogEnd;
-    vec3 ambientGround; float shadowTexel;     // 0 when there are no shadows
+    vec3 ambientGround; float shadowTexel;
     vec3 zenith;        float nearShadowBias;
     vec3 horizon;       float farShadowBias;
     vec2 spread;        int lampCount;         int unused;
@@ -46,4 +46,9 @@ float hash(vec3 cell) {
 
 float fadeOut(float from, float to, float value) {
     return 1.0 - smoothstep(from, to, value);
+}
+
+// The corners of one triangle that covers the whole picture.
+vec2 coveringCorner(int vertex) {
+    return vec2(vertex == 2 ? 3.0 : -1.0, vertex == 1 ? 3.0 : -1.0);
 }

@@ -10,6 +10,7 @@ public sealed class Landscape
     private const float SmallestInnerMetres = 110f;
     private const float InnerCells = 10f;
     private const float JitterCells = 0.3f;
+    private const float PatchMetres = 100f;
     private const int TriesForEachPlace = 30;
 
     private readonly SceneObject root;
@@ -53,7 +54,6 @@ public sealed class Landscape
         var cells = Maths.CeilToInt(InnerCells * (1f + MathF.Log(1f + ReachMetres / inner)));
         var lines = Enumerable.Range(-cells, 2 * cells + 1).ToList();
         var rows = lines.ConvertAll(z => lines.ConvertAll(x => Raised(GridPoint(x, z, inner))));
-        var ground = new MeshBuilder();
         for (var z = 1; z < lines.Count; z++)
         {
             for (var x = 1; x < lines.Count; x++)
@@ -61,12 +61,15 @@ public sealed class Landscape
                 if (float.Hypot(lines[x], lines[z]) > cells)
                     continue;
 
-                AddFacet(ground, paint, rows[z - 1][x - 1], rows[z][x - 1], rows[z][x]);
-                AddFacet(ground, paint, rows[z - 1][x - 1], rows[z][x], rows[z - 1][x]);
+                AddFacet(rows[z - 1][x - 1], rows[z][x - 1], rows[z][x]);
+                AddFacet(rows[z - 1][x - 1], rows[z][x], rows[z - 1][x]);
             }
         }
 
-        Put(ground.Build(), Vector3.Zero);
+        // In patches, so that those out of sight cost nothing.
+        foreach (var patch in spots.GroupBy(spot => Vector3.Round(spot.Middle.Flat() / PatchMetres)))
+            Put(Painted(patch, paint), Vector3.Zero);
+
         AddWater(water);
 
         Vector3 Raised(Vector3 place) => place + Vector3.UnitY * height(place, DistanceToCourse(place));
@@ -148,15 +151,24 @@ public sealed class Landscape
         return Origin + point * inner * (radius <= 1f ? 1f : MathF.Exp(radius - 1f) / radius);
     }
 
-    private void AddFacet(MeshBuilder ground, Func<Spot, Color> paint, Vector3 a, Vector3 b, Vector3 c)
+    private void AddFacet(Vector3 a, Vector3 b, Vector3 c)
     {
         if (MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) < Origin.Y)
             return;
 
         var middle = (a + b + c) / 3f;
-        var spot = new Spot(a, b, c, middle.Y - Origin.Y, DistanceToCourse(middle));
-        spots.Add(spot);
-        ground.Color = paint(spot).Darker(Roll(0f, 0.05f));
-        ground.Triangle(a, b, c);
+        spots.Add(new Spot(a, b, c, middle.Y - Origin.Y, DistanceToCourse(middle)));
+    }
+
+    private Mesh Painted(IEnumerable<Spot> facets, Func<Spot, Color> paint)
+    {
+        var ground = new MeshBuilder();
+        foreach (var spot in facets)
+        {
+            ground.Color = paint(spot).Darker(Roll(0f, 0.05f));
+            ground.Triangle(spot.A, spot.B, spot.C);
+        }
+
+        return ground.Build();
     }
 }
