@@ -8,8 +8,8 @@ public sealed class MapFiles : IAssetSource
     private const string Folder = "maps";
 
     [Cache]
-    private static readonly Lazy<IReadOnlyList<MapFile>> Files =
-        new(() => [.. ContentFiles.List(Folder, "*.json").Select(Read).OrderBy(map => map.SortOrder)]);
+    private static readonly Lazy<IReadOnlyList<MapFile>> Files = new(() =>
+        [.. ContentFiles.List(Folder, "*.json").Select(path => Parse(path, ContentFiles.ReadText(path))).OrderBy(map => map.SortOrder)]);
 
     /// <summary>By sort order.</summary>
     public static IReadOnlyList<MapFile> All => Files.Value;
@@ -18,9 +18,9 @@ public sealed class MapFiles : IAssetSource
         All.FirstOrDefault(map => map.Id == id) ?? throw new InvalidOperationException($"There is no map \"{id}\".");
 
     /// <exception cref="InvalidDataException">The file has mistakes; the message names the file and each entry.</exception>
-    public static MapFile Read(string path)
+    public static MapFile Parse(string path, string text)
     {
-        var map = ContentFiles.ReadJson<MapFile>(path);
+        var map = ContentFiles.ParseJson<MapFile>(path, text);
         var mistakes = map.Mistakes().ToList();
         if (map.Id != Path.GetFileNameWithoutExtension(path))
             mistakes.Add($"id: \"{map.Id}\" is not the file's name.");

@@ -16,11 +16,14 @@ public static class ContentFiles
     public static string ReadText(string path) => File.ReadAllText(Path.Combine(Folder, path));
 
     /// <summary>Reads a table strictly: a mistake, such as an unknown key, is reported with the file and the entry.</summary>
-    public static T ReadJson<T>(string path)
+    public static T ReadJson<T>(string path) => ParseJson<T>(path, ReadText(path));
+
+    /// <summary>Like <see cref="ReadJson{T}"/>, for a file whose text is at hand.</summary>
+    public static T ParseJson<T>(string path, string text)
     {
         try
         {
-            return Json.ReadStrict<T>(ReadText(path)) ?? throw new JsonSerializationException("The file is empty.");
+            return Json.ReadStrict<T>(text) ?? throw new JsonSerializationException("The file is empty.");
         }
         catch (JsonException mistake)
         {
