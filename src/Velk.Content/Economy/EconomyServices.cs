@@ -14,6 +14,7 @@ internal static class EconomyServices
         var manager = scene.AddService(new MainVelkManager());
         manager.SceneObject.Add<LifeEvents>().Started.Wire(manager, static m => m.InitializeMarketplace());
         scene.AddService(new Notification2dManager());
+        scene.AddService(new PurchaseChime());
     }
 
     /// <summary>These save and read overridable tables, so they must wait for the menu, when the server has had its say.</summary>
@@ -23,5 +24,6 @@ internal static class EconomyServices
         inventory.Add(StartItems.Create());
         inventory.Add<ExpirySweeper>();
         scene.Add("Currencies").Add<CurrencySystemSingltone>();
+        scene.Add("Screen mode").Add<NavBarHider>();
     }
 }
