@@ -17,7 +17,7 @@ internal static class EconomyServices
         scene.AddService(new PurchaseChime());
     }
 
-    /// <summary>These save and read overridable tables, so they must wait for the menu, when the server has had its say.</summary>
+    /// <summary>These save and read overridable tables, so they must wait until the server has had its say.</summary>
     public static void AddToMenu(Scene scene)
     {
         var inventory = scene.Add("Inventory keeper");

@@ -31,7 +31,7 @@ internal static class Balances
         return chip;
     }
 
-    /// <summary>The time to the next unit of energy. It is published only while there is room for one, and shown as long.</summary>
+    /// <summary>The time to the next unit of energy, which is published only while there is room for one.</summary>
     private static void AddCountdown(SceneObject chip)
     {
         var countdown = chip.AddCaption("").Colored(Theme.Good).Named("Energy countdown").At(Anchor.Bottom, 0f, -20f);

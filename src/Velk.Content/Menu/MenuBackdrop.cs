@@ -34,7 +34,8 @@ internal static class MenuBackdrop
         var world = scene.Add("Backdrop");
         world.Add(new Sky { Lighting = Sunset });
         world.AddChild("Podium").AddMesh(Mesh.Cached("Menu podium", Podium));
-        world.AddChild("Scenery").AddMesh(Mesh.Cached("Menu scenery", () => Course() + Islands() + Distance())).CastsShadow = false;
+        var scenery = Mesh.Cached("Menu scenery", () => Course() + Islands() + Distance());
+        world.AddChild("Scenery").AddMesh(scenery).CastsShadow = false;
         world.AddChild("Cool rim", new(-1.4f, 1.9f, 1.2f)).Add(new PointLight { Color = Cyan, Range = 4.5f });
         world.AddChild("Warm rim", new(1.5f, 1.3f, 0.8f)).Add(new PointLight { Color = Amber, Range = 4f });
         world.AddChild("Fireflies", new(0f, 0.6f, 3f)).Add(Fireflies());
@@ -52,7 +53,8 @@ internal static class MenuBackdrop
     /// <summary>Platforms that climb from the left to a finish gate on the right, past a surf ramp and a teleport.</summary>
     private static Mesh Course()
     {
-        Vector3[] stops = [new(3.6f, -3.2f, 18f), new(-10f, 1f, 40f), new(-5.5f, 4.2f, 44f), new(5.9f, 0.6f, 44f), new(9f, 3.2f, 52f)];
+        Vector3[] stops =
+            [new(3.6f, -3.2f, 18f), new(-10f, 1f, 40f), new(-5.5f, 4.2f, 44f), new(5.9f, 0.6f, 44f), new(9f, 3.2f, 52f)];
         return Mesh.Of(
             Mesh.Of(stops.Select(stop => Platform(2.4f).At(stop))),
             Flag().At(stops[2]),
@@ -95,12 +97,14 @@ internal static class MenuBackdrop
         Shapes.Cone(0.32f, 0.5f, sides: 6).At(0f, 0.42f, 0f).Painted(Needles),
         Shapes.Cone(0.23f, 0.45f, sides: 6).At(0f, 0.77f, 0f).Painted(Needles.Lighter(0.1f))).Scaled(height);
 
-    private static Mesh Boulder(float radius, int seed) => Shapes.Sphere(radius, sides: 6).Roughened(radius * 0.2f, seed).Painted(Rock);
+    private static Mesh Boulder(float radius, int seed) =>
+        Shapes.Sphere(radius, sides: 6).Roughened(radius * 0.2f, seed).Painted(Rock);
 
     private static Mesh Platform(float size) => Mesh.Of(
         Shapes.Box(size, 0.3f, size, bevel: 0.06f).Hanging().Painted(Stone),
         Shapes.Box(size * 0.94f, 0.08f, size * 0.94f).At(0f, -0.34f, 0f).Painted(Amber).Glowing(),
-        Shapes.Box(size * 0.4f, size * 0.35f, size * 0.4f).Tapered(2.2f, 2.2f).Hanging().At(0f, -0.38f, 0f).Painted(DeepRock, Rock))
+        Shapes.Box(size * 0.4f, size * 0.35f, size * 0.4f).Tapered(2.2f, 2.2f)
+            .Hanging().At(0f, -0.38f, 0f).Painted(DeepRock, Rock))
         .Turned(yaw: 25f);
 
     private static Mesh SurfRamp() => Mesh.Of(

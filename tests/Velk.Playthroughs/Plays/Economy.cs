@@ -6,7 +6,7 @@ using Utility;
 
 namespace Velk.Playthroughs;
 
-internal sealed class Economy() : Playthrough("economy", "A new player looks round the menu, and energy grows in and out of the game.")
+internal sealed class Economy() : Playthrough("economy", "A new player tours the menu; energy grows, also while away.")
 {
     private const int EnergyLeft = 40;
     private const int MinutesAway = 10;
@@ -50,6 +50,12 @@ internal sealed class Economy() : Playthrough("economy", "A new player looks rou
         CheckStartItems();
         ada.Idle(1f);
         ada.Shot("returned");
+        foreach (var (width, height) in new[] { (960, 540), (1680, 720) })
+        {
+            ada.Resize(width, height);
+            Check.That(ada.CanClick("Play") && ada.CanClick("Settings"));
+            ada.Shot($"{width}x{height}");
+        }
     }
 
     private static void OpenAndCloseSections(Player ada)

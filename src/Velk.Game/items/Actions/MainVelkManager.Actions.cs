@@ -19,7 +19,7 @@ public sealed partial class MainVelkManager
     public static void ParseAction(SectionItemBase item, SavePriority savePriority, bool inversed = false)
     {
         var action = Read(item, inversed)
-            ?? throw new FormatException($"\"{string.Join(';', item.Action(inversed))}\" cannot be applied to \"{item.itemId}\".");
+            ?? throw new FormatException($"Cannot apply \"{string.Join(';', item.Action(inversed))}\" to \"{item.itemId}\".");
 
         if (action.Effect == Effects.AddCurrency)
             CurrencyMain.UpdateCurrency(action.Currency, CurrencyUpdateType.Add, action.Amount, savePriority);

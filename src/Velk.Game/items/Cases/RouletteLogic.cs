@@ -11,7 +11,11 @@ public static class RouletteLogic
     public static List<DropContainer> GetSectionDropItemsList(string sectionID, int maxCount)
     {
         if (!sectionDropItems.TryGetValue(sectionID, out var drops))
-            sectionDropItems[sectionID] = drops = RouletteStorage.Items.FindAll(drop => DropContainerBelongToSection(drop, sectionID));
+        {
+            drops = RouletteStorage.Items.FindAll(drop => DropContainerBelongToSection(drop, sectionID));
+            sectionDropItems[sectionID] = drops;
+        }
+
         if (maxCount <= 0)
             return drops;
 

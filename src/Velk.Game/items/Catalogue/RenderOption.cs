@@ -9,6 +9,6 @@ public sealed class RenderOption
     public RenderOption Clone() => new()
     {
         optionId = optionId,
-        renderSteps = renderSteps.ConvertAll(step => new RenderStep { renderInfo = step.renderInfo, renderType = step.renderType }),
+        renderSteps = renderSteps.ConvertAll(step => step.Clone()),
     };
 }

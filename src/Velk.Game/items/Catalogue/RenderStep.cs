@@ -8,6 +8,8 @@ public sealed class RenderStep
     public string renderInfo = "";
     public RenderType renderType;
 
+    public RenderStep Clone() => new() { renderInfo = renderInfo, renderType = renderType };
+
     /// <summary>The item that this step leads to, for the types that choose one.</summary>
     public string? GenerateRenderInfo() => renderType switch
     {

@@ -5,7 +5,7 @@ using Utility;
 
 namespace Marketplace;
 
-/// <summary>A consumable counter: something that uses up an item each time that it is done, and may refill it periodically.</summary>
+/// <summary>A consumable counter: it uses up an item at each spend, and may refill it periodically.</summary>
 public sealed class DisposeItemEvent
 {
     public string id = "";

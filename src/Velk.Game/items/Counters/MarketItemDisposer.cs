@@ -2,7 +2,7 @@ using CommonClasses.Events;
 
 namespace Marketplace;
 
-/// <summary>Binds a consumable counter to a screen: shows what is left and what is needed, and checks or spends on request.</summary>
+/// <summary>Binds a consumable counter to a screen: shows what is left and needed, and checks or spends on request.</summary>
 public sealed class MarketItemDisposer : Component, IMarketplaceCalbacks
 {
     public string selectedEventId = "";

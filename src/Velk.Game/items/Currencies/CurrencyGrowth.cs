@@ -54,8 +54,11 @@ public sealed class CurrencyGrowth
         notInGameTimeChecked = true;
     }
 
-    private void Grow(CostType currencyType, long steps) =>
-        CurrencyMain.UpdateCurrency(currencyType, CurrencyUpdateType.Add, int.CreateSaturating(growth * steps), SavePriority.NoSync);
+    private void Grow(CostType currencyType, long steps)
+    {
+        var amount = int.CreateSaturating(growth * steps);
+        CurrencyMain.UpdateCurrency(currencyType, CurrencyUpdateType.Add, amount, SavePriority.NoSync);
+    }
 
     private void PublishCountdown()
     {

@@ -26,7 +26,7 @@ public static class CurrencyMain
 
     public static int GetCurrency(CostType type) => Currencies.GetValueOrDefault(type)?.value ?? 0;
 
-    /// <summary>Changes a balance, silently keeping it within its bounds. A type that is no currency stores the raw value.</summary>
+    /// <summary>Changes a balance within its bounds. A type that is no currency stores the raw value.</summary>
     public static void UpdateCurrency(CostType type, CurrencyUpdateType updateType, int value, SavePriority savePriority)
     {
         if (!Currencies.TryGetValue(type, out var balance))
@@ -63,7 +63,8 @@ public static class CurrencyMain
     private static Dictionary<CostType, Currency> StartBalances()
     {
         SavingStorage.Adopted += DropBalances;
-        return CurrencyStorage.Currencies.ToDictionary(info => info.type, info => new Currency { type = info.type, value = info.value });
+        return CurrencyStorage.Currencies
+            .ToDictionary(info => info.type, info => new Currency { type = info.type, value = info.value });
     }
 
     private static void DropBalances()

@@ -13,7 +13,8 @@ public sealed class CustomizationInitializator : Component
     public List<ItemContainer> startItems = [];
     public List<CheckingTypeClass> checkSections = [];
 
-    public static CustomizationInitializator? Instance => _instance = _instance.OrNull() ?? Scenes.Find<CustomizationInitializator>();
+    public static CustomizationInitializator? Instance =>
+        _instance = _instance.OrNull() ?? Scenes.Find<CustomizationInitializator>();
 
     public static bool IsItemDefault(string id) => Instance?.startItems.Exists(item => item.id == id) ?? false;
 

@@ -85,7 +85,8 @@ public static partial class CustomizationMain
     /// <summary>Equips what a kit lists, each in the place of its whole kind. The kit itself is not marked.</summary>
     public static void EquipKit(SectionItem item, bool refresh)
     {
-        var contents = item.renderOptions.Find(option => option.renderSteps.Exists(step => step.renderType == RenderType.ItemInfo));
+        var contents = item.renderOptions
+            .Find(option => option.renderSteps.Exists(step => step.renderType == RenderType.ItemInfo));
         foreach (var step in contents?.renderSteps ?? [])
         {
             if (step.renderType == RenderType.ItemInfo && step.renderInfo.Split('/') is [var group, var id, ..])
@@ -120,8 +121,11 @@ public static partial class CustomizationMain
         return ofItsKind.Count > 0 ? ofItsKind : [.. TotalItemsStorage.WeaponTypes.SelectMany(OwnedItems)];
     }
 
-    private static List<SectionItem> OwnedItems(string section) =>
-        [.. GetItems(section).Where(ItemExist).Select(id => TotalItemsStorage.GetItem(id, checkForTemp: true)).OfType<SectionItem>()];
+    private static List<SectionItem> OwnedItems(string section) => GetItems(section)
+        .Where(ItemExist)
+        .Select(id => TotalItemsStorage.GetItem(id, checkForTemp: true))
+        .OfType<SectionItem>()
+        .ToList();
 
     private static void EquipInGroup(SectionItem item)
     {

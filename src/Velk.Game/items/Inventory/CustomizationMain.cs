@@ -19,8 +19,9 @@ public static partial class CustomizationMain
     public static bool ItemExist(string? id) => ItemCount(id) > 0;
 
     /// <summary>The ids that have all of the filters; with <paramref name="includeDuplicates"/>, once for each copy.</summary>
-    public static List<string> GetItems(IEnumerable<string> filters, bool includeDuplicates = false) =>
-        [.. Containers(filters).SelectMany(item => Enumerable.Repeat(item.id, includeDuplicates ? Math.Max(0, CountIn(item)) : 1))];
+    public static List<string> GetItems(IEnumerable<string> filters, bool includeDuplicates = false) => Containers(filters)
+        .SelectMany(item => Enumerable.Repeat(item.id, includeDuplicates ? Math.Max(0, CountIn(item)) : 1))
+        .ToList();
 
     public static List<string> GetItems(string section, bool includeDuplicates = false) => GetItems([section], includeDuplicates);
 
@@ -58,7 +59,8 @@ public static partial class CustomizationMain
             return;
 
         var expiry = ServerTimePinger.GetDateTime().AddHours(totalHours);
-        AddItem(timedId, $"{ammount + ItemCount(timedId)};{expiry}", savePriority, section is null ? [Temporary] : [section, Temporary]);
+        List<string> filters = section is null ? [Temporary] : [section, Temporary];
+        AddItem(timedId, $"{ammount + ItemCount(timedId)};{expiry}", savePriority, filters);
     }
 
     /// <summary>Grants a batch in one write. An id that is listed twice counts once.</summary>

@@ -197,7 +197,8 @@ public class SectionFilterManager : Component
 
     private int IndexOfTab(string sectionID) => sectionsFilters.FindIndex(tab => tab.sectionID == sectionID);
 
-    private Transform ContainerOr(Transform? own) => own ?? content ?? throw new InvalidOperationException($"{this} has no container.");
+    private Transform ContainerOr(Transform? own) =>
+        own ?? content ?? throw new InvalidOperationException($"{this} has no container.");
 
     /// <summary>The blocks of one section.</summary>
     public sealed class SectionListInfo

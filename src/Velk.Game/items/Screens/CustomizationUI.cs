@@ -14,7 +14,8 @@ public sealed class CustomizationUI : Component
 
     public static CustomizationUI? Instance => _instance = _instance.OrNull() ?? Scenes.Find<CustomizationUI>();
 
-    public static bool RefreshAllowed => lastRefreshTime is not { } last || GameTime.UnscaledNow - last > MinRefreshIntervalSeconds;
+    public static bool RefreshAllowed =>
+        lastRefreshTime is not { } last || GameTime.UnscaledNow - last > MinRefreshIntervalSeconds;
 
     public static void Refresh(bool important)
     {

@@ -79,7 +79,7 @@ public class MarketItem : SectionItemBase
         }
     }
 
-    /// <summary>Whether a purchase would go through: its items are active and its actions readable, and one does something.</summary>
+    /// <summary>Whether its items are active and its actions readable, and at least one of them does something.</summary>
     internal bool IsDeliverable
     {
         get

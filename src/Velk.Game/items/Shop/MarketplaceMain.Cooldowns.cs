@@ -26,7 +26,8 @@ public static partial class MarketplaceMain
 
         Activations[product.id] = ServerTimePinger.GetDateTime();
         var info = string.Join('&', Activations.Select(entry => $"{entry.Key}#{entry.Value}"));
-        SavingStorage.Save(new SaveContainer { id = ActivationsId, info = info }, SavePriority.NotImportant, FilterUpdateType.DontChange);
+        var container = new SaveContainer { id = ActivationsId, info = info };
+        SavingStorage.Save(container, SavePriority.NotImportant, FilterUpdateType.DontChange);
     }
 
     private static Dictionary<string, DateTime> LoadActivations()

@@ -29,7 +29,7 @@ public static partial class MarketplaceMain
     public static void TryBuyItem(MarketItem product, MarketplaceDelegate? onSuccess, MarketplaceDelegate? onFailed) =>
         TryBuyItem(product, 1, onSuccess, onFailed);
 
-    /// <summary>Starts a purchase. It charges for <paramref name="count"/> units, and applies the product's actions once.</summary>
+    /// <summary>Starts a purchase. It charges for all the units, and applies the product's actions once.</summary>
     public static void TryBuyItem(MarketItem product, int count, MarketplaceDelegate? onSuccess, MarketplaceDelegate? onFailed)
     {
         MessageCanvasMarker.EnableLoadScreen();

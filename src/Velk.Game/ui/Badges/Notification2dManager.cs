@@ -1,6 +1,6 @@
 namespace Notification2d;
 
-/// <summary>Keeps the chains behind the menu's badges: each is the path to something new, such as an item in the inventory.</summary>
+/// <summary>Keeps the chains behind the menu's badges: each is the path to something new, such as an item.</summary>
 public sealed class Notification2dManager : Component
 {
     private const string PreferenceKey = "Notification2dChains";
@@ -25,7 +25,8 @@ public sealed class Notification2dManager : Component
     /// <summary>Removes every chain that ends at the key.</summary>
     public static void DisableChain(string key)
     {
-        if (Instance is { active: true } manager && manager.notificationChains.RemoveAll(chain => CheckChain(chain, key, true)) > 0)
+        if (Instance is { active: true } manager
+            && manager.notificationChains.RemoveAll(chain => CheckChain(chain, key, true)) > 0)
             manager.Store();
     }
 

@@ -3,7 +3,7 @@ using UI.Messages;
 
 namespace Velk.Game;
 
-/// <summary>The menu's navigator: it opens and closes sections by paths such as "Shop/ShopGoldSection", and goes back on Esc.</summary>
+/// <summary>The menu's navigator: it opens sections by paths such as "Shop/ShopGoldSection", and goes back on Esc.</summary>
 [UpdatesBefore(typeof(InfoPopUP))]
 public sealed class UIMain : Component
 {

@@ -8,7 +8,8 @@ public sealed class UIPanelLoader : Component
     public string panelPath = "";
 
     /// <summary>A new instance of the panel, or null when the path has none.</summary>
-    public static SceneObject? Load(string path) => Assets.Load<SceneObject>(path)?.Instantiate(MessageManager.MesCanvas.SceneObject);
+    public static SceneObject? Load(string path) =>
+        Assets.Load<SceneObject>(path)?.Instantiate(MessageManager.MesCanvas.SceneObject);
 
     public void Load() => Load(panelPath);
 

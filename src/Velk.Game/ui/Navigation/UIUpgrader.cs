@@ -1,6 +1,6 @@
 namespace Velk.Game;
 
-/// <summary>Small helpers of a canvas: matching font sizes, a map of the back key, screen swipes, toggle graphics and a slide.</summary>
+/// <summary>Helpers of a canvas: matching font sizes, the back key, screen swipes, toggle graphics and a slide.</summary>
 public sealed partial class UIUpgrader : Component
 {
     public FontsFromTarg[] FontsFromTargets = [];
@@ -86,7 +86,8 @@ public sealed partial class UIUpgrader : Component
         EscapeCheck();
     }
 
-    private List<UIUpgrader> Subordinates() => maincontroller ? Scenes.FindAll<UIUpgrader>().FindAll(other => !other.maincontroller) : [];
+    private List<UIUpgrader> Subordinates() =>
+        maincontroller ? Scenes.FindAll<UIUpgrader>().FindAll(other => !other.maincontroller) : [];
 
     /// <summary>Texts whose size follows the size that another shrank to.</summary>
     public sealed class FontsFromTarg

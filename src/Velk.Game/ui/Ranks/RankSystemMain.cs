@@ -24,7 +24,8 @@ public static class RankSystemMain
         if (!updateSavedData)
             return total;
 
-        SavingStorage.Save(new SaveContainer { id = ExperienceId, info = $"{total}" }, SavePriority.NotImportant, FilterUpdateType.DontChange);
+        var container = new SaveContainer { id = ExperienceId, info = $"{total}" };
+        SavingStorage.Save(container, SavePriority.NotImportant, FilterUpdateType.DontChange);
         DropCache();
         return total;
     }
@@ -39,7 +40,8 @@ public static class RankSystemMain
     public static Rank? RankInfo(int index) => RanksData.Ranks.ElementAtOrDefault(Math.Min(index, RanksData.Ranks.Count - 1));
 
     /// <summary>Reads experience as saves and other players write it: a finite number of at least 0.</summary>
-    public static bool TryParseExperience(string? text, out float exp) => float.TryParse(text, out exp) && float.IsFinite(exp) && exp >= 0;
+    public static bool TryParseExperience(string? text, out float exp) =>
+        float.TryParse(text, out exp) && float.IsFinite(exp) && exp >= 0;
 
     private static float ReadSaved()
     {

@@ -5,7 +5,7 @@ using UI.Messages;
 
 namespace RankAndExperience;
 
-/// <summary>Settles a finished run: has it recorded and paid, and shows the rewards, the time, the best time and the world record.</summary>
+/// <summary>Settles a finished run: has it recorded and paid, and shows the rewards and the times.</summary>
 public sealed class RewardsCalculator : Component
 {
     private const string UnknownTime = "-.-";

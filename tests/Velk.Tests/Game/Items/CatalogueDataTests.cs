@@ -1,6 +1,8 @@
 using Customization;
 using Marketplace;
 using Marketplace.Roulette;
+using RankAndExperience;
+using Utility;
 using Velk.Content.Economy;
 using Velk.Game;
 
@@ -24,8 +26,17 @@ public sealed class CatalogueDataTests : EconomyTest
     });
 
     [Fact]
+    public void EverythingListedHasAnIcon()
+    {
+        var listed = Items.Concat<BaseItem>(RanksData.Ranks).Select(entry => (entry.iconType, entry.iconName));
+        var sold = MarketplaceItems.Items.Select(product => (product.iconType, product.iconName));
+        Assert.All(listed.Concat(sold), icon => Assert.NotNull(IconsLoader.GetIcon(icon.iconType, icon.iconName)));
+    }
+
+    [Fact]
     public void NoIdIsMistakenForACurrencyOrATimedCopy() => Assert.DoesNotContain(
-        Items, item => item.typeInfo != SectionItemType.currency && MarketplaceItems.CurrencyItems.Append("_temp").Any(item.id.Contains));
+        Items.Where(item => item.typeInfo != SectionItemType.currency),
+        item => MarketplaceItems.CurrencyItems.Append("_temp").Any(item.id.Contains));
 
     [Fact]
     public void EveryProductCanBeDeliveredAndNoneSellsForMoreThanItCosts() => Assert.All(MarketplaceItems.Items, product =>
@@ -42,5 +53,6 @@ public sealed class CatalogueDataTests : EconomyTest
     });
 
     [Fact]
-    public void StartItemsCannotBeSold() => Assert.All(StartItems.Create().startItems, start => Assert.Equal(0, Item(start.id).sellCost));
+    public void StartItemsCannotBeSold() =>
+        Assert.All(StartItems.Create().startItems, start => Assert.Equal(0, Item(start.id).sellCost));
 }

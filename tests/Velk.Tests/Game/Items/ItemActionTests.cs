@@ -78,7 +78,9 @@ public sealed class ItemActionTests : EconomyTest
     public void AKitGroupGrantsEveryOfferedKit()
     {
         Apply("field_kits", "add;1;kit_group");
-        Assert.All(["field_kits", "kit_jungle", "kit_neon", "pistol_wasp_jungle", "gloves_neon"], id => Assert.Equal(1, ItemCount(id)));
+        Assert.All(
+            ["field_kits", "kit_jungle", "kit_neon", "pistol_wasp_jungle", "gloves_neon"],
+            id => Assert.Equal(1, ItemCount(id)));
     }
 
     [Theory]

@@ -113,15 +113,17 @@ public sealed class PurchaseTests : EconomyTest
                 case < 19: EquipItem(item); break;
                 default: RestartAndCompare(); break;
             }
-            Assert.All(CurrencyMain.CurrenciesInfos.Values, info => Assert.True(CurrencyMain.GetCurrency(info.type) >= info.minValue));
+            Assert.DoesNotContain(CurrencyStorage.Currencies, info => CurrencyMain.GetCurrency(info.type) < info.minValue);
         }
         Assert.InRange(purchases, 100, 250);
 
         T Pick<T>(List<T> choices) => choices[random.Next(choices.Count)];
     }
 
-    private static List<MarketItem> PayableProducts() =>
-        [.. MarketplaceItems.Items.SelectMany(product => product.itemVariations.Append(product)).Where(product => product.costType != CostType.ad)];
+    private static List<MarketItem> PayableProducts() => MarketplaceItems.Items
+        .SelectMany(product => product.itemVariations.Append(product))
+        .Where(product => product.costType != CostType.ad)
+        .ToList();
 
     private static Dictionary<string, int> Holdings() => TotalItemsStorage.ActiveItems.Keys.ToDictionary(
         id => id, id => Enum.TryParse(id, out CostType currency) ? CurrencyMain.GetCurrency(currency) : ItemCount(id));
