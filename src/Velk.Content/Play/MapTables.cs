@@ -19,7 +19,7 @@ internal sealed class MapTables : IAssetSource
         belongedSection = [map.Section],
         displayName = map.Name,
         iconGenerateType = IconGenerateType.fromAtlas,
-        iconType = IconType.MarketItem,
+        iconType = IconType.Map,
         iconName = map.Id,
     });
 
@@ -27,7 +27,11 @@ internal sealed class MapTables : IAssetSource
     {
         Assets.Register(MapsList.Path, () => new MapsList { maps = [.. MapFiles.All.Select(Entry)], sectioColors = SectionColors() });
         Assets.Register(SocialDataBase.AssetPath, () => new SocialDataBase { items = [.. MapFiles.All.Select(Board)] });
+        Assets.Register(IconsLoader.MapAtlasPath, () => new SpriteAtlas(Picture));
     }
+
+    private static Sprite? Picture(string id) =>
+        MapFiles.All.FirstOrDefault(map => map.Id == id) is { } found ? MapPictures.Of(found) : null;
 
     private static MapInfo Entry(MapFile map) => new()
     {

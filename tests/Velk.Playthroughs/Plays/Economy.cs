@@ -56,6 +56,11 @@ internal sealed class Economy() : Playthrough("economy", "A new player tours the
             Check.That(ada.CanClick("Play") && ada.CanClick("Settings"));
             ada.Shot($"{width}x{height}");
         }
+
+        ada.EnterFirstMap();
+        ada.LeaveMap();
+        WaitForBalances(ada, EnergyLeft + MinutesAway, coins: "1,250", gems: "10", seconds: 2f);
+        Check.Equal(1, Scenes.FindAll<CurrencySystemSingltone>().Count);
     }
 
     private static void OpenAndCloseSections(Player ada)

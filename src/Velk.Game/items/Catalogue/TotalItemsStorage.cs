@@ -43,7 +43,7 @@ public sealed class TotalItemsStorage : SortedScriptable, IXMLScriptable
         .GroupBy(item => item.KindName, item => item.id)
         .ToDictionary(kind => kind.Key, kind => kind.ToList());
 
-    /// <summary>A copy of the item. A timed id finds the plain item; its ending stays with <paramref name="checkForTemp"/>.</summary>
+    /// <summary>A copy of the item. A timed id finds it too, and keeps its ending with <paramref name="checkForTemp"/>.</summary>
     public static SectionItem? GetItem(string? id, bool onlyActive = true, bool checkForTemp = false)
     {
         var plainId = id?.Replace(TemporarySuffix, "");

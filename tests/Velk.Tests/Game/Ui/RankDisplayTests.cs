@@ -27,7 +27,7 @@ public sealed class RankDisplayTests : EconomyTest
     public void AFinishIsPaidAndShownUntilTheCalculatorIsDisabled()
     {
         var calculator = PlaceCalculator();
-        MapsManager.StartLoadingMap(MapsList.Maps[0].id);
+        MapsManager.TryLoadMap(MapsList.Maps[0].id);
         Finish(12.5f);
         Finish(20f);
         calculator.Enabled = false;
