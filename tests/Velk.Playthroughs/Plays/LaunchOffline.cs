@@ -65,5 +65,5 @@ internal sealed class LaunchOffline()
 
     private static void ExpectNetworkErrors(Player ada) => ada.ExpectErrors(
         "Connection refused", "Request Type ", "Aborted After", "Response is null", "Result is null", "The reply is not a time",
-        "while parsing value", "The version list cannot be read", "bundle", "Can't load some resource");
+        "while parsing value", "The version list cannot be read", "not a bundle", "Can't load some resource");
 }
