@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Runtime.InteropServices;
+using System.Runtime.Loader;
 using Velk.Content;
 
 namespace Velk.Desktop;
@@ -11,18 +12,21 @@ internal static class Program
     private static int Main(string[] args)
     {
         var defaults = new LaunchOptions();
-        var server = new Option<Uri?>("--server") {
+        var server = new Option<Uri?>("--server")
+        {
             Description = "The server to play on. Without it, this machine's is used, and started if need be.",
             HelpName = "URL",
             CustomParser = ParseAddress,
         };
-        var dataFolder = new Option<DirectoryInfo>("--data-dir") {
+        var dataFolder = new Option<DirectoryInfo>("--data-dir")
+        {
             Description = "The folder for saves and settings; each window needs its own.",
             HelpName = "DIR",
             DefaultValueFactory = _ => new DirectoryInfo(defaults.DataFolder),
         };
         var developer = new Option<bool>("--developer") { Description = "Enable the console and the tuning tools." };
-        var scene = new Option<string>("--scene") {
+        var scene = new Option<string>("--scene")
+        {
             Description = "For developers: the scene to start in.",
             HelpName = "NAME",
             DefaultValueFactory = _ => defaults.FirstScene,
@@ -54,12 +58,14 @@ internal static class Program
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        CompileAhead(options.DataFolder);
+        var startingServer = Task.Run(() => isServerGiven ? null : LocalServer.StartUnlessRunning(options));
         try
         {
             using var window = GameWindow.Open(Display.Width, Display.Height);
             using var speakers = Speakers.TryOpen();
-            using var server = isServerGiven ? null : LocalServer.StartUnlessRunning(options);
             GameLoop.Start(VelkGame.Setup(options));
+            startingServer.Wait();
             var hasScene = Assets.SceneExists(options.FirstScene);
             if (hasScene)
                 window.Run();
@@ -71,6 +77,17 @@ internal static class Program
         {
             return Fail(failure.Message);
         }
+        finally
+        {
+            startingServer.Result?.Dispose();
+        }
+    }
+
+    /// <summary>Has another core compile the methods that the last start needed, before this one gets to them.</summary>
+    private static void CompileAhead(string dataFolder)
+    {
+        AssemblyLoadContext.Default.SetProfileOptimizationRoot(dataFolder);
+        AssemblyLoadContext.Default.StartProfileOptimization("startup.profile");
     }
 
     /// <summary>Ends the game as closing its window does, so that it saves and leaves its room.</summary>
