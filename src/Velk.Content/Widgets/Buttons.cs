@@ -81,7 +81,7 @@ public static class Buttons
         ButtonKind.Main => Theme.Action,
         ButtonKind.Good => Theme.Good,
         ButtonKind.Bad => Theme.Bad,
-        ButtonKind.Premium => Theme.Premium,
+        ButtonKind.Premium => Theme.Premium.Darker(0.3f),
         ButtonKind.Quiet => Color.Clear,
         _ => Theme.Control,
     };

@@ -3,7 +3,7 @@ namespace Velk.Engine;
 /// <summary>A widget that the player operates. It shows hover, press and disabled by itself, whatever colours it is given.</summary>
 public abstract class Control : Component, IHoverHandler, IPressHandler
 {
-    private const float HoverVeil = 0.13f;
+    private const float HoverVeil = 0.12f;
     private const float PressVeil = -0.16f;
     private const float EaseSeconds = 0.08f;
 

@@ -13,6 +13,8 @@ internal sealed class UiPainter
     private UiSpace space;
     private float highlight;
 
+    private static Color HoverLight => new(0.8f, 0.88f, 1f);
+
     /// <summary>Pixels in a unit of the widget that is being painted.</summary>
     public float PixelsPerUnit { get; private set; }
 
@@ -57,7 +59,7 @@ internal sealed class UiPainter
         Corner(brush, area.Max),
         Corner(brush, new Vector2(area.X, area.Max.Y)));
 
-    /// <summary>The colour as a control's hover or press shows it: under a veil of white or black.</summary>
+    /// <summary>The colour as a control's hover or press shows it: under a light or dark veil.</summary>
     public Color Highlighted(Color color)
     {
         if (highlight == 0f)
@@ -65,7 +67,7 @@ internal sealed class UiPainter
 
         var veil = MathF.Abs(highlight);
         var alpha = veil + color.A * (1f - veil);
-        return Color.Lerp(color, highlight > 0f ? Color.White : Color.Black, veil / alpha).WithAlpha(alpha);
+        return Color.Lerp(color, highlight > 0f ? HoverLight : Color.Black, veil / alpha).WithAlpha(alpha);
     }
 
     private static uint Pack(Color color, float opacity) => Color.ToByte(color.R)

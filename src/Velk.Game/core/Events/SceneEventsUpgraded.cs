@@ -3,6 +3,8 @@ namespace CommonClasses.Events;
 /// <summary>A hub of events for scene wiring, which can remember its bool from one run to the next.</summary>
 public sealed class SceneEventsUpgraded : Component
 {
+    public const string KeyPrefix = "SceneEvents.BoolParameter.";
+
     public BoolEventGroup boolEvent = new();
     public List<ConditionEvent> conditions = [];
     public List<ConditionAction> conditionActions = [];
@@ -12,7 +14,7 @@ public sealed class SceneEventsUpgraded : Component
     /// <summary>Raised at start with the remembered bool, if there is one.</summary>
     public BoolEventGroup loadDataEvent = new();
 
-    private string PreferenceKey => "SceneEvents.BoolParameter." + savedKey;
+    private string PreferenceKey => KeyPrefix + savedKey;
 
     public void InvokeBoolean(bool value)
     {

@@ -1,0 +1,149 @@
+using Velk.Content.Widgets;
+
+namespace Velk.Tests.Engine;
+
+public sealed class ControlTests : UiTest
+{
+    private int clicks;
+
+    [Fact]
+    public void AClickNeedsAnUncoveredUsableButtonAndARiseOnIt()
+    {
+        var group = Screen.Add<UiGroup>();
+        var button = CountedButton(Screen);
+        Click(button);
+        Assert.Equal(1, clicks);
+
+        Drag(button.Ui.ScreenRect.Center, new Vector2(0f, 200f));
+        group.Interactable = false;
+        Click(button);
+        group.Interactable = true;
+        var cover = Scene.AddCanvas("Cover", CanvasOrder.Overlay).AddPanel("Cover").Filling();
+        Click(button);
+        Assert.Equal(1, clicks);
+
+        cover.Add(new UiGroup { BlocksPointer = false });
+        Click(button);
+        Assert.Equal(2, clicks);
+    }
+
+    [Fact]
+    public void AHeldButtonLetsGoWhenItIsHidden()
+    {
+        List<bool> held = [];
+        var button = Screen.AddButton("JUMP");
+        button.HeldChanged.AddListener(held.Add);
+        Step();
+        InputFeed.PointAt(button.Ui.ScreenRect.Center);
+        InputFeed.Press(Key.MouseLeft);
+        Step();
+        button.Hidden();
+        Assert.Equal([true, false], held);
+    }
+
+    [Fact]
+    public void AListScrollsInsteadOfClickingClipsItsRowsAndSpringsBack()
+    {
+        var list = Screen.AddScrollList("List", "Nothing").Sized(300f, 200f);
+        Step(2);
+        var notice = list.SceneObject.FindBelow("Empty")!;
+        Assert.True(notice.Ui.IsVisible);
+
+        var rows = Enumerable.Range(0, 10).Select(_ => CountedButton(list.Content.SceneObject)).ToList();
+        Step();
+        Assert.False(notice.Ui.IsVisible || rows[5].Ui.IsVisible);
+        Click(rows[5]);
+        Drag(rows[2].Ui.ScreenRect.Center, new Vector2(0f, 150f));
+        Assert.Equal((0, 150f, true), (clicks, list.Content.Offset.Y, rows[5].Ui.IsVisible));
+
+        Drag(list.Ui.ScreenRect.Center, new Vector2(0f, -300f));
+        Assert.True(list.Position.Y > 1f);
+        StepSeconds(1f);
+        Assert.Equal(1f, list.Position.Y, 0.001f);
+
+        InputFeed.PointAt(list.Ui.ScreenRect.Center);
+        InputFeed.Scroll(-50f);
+        StepSeconds(1f);
+        Assert.Equal(0f, list.Position.Y, 0.001f);
+    }
+
+    [Fact]
+    public void AFieldEditsPastesAndKeepsItsKeysFromTheGame()
+    {
+        string? submitted = null;
+        var field = Screen.AddField("Name", maxLength: 12);
+        field.Submitted.AddListener(text => submitted = text);
+        Click(field);
+        Type("hi 😀");
+        Press(Key.Backspace);
+        Type("you");
+        Press(Key.Shift, Key.Home);
+        Press(Key.Control, Key.X);
+        Assert.Equal(("", "hi you"), (field.Text, Device.Clipboard.Text));
+
+        Device.Clipboard.Text = "<b>one\ntwo three";
+        Press(Key.Control, Key.V);
+        InputFeed.Press(Key.Enter);
+        Step();
+        Assert.Equal("<b>one two t", submitted);
+        Assert.False(Input.WasPressed(Key.Enter) || field.IsFocused);
+    }
+
+    [Fact]
+    public void ADropdownPicksAnOptionAndTheBackKeyOnlyClosesItsList()
+    {
+        var dropdown = Screen.AddDropdown("Quality", "Low", "Medium", "High").Inside(Anchor.Bottom);
+        Click(dropdown);
+        InputFeed.Press(Key.Escape);
+        Step();
+        Assert.False(dropdown.IsOpen || Input.WasPressed(Key.Escape));
+
+        Click(dropdown);
+        Click(Scenes.FindAll<Label>().Single(label => label.Text == "High" && label.IsVisible));
+        Assert.Equal((2, "High", false), (dropdown.Index, dropdown.Caption.Text, dropdown.IsOpen));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACopyKeepsItsValuesAndWorksItsOwnParts(bool originalIsActive)
+    {
+        var list = Screen.AddColumn("List").Wide(1100f);
+        var row = list.AddRow("Row");
+        var toggle = row.AddToggle("Toggle", isOn: true);
+        toggle.Changed.Wire(row.AddField("Field"), static (field, on) => field.Text = $"{on}");
+        var slider = row.AddSlider("Slider", 10f, 20f, 12f);
+        row.AddDropdown("Dropdown", "A", "B").Index = 1;
+        row.Active = originalIsActive;
+        Step();
+
+        var copy = row.Instantiate(list);
+        copy.Active = true;
+        Assert.Equal((12f, "B"), (copy.GetBelow<Slider>()!.Value, copy.GetBelow<Dropdown>()!.Caption.Text));
+        Click(copy.GetBelow<Toggle>()!);
+        Click(copy.GetBelow<Slider>()!);
+
+        Assert.Equal(("False", 15f), (copy.GetBelow<TextField>()!.Label.Text, copy.GetBelow<Slider>()!.Value));
+        Assert.Equal(("", true, 12f), (row.GetBelow<TextField>()!.Text, toggle.OnMark!.Active, slider.Value));
+    }
+
+    [Fact]
+    public void OneTabIsSelectedAlsoAfterTheScreenComesBack()
+    {
+        var (tabs, first, second) = (Screen.AddTabs(), Screen.AddUi("First"), Screen.AddUi("Second"));
+        tabs.AddTab("ONE", first);
+        Click(tabs.AddTab("TWO", second));
+        Assert.Equal((false, true), (first.Active, second.Active));
+
+        Screen.Active = false;
+        Screen.Active = true;
+        Assert.Equal((true, false), (first.Active, second.Active));
+    }
+
+    private Button CountedButton(SceneObject parent)
+    {
+        var button = parent.AddButton("GO");
+        button.Clicked.AddListener(() => clicks++);
+        return button;
+    }
+}
