@@ -55,7 +55,7 @@ internal sealed class WidgetsScene() : SceneBuilder("Widgets")
         section.AddFormRow("Quality").AddDropdown("Quality", "Low", "Medium", "High");
         section.AddField("Name", "Your name", maxLength: 40);
         section.AddDivider();
-        section.AddParagraph("Keep jumping to <color=green>build speed</color>. Прыгай дальше! Now 90, was 1\u03362\u03360\u0336.");
+        section.AddParagraph("Jump to <color=green>build speed</color>. Прыгай дальше! Now 90, was 1\u03362\u03360\u0336.");
         section.AddCaption("Rank 4: 640 of 1000");
         section.AddProgressBar("Experience", fill: 0.64f);
         section.AddHeading("00:42.17", Theme.TitleSize).Outlined().Centered();
@@ -80,6 +80,7 @@ internal sealed class WidgetsScene() : SceneBuilder("Widgets")
             new() { name = "CLOSE", isCloseButton = true },
             new() { name = "RETRY", isCloseButton = true, color = Theme.Action, textColor = Theme.Ground },
         ];
-        MessageManager.GenerateMessage("Connection error", "The server did not answer in time", buttons, () => { }, 0f, "ErrorPopUp", null);
+        MessageManager.GenerateMessage("Connection error", "The server did not answer", buttons, () =>
+            { }, 0f, "ErrorPopUp", null);
     }
 }

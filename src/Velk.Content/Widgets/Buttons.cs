@@ -20,10 +20,12 @@ public static class Buttons
 
     extension(SceneObject parent)
     {
-        public Button AddButton(string text, ButtonKind kind = ButtonKind.Plain, Icon? icon = null, float height = Theme.ControlHeight)
+        public Button AddButton(
+            string text, ButtonKind kind = ButtonKind.Plain, Icon? icon = null, float height = Theme.ControlHeight)
         {
             var scale = height / Theme.ControlHeight;
-            var face = parent.AddFace(text, kind).Tall(height).AsRow(Theme.Gap * scale, Anchor.Center, Edges.Symmetric(20f * scale, 0f));
+            var face = parent.AddFace(text, kind).Tall(height);
+            face.AsRow(Theme.Gap * scale, Anchor.Center, Edges.Symmetric(20f * scale, 0f));
             if (icon is { } shown)
                 face.AddIcon(shown, Theme.IconSize * scale, shown.IsColored() ? null : InkOn(kind));
 
@@ -38,7 +40,9 @@ public static class Buttons
             return face.AsButton();
         }
 
-        /// <summary>A wide button with a coloured icon, a heading and a line under it: a mode, or a section of the menu.</summary>
+        /// <summary>
+        /// A wide button with a coloured icon, a heading and a line under it: a mode, or a section of the menu.
+        /// </summary>
         public Button AddTile(string heading, string? caption, Icon icon, Color accent)
         {
             var tile = parent.AddCard(heading).Tall(9 * Theme.Gap).AsRow(12f, Anchor.Left, 12f);

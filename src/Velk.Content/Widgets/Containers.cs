@@ -1,6 +1,8 @@
 namespace Velk.Content.Widgets;
 
-/// <summary>Canvases, and the unseen widgets that arrange others. Rows and columns fit their content until they are sized.</summary>
+/// <summary>
+/// Canvases, and the unseen widgets that arrange others. Rows and columns fit their content until they are sized.
+/// </summary>
 public static class Containers
 {
     public static SceneObject AddCanvas(this Scene scene, string name, int order = CanvasOrder.Screen) =>
@@ -16,17 +18,19 @@ public static class Containers
 
     extension(SceneObject parent)
     {
-        public SceneObject AddRow(string name, float spacing = Theme.Gap, Anchor alignment = Anchor.Left, Edges padding = default) =>
+        public SceneObject AddRow(
+            string name, float spacing = Theme.Gap, Anchor alignment = Anchor.Left, Edges padding = default) =>
             parent.AddUi(name).AsRow(spacing, alignment, padding);
 
-        public SceneObject AddColumn(string name, float spacing = Theme.Gap, Anchor alignment = Anchor.Top, Edges padding = default) =>
+        public SceneObject AddColumn(
+            string name, float spacing = Theme.Gap, Anchor alignment = Anchor.Top, Edges padding = default) =>
             parent.AddUi(name).AsColumn(spacing, alignment, padding);
 
         /// <summary>As many columns as fit, widened to fill the width.</summary>
         public SceneObject AddGrid(string name, float cellWidth, float cellHeight, float spacing = 2 * Theme.Gap)
         {
             var grid = parent.AddUi(name);
-            grid.Add(new GridLayout { CellSize = new Vector2(cellWidth, cellHeight), Spacing = new Vector2(spacing), Stretches = true });
+            grid.Add(new GridLayout { CellSize = new(cellWidth, cellHeight), Spacing = new(spacing), Stretches = true });
             return grid;
         }
 

@@ -37,7 +37,9 @@ public static class Inputs
             var track = area.AddShape("Track", Theme.Control, Round).Filling(12f);
             var bar = track.SceneObject.AddShape("Bar", Theme.Action, Round).Filling();
             var knob = track.SceneObject.AddKnob(Color.White);
-            return area.Add(new Slider { Track = track.Ui, Bar = bar.Ui, Handle = knob.Ui, Face = track, Min = min, Max = max, Value = value });
+            var slider = area.Add(new Slider { Track = track.Ui, Bar = bar.Ui, Handle = knob.Ui, Face = track });
+            (slider.Min, slider.Max, slider.Value) = (min, max, value);
+            return slider;
         }
 
         public TextField AddField(string name, string placeholder = "", int maxLength = 0)
@@ -79,7 +81,8 @@ public static class Inputs
         private SceneObject AddWell(string name)
         {
             var well = parent.AddUi(name).Tall(Theme.ControlHeight).AtLeast(DefaultWidth).Fitted();
-            well.Add(new Image { Color = Theme.Ground, CornerRadius = Theme.Radius, BorderWidth = 1.5f, BorderColor = Theme.Control });
+            var floor = well.Add(new Image { Color = Theme.Ground, CornerRadius = Theme.Radius });
+            (floor.BorderWidth, floor.BorderColor) = (1.5f, Theme.Control);
             return well;
         }
 

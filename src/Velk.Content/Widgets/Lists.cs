@@ -1,6 +1,8 @@
 namespace Velk.Content.Widgets;
 
-/// <summary>Scrolling lists. Entries go under <c>list.Content.SceneObject</c>; the empty text shows while none is active.</summary>
+/// <summary>
+/// Scrolling lists. Entries go under <c>list.Content.SceneObject</c>; the empty text shows while none is active.
+/// </summary>
 public static class Lists
 {
     private const float BarWidth = 6f;
@@ -15,7 +17,7 @@ public static class Lists
 
         public ScrollView AddScrollGrid(string name, float cellWidth, float cellHeight, string? emptyText = null)
         {
-            var cells = new GridLayout { CellSize = new Vector2(cellWidth, cellHeight), Spacing = new(2 * Theme.Gap), Stretches = true };
+            var cells = new GridLayout { CellSize = new(cellWidth, cellHeight), Spacing = new(2 * Theme.Gap), Stretches = true };
             return parent.AddScrollView(name, emptyText, cells);
         }
 

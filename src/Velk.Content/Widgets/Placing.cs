@@ -1,11 +1,15 @@
 namespace Velk.Content.Widgets;
 
-/// <summary>Says where a widget goes and how large it is. Each call takes an object or any of its components, and answers it.</summary>
+/// <summary>
+/// Says where a widget goes and how large it is. Each call takes an object or any of its components, and answers it.
+/// </summary>
 public static class Placing
 {
     extension<T>(T widget) where T : Entity
     {
-        /// <summary>Pins that place of the widget to the same place of its parent, moved right and up by the given units.</summary>
+        /// <summary>
+        /// Pins that place of the widget to the same place of its parent, moved right and up by the given units.
+        /// </summary>
         public T At(Anchor anchor, float x = 0f, float y = 0f)
         {
             var rect = ObjectOf(widget).Ui;
@@ -60,7 +64,8 @@ public static class Placing
             var (point, across) = (side.ToPoint(), side is Anchor.Top or Anchor.Bottom ? 1 : 0);
             var rect = ObjectOf(widget).Ui;
             rect.Pivot = point;
-            widget.Spanning(Vector2.Zero.WithElement(across, point[across]), Vector2.One.WithElement(across, point[across]), margins);
+            var edge = point[across];
+            widget.Spanning(Vector2.Zero.WithElement(across, edge), Vector2.One.WithElement(across, edge), margins);
             rect.ExtraSize = rect.ExtraSize.WithElement(across, thickness);
             return widget;
         }

@@ -40,7 +40,8 @@ public static class Surfaces
 
         /// <summary>A picture that keeps its proportions; it is blank until it has a sprite or a texture.</summary>
         public Image AddPicture(string name, Sprite? sprite = null) =>
-            parent.AddUi(name).Add(new Image { Sprite = sprite, Fit = ImageFit.Inside, NeedsPicture = true, BlocksPointer = false });
+            parent.AddUi(name)
+                .Add(new Image { Sprite = sprite, Fit = ImageFit.Inside, NeedsPicture = true, BlocksPointer = false });
 
         public Image AddIcon(Icon icon, float size = Theme.IconSize, Color? color = null)
         {
@@ -67,7 +68,8 @@ public static class Surfaces
         private void AddStripe(float left, float right)
         {
             var stripe = parent.AddShape("Stripe", Color.White, 0f).Spanning(new Vector2(left, 0f), new Vector2(right, 1f), -2f);
-            (stripe.Slant, stripe.Gradient) = (0.35f, Gradient.Down(Color.White.WithAlpha(0.035f), Color.White.WithAlpha(0.005f)));
+            stripe.Slant = 0.35f;
+            stripe.Gradient = Gradient.Down(Color.White.WithAlpha(0.035f), Color.White.WithAlpha(0.005f));
         }
     }
 }

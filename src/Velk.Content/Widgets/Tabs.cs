@@ -15,7 +15,8 @@ public static class Tabs
     public static UiSelectableSimpleItem AddTab(this UiSelectorBase tabs, string text, SceneObject? page = null)
     {
         var face = tabs.SceneObject.AddShape(text, Color.Clear, Theme.Radius - 3f);
-        var label = face.SceneObject.AsRow(0f, Anchor.Center, Edges.Symmetric(20f, 0f)).AddHeading(text, 20f).Colored(Theme.Muted);
+        face.SceneObject.AsRow(0f, Anchor.Center, Edges.Symmetric(20f, 0f));
+        var label = face.SceneObject.AddHeading(text, 20f).Colored(Theme.Muted);
         var tab = face.SceneObject.Add(new UiSelectableSimpleItem
         {
             BaseSelector = tabs,

@@ -1,6 +1,8 @@
 namespace Velk.Content.Widgets;
 
-/// <summary>The styles of text. A label fits its text until it is sized; then it shrinks, and last of all ends in an ellipsis.</summary>
+/// <summary>
+/// The styles of text. A label fits its text until it is sized; then it shrinks, and last of all ends in an ellipsis.
+/// </summary>
 public static class Texts
 {
     extension(SceneObject parent)

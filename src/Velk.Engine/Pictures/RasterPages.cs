@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Velk.Engine;
 
-/// <summary>The shared textures into which glyphs and drawings are packed, in shelves, so that a screen is few draw calls.</summary>
+/// <summary>
+/// The shared textures into which glyphs and drawings are packed, in shelves, so that a screen is few draw calls.
+/// </summary>
 internal static class RasterPages
 {
     private const int PageSide = 1024;
@@ -42,7 +44,9 @@ internal static class RasterPages
         return new TextureRegion(page.Texture, area);
     }
 
-    /// <summary>Filtering mixes in the colour of clear neighbours, and black ones would put a dark rim round white shapes.</summary>
+    /// <summary>
+    /// Filtering mixes in the colour of clear neighbours, and black ones would put a dark rim round white shapes.
+    /// </summary>
     private static void WhitenClearPixels(Texture texture)
     {
         var pixels = texture.Pixels!;

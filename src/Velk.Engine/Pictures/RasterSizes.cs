@@ -3,7 +3,9 @@ namespace Velk.Engine;
 /// <summary>The sizes at which glyphs and drawings are rasterised: few enough that something growing fills no atlas.</summary>
 internal static class RasterSizes
 {
-    /// <summary>Up to this many pixels every whole size is used; above it there are half as many sizes in each doubling.</summary>
+    /// <summary>
+    /// Up to this many pixels every whole size is used; above it there are half as many sizes in each doubling.
+    /// </summary>
     private const int ExactUpTo = 32;
 
     public static int Fitting(float pixels, int largest)

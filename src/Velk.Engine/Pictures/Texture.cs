@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Velk.Engine;
 
-/// <summary>A picture for the GPU: either pixels that the window uploads when they change, or a target that a camera draws.</summary>
+/// <summary>
+/// A picture for the GPU: either pixels that the window uploads when they change, or a target that a camera draws.
+/// </summary>
 public sealed class Texture : ISharedAsset
 {
     public const int BytesPerPixel = 4;
@@ -37,10 +39,12 @@ public sealed class Texture : ISharedAsset
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is null || codec.GetPixels(FormatOf(codec.Info.Width, codec.Info.Height), out var pixels) != SKCodecResult.Success)
+        if (codec is null)
             return null;
 
-        return new Texture(pixels, codec.Info.Width, codec.Info.Height);
+        var format = FormatOf(codec.Info.Width, codec.Info.Height);
+        var isRead = codec.GetPixels(format, out var pixels) == SKCodecResult.Success;
+        return isRead ? new Texture(pixels, format.Width, format.Height) : null;
     }
 
     /// <summary>Call this after writing to <see cref="Pixels"/>.</summary>

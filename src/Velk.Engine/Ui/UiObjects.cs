@@ -9,10 +9,12 @@ public static class UiObjects
     extension(SceneObject widget)
     {
         /// <summary>Its rectangle; it must have one.</summary>
-        public UiTransform Ui => widget.Transform as UiTransform ?? throw new InvalidOperationException($"{widget} is no widget.");
+        public UiTransform Ui =>
+            widget.Transform as UiTransform ?? throw new InvalidOperationException($"{widget} is no widget.");
 
         /// <summary>Makes an empty child with a rectangle, on the same layer.</summary>
-        public SceneObject AddUi(string name) => widget.AddChild(new SceneObject(name, new UiTransform()) { Layer = widget.Layer });
+        public SceneObject AddUi(string name) =>
+            widget.AddChild(new SceneObject(name, new UiTransform()) { Layer = widget.Layer });
 
         /// <summary>Its first running component of that class or interface.</summary>
         internal T? Running<T>() where T : class

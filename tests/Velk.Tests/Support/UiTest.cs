@@ -5,7 +5,9 @@ namespace Velk.Tests;
 /// <summary>A game with an empty screen canvas, and a mouse and keys to operate it with.</summary>
 public abstract class UiTest : GameTest
 {
-    protected SceneObject Screen { get; } = Scene.AddCanvas("Screen");
+    protected UiTest() => Screen = Scene.AddCanvas("Screen");
+
+    protected SceneObject Screen { get; }
 
     protected static void Click(Component widget)
     {

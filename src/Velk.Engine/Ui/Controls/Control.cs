@@ -1,6 +1,8 @@
 namespace Velk.Engine;
 
-/// <summary>A widget that the player operates. It shows hover, press and disabled by itself, whatever colours it is given.</summary>
+/// <summary>
+/// A widget that the player operates. It shows hover, press and disabled by itself, whatever colours it is given.
+/// </summary>
 public abstract class Control : Component, IHoverHandler, IPressHandler
 {
     private const float HoverVeil = 0.12f;

@@ -1,6 +1,8 @@
 namespace Velk.Engine;
 
-/// <summary>Shows where a scroll view stands, and moves it by drag. Its thumb is hidden while all the content is in view.</summary>
+/// <summary>
+/// Shows where a scroll view stands, and moves it by drag. Its thumb is hidden while all the content is in view.
+/// </summary>
 [UpdatesAfter(typeof(ScrollView))]
 public sealed class ScrollBar : Control, IDragHandler
 {
@@ -42,7 +44,8 @@ public sealed class ScrollBar : Control, IDragHandler
         Thumb.AnchorMax = Thumb.AnchorMax.WithElement(Axis, start + ThumbLength);
     }
 
-    private float ShareAt(PointerEvent pointer) => ((this.Ui.FromScreen(pointer.Position) - this.Ui.Rect.Min) / this.Ui.Size)[Axis];
+    private float ShareAt(PointerEvent pointer) =>
+        ((this.Ui.FromScreen(pointer.Position) - this.Ui.Rect.Min) / this.Ui.Size)[Axis];
 
     private void Follow(PointerEvent pointer)
     {

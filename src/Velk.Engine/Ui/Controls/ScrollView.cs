@@ -1,6 +1,8 @@
 namespace Velk.Engine;
 
-/// <summary>Moves a larger child behind its parent's rectangle, by drag and wheel; it glides on, and springs back at the ends.</summary>
+/// <summary>
+/// Moves a larger child behind its parent's rectangle, by drag and wheel; it glides on, and springs back at the ends.
+/// </summary>
 public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 {
     private const float UnitsPerNotch = 96f;
@@ -56,11 +58,14 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     private Rect Window => Content.ParentRect;
 
-    private Rect ContentRect => Rect.Between(Content.LocalPosition.XY() + Content.Rect.Min, Content.LocalPosition.XY() + Content.Rect.Max);
+    private Rect ContentRect =>
+        Rect.Between(Content.LocalPosition.XY() + Content.Rect.Min, Content.LocalPosition.XY() + Content.Rect.Max);
 
     private Vector2 Travel => Vector2.Max(Vector2.Zero, Content.Size - Window.Size);
 
-    /// <summary>How far the content is beyond its ends. Content that is smaller than the window rests where its pivot says.</summary>
+    /// <summary>
+    /// How far the content is beyond its ends. Content that is smaller than the window rests where its pivot says.
+    /// </summary>
     private Vector2 Overshoot
     {
         get
@@ -102,7 +107,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     void IDragHandler.OnDragEnded(PointerEvent pointer) => IsDragged = false;
 
-    void IWheelHandler.OnWheel(float notches) => wheelTravel += (Vertical ? -Vector2.UnitY : Vector2.UnitX) * notches * UnitsPerNotch;
+    void IWheelHandler.OnWheel(float notches) =>
+        wheelTravel += (Vertical ? -Vector2.UnitY : Vector2.UnitX) * notches * UnitsPerNotch;
 
     protected override void OnDisabled()
     {

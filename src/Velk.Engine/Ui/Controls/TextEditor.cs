@@ -27,7 +27,9 @@ internal sealed class TextEditor
             mark = Caret;
     }
 
-    /// <summary>Applies this step's keys. The filter is given what is typed or pasted and the length that stays beside it.</summary>
+    /// <summary>
+    /// Applies this step's keys. The filter is given what is typed or pasted and the length that stays beside it.
+    /// </summary>
     public void TakeKeys(Func<string, int, string> filter)
     {
         var keys = Input.Raw;

@@ -59,7 +59,8 @@ public sealed class Image : Graphic
             return;
 
         PaintShadow(painter, box);
-        PaintBody(painter, box, new Brush(Picture(frame.Size * painter.RasterScale), frame, painter.Highlighted(Color), Gradient));
+        var picture = Picture(frame.Size * painter.RasterScale);
+        PaintBody(painter, box, new Brush(picture, frame, painter.Highlighted(Color), Gradient));
         if (BorderWidth > 0f && BorderColor.A > 0f)
             box.Stroke(painter, Brush.Solid(painter.Highlighted(BorderColor)), BorderWidth);
     }

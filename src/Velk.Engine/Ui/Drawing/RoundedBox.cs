@@ -64,7 +64,8 @@ internal readonly record struct RoundedBox(Rect Area, float Radius, float Slant)
     private int StepsInCorner(UiPainter painter, float rim) =>
         Math.Clamp(Maths.CeilToInt(MathF.Sqrt((FittedRadius + rim / 2f) * painter.PixelsPerUnit) * 1.2f), 1, MostStepsInCorner);
 
-    private void Band(UiPainter painter, in Brush brush, int steps, (float Out, float Opacity) inner, (float Out, float Opacity) outer)
+    private void Band(
+        UiPainter painter, in Brush brush, int steps, (float Out, float Opacity) inner, (float Out, float Opacity) outer)
     {
         UiVertex lastInner = default, lastOuter = default;
         for (var i = 0; i <= 4 * (steps + 1); i++)
@@ -78,7 +79,9 @@ internal readonly record struct RoundedBox(Rect Area, float Radius, float Slant)
         }
     }
 
-    /// <summary>A point of the outline, counted anticlockwise from the upper right corner, and moved outwards by a distance.</summary>
+    /// <summary>
+    /// A point of the outline, counted anticlockwise from the upper right corner, and moved outwards by a distance.
+    /// </summary>
     private Vector2 PointAt(int index, int steps, float outwards)
     {
         var corner = index / (steps + 1) % 4;

@@ -47,7 +47,8 @@ internal sealed class UiPainter
         return new UiVertex(space.Place(local), brush.Picture.UvAt(share), Pack(color, opacity * space.Alpha));
     }
 
-    public void Triangle(in Brush brush, UiVertex a, UiVertex b, UiVertex c) => list.Add(brush.Picture.Texture, space.Clip, a, b, c);
+    public void Triangle(in Brush brush, UiVertex a, UiVertex b, UiVertex c) =>
+        list.Add(brush.Picture.Texture, space.Clip, a, b, c);
 
     public void Quad(in Brush brush, UiVertex a, UiVertex b, UiVertex c, UiVertex d) =>
         list.Add(brush.Picture.Texture, space.Clip, a, b, c, a, c, d);
@@ -117,8 +118,9 @@ internal sealed class UiPainter
         space = own;
         PixelsPerUnit = canvas.InWorld ? stretch * canvas.Scale : stretch;
         RasterScale = canvas.Scale * MathF.Ceiling(PixelsPerUnit / canvas.Scale - Tolerance);
-        IsOnGrid = !canvas.InWorld && matrix.M12 == 0f && Vector2.Distance(new(matrix.M11, matrix.M22), new(canvas.Scale)) < Tolerance;
-        highlight = graphic is Image && graphic.SceneObject.GetAbove<Control>() is { } control ? control.HighlightOf(graphic) : 0f;
+        var isUnscaled = Vector2.Distance(new Vector2(matrix.M11, matrix.M22), new Vector2(canvas.Scale)) < Tolerance;
+        IsOnGrid = !canvas.InWorld && matrix.M12 == 0f && isUnscaled;
+        highlight = graphic is Image && graphic.SceneObject.GetAbove<Control>() is { } owner ? owner.HighlightOf(graphic) : 0f;
         graphic.Paint(this);
     }
 }

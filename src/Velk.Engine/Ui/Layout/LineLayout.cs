@@ -1,6 +1,8 @@
 namespace Velk.Engine;
 
-/// <summary>What rows and columns share. A child has the size it was given; else a share of the spare room, or its content's.</summary>
+/// <summary>
+/// What rows and columns share. A child has the size it was given; else a share of the spare room, or its content's.
+/// </summary>
 public abstract class LineLayout : Layout
 {
     public float Spacing { get; set => Change(ref field, value); }
@@ -15,7 +17,9 @@ public abstract class LineLayout : Layout
 
     private protected float Gaps(List<UiTransform> items) => Spacing * Math.Max(0, items.Count - 1);
 
-    /// <summary>Adds the spare room to the lengths of those that grow, and answers what is left; negative when room is short.</summary>
+    /// <summary>
+    /// Adds the spare room to the lengths of those that grow, and answers what is left; negative when room is short.
+    /// </summary>
     private protected float ShareOut(List<UiTransform> items, float room)
     {
         var (spare, weights) = (room - Gaps(items), 0f);

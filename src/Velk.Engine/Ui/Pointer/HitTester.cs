@@ -31,8 +31,8 @@ internal static class HitTester
 
         for (var i = widget.Components.Count - 1; i > 0; i--)
         {
-            if (widget.Components[i] is Graphic { IsRunning: true, BlocksPointer: true } graphic && space.Covers(graphic.Ui.Rect, pixel))
-                return graphic;
+            if (widget.Components[i] is Graphic { IsRunning: true, BlocksPointer: true } hit && space.Covers(hit.Ui.Rect, pixel))
+                return hit;
         }
 
         return null;

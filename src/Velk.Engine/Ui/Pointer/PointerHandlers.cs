@@ -1,6 +1,8 @@
 namespace Velk.Engine;
 
-/// <summary>The pointer, in pixels from the lower left corner: where it is, how it moved in this step and where it went down.</summary>
+/// <summary>
+/// The pointer, in pixels from the lower left corner: where it is, how it moved in this step and where it went down.
+/// </summary>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition);
 
 // Each kind of event goes to the nearest object, from the one that was hit upwards, that has a running handler for it.

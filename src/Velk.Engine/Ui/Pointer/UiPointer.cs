@@ -1,6 +1,8 @@
 namespace Velk.Engine;
 
-/// <summary>Turns the step's touch, pointer and wheel into hovers, presses, clicks and drags, before any component updates.</summary>
+/// <summary>
+/// Turns the step's touch, pointer and wheel into hovers, presses, clicks and drags, before any component updates.
+/// </summary>
 public static class UiPointer
 {
     private const float DragThresholdPixels = 8f;
@@ -72,7 +74,9 @@ public static class UiPointer
     private static void Press()
     {
         pressPosition = Input.Pointer;
-        (pressed, clickable, draggable) = (Receiver<IPressHandler>(Hit), Receiver<IClickHandler>(Hit), Receiver<IDragHandler>(Hit));
+        pressed = Receiver<IPressHandler>(Hit);
+        clickable = Receiver<IClickHandler>(Hit);
+        draggable = Receiver<IDragHandler>(Hit);
         if (Input.TextFocus is TextField field && field.SceneObject != pressed)
             Guard.Run(field, static field => field.Unfocus());
 

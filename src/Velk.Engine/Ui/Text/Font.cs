@@ -60,9 +60,11 @@ public sealed class Font : ISharedAsset
 
         var scale = key.PixelSize / MeasuringSize;
         var placing = SKMatrix.CreateScaleTranslation(scale, scale, (float)key.Phase / Phases, 0f);
-        var box = SKRectI.Ceiling(SKRect.Inflate(placing.MapRect(outline.Bounds), key.Spread + 1f, key.Spread + 1f), outwards: true);
+        var margin = key.Spread + 1f;
+        var box = SKRectI.Ceiling(SKRect.Inflate(placing.MapRect(outline.Bounds), margin, margin), outwards: true);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        (ink.Style, ink.StrokeWidth) = (key.Spread > 0f ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, 2f * key.Spread / scale);
+        ink.Style = key.Spread > 0f ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        ink.StrokeWidth = 2f * key.Spread / scale;
         var region = RasterPages.Paint(box.Width, box.Height, canvas =>
         {
             canvas.Translate(-box.Left, -box.Top);

@@ -179,7 +179,8 @@ public sealed partial class Label : Graphic, IHasContentSize
     private bool Fits(Vector2 room)
     {
         block.Break(Wraps ? room.X : float.PositiveInfinity);
-        return drawnSize <= 1f || (block.Width <= room.X + TextBlock.Slack && room.Y >= 1f && block.Lines.Count <= LinesIn(room.Y));
+        var fitsHeight = room.Y >= 1f && block.Lines.Count <= LinesIn(room.Y);
+        return drawnSize <= 1f || (fitsHeight && block.Width <= room.X + TextBlock.Slack);
     }
 
     private void Change<T>(ref T setting, T value)

@@ -5,7 +5,9 @@ namespace Velk.Engine;
 /// <summary>A character of a text, with the colour that tags give it and its index in the text without them.</summary>
 internal readonly record struct Letter(int Character, Color? Color, int Index);
 
-/// <summary>Reads colour tags: <c>&lt;color=red&gt;</c> or <c>&lt;color="#RRGGBBAA"&gt;</c> up to <c>&lt;/color&gt;</c>.</summary>
+/// <summary>
+/// Reads colour tags: <c>&lt;color=red&gt;</c> or <c>&lt;color="#RRGGBBAA"&gt;</c> up to <c>&lt;/color&gt;</c>.
+/// </summary>
 internal static class Markup
 {
     private const string Opening = "<color=";
@@ -49,9 +51,10 @@ internal static class Markup
     private static bool TakeTag(ref ReadOnlySpan<char> text, ref Stack<Color>? open)
     {
         var end = text.IndexOf('>');
+        var opens = end > 0 && text.StartsWith(Opening, StringComparison.OrdinalIgnoreCase);
         if (text.StartsWith(Closing, StringComparison.OrdinalIgnoreCase))
             open?.TryPop(out _);
-        else if (end > 0 && text.StartsWith(Opening, StringComparison.OrdinalIgnoreCase) && ColorOf(text[Opening.Length..end]) is { } color)
+        else if (opens && ColorOf(text[Opening.Length..end]) is { } color)
             (open ??= []).Push(color);
         else
             return false;

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Velk.Engine;
 
-/// <summary>A stretch of a text's letters on one line; its width, in font sizes, leaves out the space at which it broke.</summary>
+/// <summary>
+/// A stretch of a text's letters on one line; its width, in font sizes, leaves out the space at which it broke.
+/// </summary>
 internal readonly record struct TextLine(int First, int End, float Width, bool IsCut = false);
 
 /// <summary>A text broken into lines. Every length here is in font sizes.</summary>

@@ -2,7 +2,9 @@ using CommonClasses.Events;
 
 namespace MenuUi;
 
-/// <summary>Swaps a set of pictures: they fade out to the left, a handler replaces them, and they fade in from the right.</summary>
+/// <summary>
+/// Swaps a set of pictures: they fade out to the left, a handler replaces them, and they fade in from the right.
+/// </summary>
 public sealed class FadeImageAnimation : Component
 {
     private const float AlphaTolerance = 0.0001f;

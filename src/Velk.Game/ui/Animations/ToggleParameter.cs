@@ -2,7 +2,9 @@ using CommonClasses.Events;
 
 namespace Utility.Animators;
 
-/// <summary>Keeps a bool parameter of an animator equal to a toggle, and gives a toggle that was never set its first value.</summary>
+/// <summary>
+/// Keeps a bool parameter of an animator equal to a toggle, and gives a toggle that was never set its first value.
+/// </summary>
 public sealed class ToggleParameter : Component
 {
     public required Toggle ToggleObject;

@@ -1,6 +1,8 @@
 namespace Utility;
 
-/// <summary>Works out the cells and the spacing of its object's grid, so that so many columns and rows fill a rectangle.</summary>
+/// <summary>
+/// Works out the cells and the spacing of its object's grid, so that so many columns and rows fill a rectangle.
+/// </summary>
 public sealed class GridLayoutPro : RectChangesListenerBase
 {
     public bool isactive = true;

@@ -51,7 +51,8 @@ public sealed class GridLayoutProSuper : Component
 
     private void Place(UiTransform cell, int column, int row, float side)
     {
-        var corner = new Vector2(spacingLeftX + column * (side + spacingBetweenX), -(spacingTopY + row * (side + spacingBetweenY)));
+        var top = spacingTopY + row * (side + spacingBetweenY);
+        var corner = new Vector2(spacingLeftX + column * (side + spacingBetweenX), -top);
         cell.MinOffset = corner;
         cell.MaxOffset = corner + new Vector2(side, -side);
         cell.ExtraSize = new Vector2(side);

@@ -31,7 +31,8 @@ public class InfoPopUP : ShowHideWindow
         List<MessageButton>? messageButtons,
         MessageDelegate? closeButtonDel,
         float closeDisableTime,
-        object?[]? additionalInfo) => Initialize(header, message, "", messageButtons, closeButtonDel, closeDisableTime, additionalInfo);
+        object?[]? additionalInfo) =>
+        Initialize(header, message, "", messageButtons, closeButtonDel, closeDisableTime, additionalInfo);
 
     public void Initialize(
         string? header,
@@ -110,7 +111,8 @@ public class InfoPopUP : ShowHideWindow
         if (buttonsParent is null)
             return;
 
-        var view = buttonsParent.Children.ElementAtOrDefault(index + 1)?.Get<InfoMesButtonUI>() ?? buttonTemplate?.Instantiate(buttonsParent);
+        var ready = buttonsParent.Children.ElementAtOrDefault(index + 1)?.Get<InfoMesButtonUI>();
+        var view = ready ?? buttonTemplate?.Instantiate(buttonsParent);
         if (view is null)
             return;
 

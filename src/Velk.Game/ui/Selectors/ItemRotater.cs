@@ -27,7 +27,8 @@ public class ItemRotater : Component
 
     public virtual void AutoRotate() => Rotate(rotateVector);
 
-    public void Rotate(Vector3 value) => target.OrNull()?.Rotate(MultiplyVectors(value, rotateSpeed, Vector3.UnitY) * GameTime.Delta);
+    public void Rotate(Vector3 value) =>
+        target.OrNull()?.Rotate(MultiplyVectors(value, rotateSpeed, Vector3.UnitY) * GameTime.Delta);
 
     /// <summary>Takes a drag.</summary>
     public void ForceRotate(Vector3 value)

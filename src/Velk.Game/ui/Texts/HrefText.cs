@@ -20,7 +20,9 @@ public sealed class HrefText : Component
         Device.OpenAddress(href);
     }
 
-    /// <summary>Where a stretch of a text would lie on the label: its upper left corner from the label's top middle, and its size.</summary>
+    /// <summary>
+    /// Where a stretch of a text would lie on the label: its upper left corner from the label's top middle, and its size.
+    /// </summary>
     public Rect GetPos(int stInd, int lastInd, string text)
     {
         var shown = Label.Text;

@@ -32,7 +32,8 @@ public sealed class MenuWidgetTests : UiTest
         selector.SetItem(3, false);
         StepSeconds(1f);
         Assert.Equal((2, 0), (selector.LastSelected, selected.Count));
-        Assert.Equal([0f, 0.5f, 1f], selector.SceneObject.GetAllBelow<SelectorElementEvents>().Select(cell => cell.Ui.LocalScale.X));
+        var cells = selector.SceneObject.GetAllBelow<SelectorElementEvents>();
+        Assert.Equal([0f, 0.5f, 1f], cells.Select(cell => cell.Ui.LocalScale.X));
     }
 
     [Theory]
@@ -40,9 +41,10 @@ public sealed class MenuWidgetTests : UiTest
     [InlineData(350f, 0)]
     public void ACarouselSnapsToTheNearestElement(float degrees, int expected)
     {
-        var carousel = Place(new KaruselMaker { content = Scene.Add("Content"), autoRotate = true, rotateSpeed = new(0f, 10f, 0f) });
+        var content = Scene.Add("Content");
+        var carousel = Place(new KaruselMaker { content = content, autoRotate = true, rotateSpeed = new(0f, 10f, 0f) });
         foreach (var number in Enumerable.Range(0, 4))
-            carousel.content.AddChild("Element").Add<SelectorElementEvents>().OnSelectBool.OnlyTrue().Wire(() => selected.Add(number));
+            content.AddChild("Element").Add<SelectorElementEvents>().OnSelectBool.OnlyTrue().Wire(() => selected.Add(number));
 
         carousel.Refresh();
         carousel.Transform.LocalAngles = new Vector3(0f, degrees, 0f);
