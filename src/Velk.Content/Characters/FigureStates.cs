@@ -18,7 +18,8 @@ internal static class FigureStates
     /// <summary>Adds a controller, to an object below the character's root, that shows the character's states.</summary>
     public static StatesController Drive(Animator animator, SceneObject from)
     {
-        var states = from.Add(new StatesController { animator = animator, stateModes = Clusters(), enableCustomParameters = true });
+        var states = from.Add(
+            new StatesController { animator = animator, stateModes = Clusters(), enableCustomParameters = true });
         var moving = states.Cluster(StateType.Mooving)!;
         moving.mainOperation.Wire(states, static s => s.UpdateAnimatorValue($"{ForwardVelocity}/float"));
         moving.mainOperation.Wire(states, static s => s.UpdateAnimatorValue($"{SlideVelocity}/float"));
@@ -27,8 +28,10 @@ internal static class FigureStates
 
         // Two states crouch, so the first clears the flag whichever state comes, and the second only sets it.
         var reactions = states.Cluster(StateType.Reactions)!;
-        reactions.State(Crouching)._singleOperations.Wire(states, static (s, isCurrent) => s.animator?.SetBool(Crouching, isCurrent));
-        reactions.State("crouch_rotating")._singleOperations.OnlyTrue().Wire(states, static s => s.SetAnimatorValue($"{Crouching}/bool/True"));
+        reactions.State(Crouching)._singleOperations
+            .Wire(states, static (s, isCurrent) => s.animator?.SetBool(Crouching, isCurrent));
+        reactions.State("crouch_rotating")._singleOperations.OnlyTrue()
+            .Wire(states, static s => s.SetAnimatorValue($"{Crouching}/bool/True"));
         return states;
     }
 }

@@ -3,7 +3,9 @@ using Velk.Content.Widgets;
 
 namespace Velk.Content.Play;
 
-/// <summary>What is shown on the way into a map. Both scenes of that way use it, so that the change between them is not seen.</summary>
+/// <summary>
+/// What is shown on the way into a map. Both scenes of that way use it, so that the change between them is not seen.
+/// </summary>
 internal static class LoadingSplash
 {
     private const float NameSize = 64f;

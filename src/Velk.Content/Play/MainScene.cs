@@ -6,7 +6,9 @@ using Velk.Content.Player;
 
 namespace Velk.Content.Play;
 
-/// <summary>What all maps share: the controls, the HUD, the pause menu and the loading screen. The map's own scene is added to it.</summary>
+/// <summary>
+/// What all maps share: the controls, the HUD, the pause menu and the loading screen. The map's own scene is added to it.
+/// </summary>
 internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
 {
     protected override void Build(Scene scene)

@@ -12,7 +12,8 @@ internal sealed class MapLoadingSceneBuilder() : SceneBuilder(MapsManager.Loadin
     {
         var canvas = scene.AddCanvas("Map loading");
         canvas.AddBackdrop();
-        var download = canvas.AddPanel("Download").Sized(PanelWidth, 0f).AsColumn(2 * Theme.Gap, Anchor.Top, Theme.Margin).Hidden();
+        var download = canvas.AddPanel("Download").Sized(PanelWidth, 0f)
+            .AsColumn(2 * Theme.Gap, Anchor.Top, Theme.Margin).Hidden();
         download.AddHeading("Downloading").Centered();
         var loading = canvas.Add(new MapLoadingScene
         {

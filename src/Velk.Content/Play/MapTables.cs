@@ -6,7 +6,7 @@ using Velk.Game;
 
 namespace Velk.Content.Play;
 
-/// <summary>The maps list, the leaderboards and the maps' catalogue items, all derived from the map files.</summary>
+/// <summary>The maps list, the leaderboards and the maps' catalogue items and pictures, all derived from the map files.</summary>
 internal sealed class MapTables : IAssetSource
 {
     private const string RewardCurrency = "soft";
@@ -25,10 +25,12 @@ internal sealed class MapTables : IAssetSource
 
     public void Register()
     {
-        Assets.Register(MapsList.Path, () => new MapsList { maps = [.. MapFiles.All.Select(Entry)], sectioColors = SectionColors() });
+        Assets.Register(MapsList.Path, Catalogue);
         Assets.Register(SocialDataBase.AssetPath, () => new SocialDataBase { items = [.. MapFiles.All.Select(Board)] });
         Assets.Register(IconsLoader.MapAtlasPath, () => new SpriteAtlas(Picture));
     }
+
+    private static MapsList Catalogue() => new() { maps = [.. MapFiles.All.Select(Entry)], sectioColors = SectionColors() };
 
     private static Sprite? Picture(string id) =>
         MapFiles.All.FirstOrDefault(map => map.Id == id) is { } found ? MapPictures.Of(found) : null;
@@ -50,7 +52,8 @@ internal sealed class MapTables : IAssetSource
         firstFinish = firstFinish,
     };
 
-    private static LeaderboardInfo Board(MapFile map) => new() { id = map.Id, key = map.Id, sortID = map.SortOrder, timeFormate = true };
+    private static LeaderboardInfo Board(MapFile map) =>
+        new() { id = map.Id, key = map.Id, sortID = map.SortOrder, timeFormate = true };
 
     private static List<MapsList.SectioColorInfo> SectionColors()
     {

@@ -1,6 +1,7 @@
 using DataManagingSystem;
 using Gameplay;
 using Velk.Content.Characters;
+using Velk.Content.Play;
 using Velk.Content.Sounds;
 using static Gameplay.StatesController;
 using static Gameplay.TransformElement;
@@ -16,6 +17,10 @@ internal static class PlayerStates
         AddSync(player);
         AddSounds(player);
 
+        // Or the others would see a paused player run on the spot.
+        var paused = player.Listener.On(PlayKeys.Pause).actionBool.OnlyTrue();
+        paused.Wire(player.States, static s => s.ResetState(nameof(StateType.Mooving)));
+
         var figure = new Figure();
         player.Body.AddChild(figure.Root);
 
@@ -29,7 +34,8 @@ internal static class PlayerStates
         player.States.enableCustomParameters = true;
         player.States.customParameterInfos =
         [
-            CustomParameterInfo.Placement("Root", player.Root.Transform, synchronize: true, PositionX, PositionY, PositionZ, RotationY),
+            CustomParameterInfo.Placement(
+                "Root", player.Root.Transform, synchronize: true, PositionX, PositionY, PositionZ, RotationY),
             CustomParameterInfo.Placement("FPSCamera", player.Head.Transform, synchronize: false, RotationX),
         ];
     }

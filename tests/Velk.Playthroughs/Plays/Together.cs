@@ -109,6 +109,7 @@ internal sealed class Together() : Playthrough("together", "Players on one map s
 
     private static List<SceneObject> Others() =>
     [
-        .. Scenes.FindAll<SpectatorTarget>().Select(target => target.SceneObject).Where(other => !other.Require<NetworkView>().IsMine),
+        .. Scenes.FindAll<SpectatorTarget>().Select(target => target.SceneObject)
+            .Where(other => !other.Require<NetworkView>().IsMine),
     ];
 }

@@ -44,7 +44,8 @@ internal sealed class Visit() : Playthrough("visit", "From the menu into a map, 
         Check.Equal(energy - 1, CurrencyMain.GetCurrency(CostType.energy));
 
         ada.Hold(Key.W);
-        ada.WaitUntil(() => ada.TextOf("Speed").StartsWith('5'));
+        ada.Idle(0.3f);
+        Check.That(ada.TextOf("Speed").StartsWith('5'));
         Check.Equal($"{GameplayManager.GameProgressTime:F2}", ada.TextOf("Clock"));
         ada.Shot("running");
         return character;
@@ -67,7 +68,7 @@ internal sealed class Visit() : Playthrough("visit", "From the menu into a map, 
 
     private static void LoseTheServerWhilePaused(Player ada)
     {
-        ada.ExpectErrors("hnet_Worker", "rms_SelfStorage", "SyncSaves", "OnDisconnected");
+        ada.ExpectErrors("Connection refused", "Response is null", "[OnDisconnected]");
         ada.Tap(Key.Escape);
         ada.Cue("in the room again");
         ada.WaitForScene("Menu");

@@ -4,7 +4,9 @@ using Velk.Game;
 
 namespace Velk.Content.Menu;
 
-/// <summary>The Play button: with energy left, it connects and launches the first map, offline if the server cannot be reached.</summary>
+/// <summary>
+/// The Play button: with energy left, it connects and launches the first map, offline if the server cannot be reached.
+/// </summary>
 internal static class PlaySection
 {
     public static void AddTo(MenuShell menu)

@@ -10,7 +10,8 @@ internal static class KeyStrip
 
     public static void AddTo(HudParts hud)
     {
-        var strip = hud.Canvas.AddPlate("Keys").AsRow(1.5f * Theme.Gap, Anchor.Left, Theme.Gap).Inside(Anchor.BottomLeft, 2 * Theme.Gap);
+        var strip = hud.Canvas.AddPlate("Keys").AsRow(1.5f * Theme.Gap, Anchor.Left, Theme.Gap)
+            .Inside(Anchor.BottomLeft, 2 * Theme.Gap);
         foreach (var (key, action) in Hints)
             strip.AddKeyHint(key, action);
     }

@@ -11,7 +11,7 @@ internal static class MapTitle
         if (MapsList.Storage.GetMap(MapsManager.LastMapName) is not { } map)
             return;
 
-        var plate = hud.Canvas.AddPlate("Map").AsColumn(0f, Anchor.Left, new Edges(2 * Theme.Gap, Theme.Gap));
+        var plate = hud.Canvas.AddPlate("Map").AsColumn(0f, Anchor.Left, Edges.Symmetric(2 * Theme.Gap, Theme.Gap));
         plate.Inside(Anchor.TopLeft, 2 * Theme.Gap).AddHeading(map.displayName);
         if (MapsManager.MapComleted(map.id))
             plate.AddCaption($"Your best: {MapsManager.MapBestTimeFormated(MapsManager.GetMapBestTime(map.id))}");

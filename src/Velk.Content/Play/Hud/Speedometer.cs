@@ -15,16 +15,28 @@ internal static class Speedometer
     public static void AddTo(HudParts hud)
     {
         var plate = hud.Canvas.AddPlate("Speed").Sized(Width, Height).Inside(Anchor.Bottom, 2 * Theme.Gap);
-        var digits = plate.AddHeading("0.0", DigitSize).Aligned(Anchor.Right).Sized(Width / 2f, 6 * Theme.Gap).At(Anchor.TopLeft, 2 * Theme.Gap);
-        plate.AddCaption("m/s").At(Anchor.TopLeft, Width / 2f + 3 * Theme.Gap, -2.5f * Theme.Gap);
+        AddNumber(plate);
+        AddBar(plate);
+    }
 
-        // The second section drops the sign of a backward speed.
+    private static void AddNumber(SceneObject plate)
+    {
+        var digits = plate.AddHeading("0.0", DigitSize).Aligned(Anchor.Right).Sized(Width / 2f, 6 * Theme.Gap);
+        digits.At(Anchor.TopLeft, 2 * Theme.Gap);
+        plate.AddText("m/s", Theme.SmallestSize).At(Anchor.TopLeft, Width / 2f + 3 * Theme.Gap, -2.5f * Theme.Gap);
+
+        // The format's second section drops the sign of a backward speed.
         plate.Add(new DCRTextField { id = CharacterManager.SpeedId, format = "{0:0.0;0.0}", field = digits });
+    }
 
-        var track = plate.AddShape("Track", Theme.Line).Docked(Anchor.Bottom, Theme.Gap / 2f, new Edges(2 * Theme.Gap, Theme.Gap));
-        var bar = track.SceneObject.AddShape("Bar", Theme.Action).Filling();
+    private static void AddBar(SceneObject plate)
+    {
+        var track = plate.AddShape("Track", Theme.Text.WithAlpha(0.2f)).SceneObject;
+        track.Docked(Anchor.Bottom, Theme.Gap / 2f, Edges.Symmetric(2 * Theme.Gap, Theme.Gap));
+        var bar = track.AddShape("Bar", Theme.Action).Filling();
         bar.Fill = 0f;
-        plate.Add(new DCREvents { id = CharacterManager.SpeedId })
-            .floatEvent.Wire(bar, static (b, speed) => b.Fill = MathF.Abs(speed) / FullBarMetresPerSecond);
+
+        var speed = plate.Add(new DCREvents { id = CharacterManager.SpeedId });
+        speed.floatEvent.Wire(bar, static (b, value) => b.Fill = MathF.Abs(value) / FullBarMetresPerSecond);
     }
 }

@@ -23,7 +23,8 @@ public sealed class sm_Behavior : Component
             step();
     }
 
-    private static Action Connect(string name) => name switch {
+    private static Action Connect(string name) => name switch
+    {
         nameof(sm_SessionKeeper) => new sm_SessionKeeper().Update,
         _ => throw new ArgumentException($"There is no metrics behaviour named {name}.", nameof(name)),
     };

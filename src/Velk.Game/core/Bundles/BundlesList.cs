@@ -45,7 +45,8 @@ public sealed class BundlesList : ISharedAsset
         public void SetBundleVersion(string id, int version)
         {
             if (GetBundle(id).versions is { } versions)
-                versions[RequestResource.platformNum] = versions[RequestResource.platformNum] with { version = version, size = 0 };
+                versions[RequestResource.platformNum] =
+                    versions[RequestResource.platformNum] with { version = version, size = 0 };
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace ResourcesLoader;
 
-/// <summary>Loads an asset by path: from the game's own content if it is there, else from the bundle that the path names.</summary>
+/// <summary>
+/// Loads an asset by path: from the game's own content if it is there, else from the bundle that the path names.
+/// </summary>
 public static class RequestResource
 {
     /// <summary>The host's folder for this platform.</summary>

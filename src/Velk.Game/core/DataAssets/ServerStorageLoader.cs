@@ -5,7 +5,9 @@ using HttpNetworking;
 
 namespace DataBaseSystem;
 
-/// <summary>A step of the launch: fetches the backend's versions of data assets, and remembers them for starts without it.</summary>
+/// <summary>
+/// A step of the launch: fetches the backend's versions of data assets, and remembers them for starts without it.
+/// </summary>
 public sealed class ServerStorageLoader : Component
 {
     private const string CacheKey = "DBLoaderCash";

@@ -11,7 +11,9 @@ public sealed class ges_Reactor : Component
     [Authored]
     private readonly Dictionary<string, ActionClass> ActionsDic = [];
 
-    /// <summary>The event of the reaction to a key, which is added if there is none yet. For use while the scene is built.</summary>
+    /// <summary>
+    /// The event of the reaction to a key, which is added if there is none yet. For use while the scene is built.
+    /// </summary>
     public PEvent On(string key, float delay = 0f)
     {
         var reaction = Actions.Find(each => each.name == key);

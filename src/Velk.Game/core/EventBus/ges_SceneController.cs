@@ -25,7 +25,8 @@ public sealed class ges_SceneController : Component
 
     protected override void OnDisabled() => OnDisableEvents.Invoke();
 
-    private object Read(SendDataClass.DataClass slot) => slot.Type switch {
+    private object Read(SendDataClass.DataClass slot) => slot.Type switch
+    {
         SendDataClass.DataClass.Types.RootPosition => Transform.Root.Position,
         SendDataClass.DataClass.Types.RootRotation => Transform.Root.Rotation,
         SendDataClass.DataClass.Types.RootTransform => Transform.Root,

@@ -1,6 +1,8 @@
 namespace CommonClasses.Events;
 
-/// <summary>One bool event that can filter, invert and delay what it is given. The methods that set it up can be chained.</summary>
+/// <summary>
+/// One bool event that can filter, invert and delay what it is given. The methods that set it up can be chained.
+/// </summary>
 public sealed class BoolEventContainer
 {
     public EventAction action = new();

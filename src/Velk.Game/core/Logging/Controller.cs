@@ -62,7 +62,8 @@ public sealed class Controller : Component
         if (MsgState == SmallMsgStates.Stay)
             stayCountdown -= GameTime.Delta;
 
-        MsgState = MsgState switch {
+        MsgState = MsgState switch
+        {
             SmallMsgStates.Up when SmallMessageCanvas.Alpha == goal => SmallMsgStates.Stay,
             SmallMsgStates.Stay when stayCountdown <= 0f => SmallMsgStates.Down,
             SmallMsgStates.Down when SmallMessageCanvas.Alpha == goal => SmallMsgStates.Wait,

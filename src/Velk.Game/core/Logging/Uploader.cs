@@ -30,7 +30,8 @@ public sealed class Uploader : Component
         var head = separator + filePath + separator
             + $"Content-Disposition: form-data; name=\"file\"; filename=\"{Path.GetFileName(filePath)}\"\r\n"
             + $"Content-Type: {Path.GetExtension(filePath)}\r\n\r\n";
-        return [.. Encoding.UTF8.GetBytes(head), .. File.ReadAllBytes(filePath), .. Encoding.UTF8.GetBytes($"\r\n--{boundary}--\r\n")];
+        var tail = $"\r\n--{boundary}--\r\n";
+        return [.. Encoding.UTF8.GetBytes(head), .. File.ReadAllBytes(filePath), .. Encoding.UTF8.GetBytes(tail)];
     }
 
     private static IEnumerable<Wait> Report(HttpCall call)

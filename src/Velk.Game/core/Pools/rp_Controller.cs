@@ -2,7 +2,9 @@ using CustomDebugger;
 
 namespace ResourcesPreloader;
 
-/// <summary>Preloads assets and fills the pools during the launch. Idle instances wait under its object, so give it its own.</summary>
+/// <summary>
+/// Preloads assets and fills the pools during the launch. Idle instances wait under its object, so give it its own.
+/// </summary>
 public sealed class rp_Controller : Component
 {
     private const float PatienceSeconds = 0.25f;

@@ -43,8 +43,11 @@ public static class rp_Main
             del((T)ChangeType(asset, typeof(T))!);
     });
 
-    /// <summary>Converts a plain value to another type. Anything that cannot be converted, such as an asset, comes back as it is.</summary>
-    public static object? ChangeType(object? value, Type type) => value switch {
+    /// <summary>
+    /// Converts a plain value to another type. Anything that cannot be converted, such as an asset, comes back as it is.
+    /// </summary>
+    public static object? ChangeType(object? value, Type type) => value switch
+    {
         null => type.IsGenericType ? Activator.CreateInstance(type) : null,
         _ when type.IsInstanceOfType(value) => value,
         string name when type.IsEnum => Enum.Parse(type, name),
@@ -140,7 +143,9 @@ public static class rp_Main
         ObjectsPulling.TryGetValue(template, out var pool) ? pool : ObjectsPulling[template] = [];
 
     private static List<SceneObject>? PoolAt(string? path) =>
-        PrerloadedObjects.GetValueOrDefault(path ?? "") is SceneObject template ? ObjectsPulling.GetValueOrDefault(template) : null;
+        PrerloadedObjects.GetValueOrDefault(path ?? "") is SceneObject template
+            ? ObjectsPulling.GetValueOrDefault(template)
+            : null;
 
     private static SceneObject InactiveCopy(SceneObject template)
     {
@@ -149,7 +154,8 @@ public static class rp_Main
         return copy;
     }
 
-    private static void Place(SceneObject instance, Transform standard, Vector3 position, Quaternion rotation, SceneObject? parent)
+    private static void Place(
+        SceneObject instance, Transform standard, Vector3 position, Quaternion rotation, SceneObject? parent)
     {
         if (parent is null)
             Scenes.Active.Add(instance);

@@ -16,7 +16,9 @@ public sealed class rp_Parameters : ISharedAsset
         /// <summary>Whether it is loaded during the launch.</summary>
         public bool OnStart;
 
-        /// <summary>Instances to keep in its pool. With 0 one is shown once and no pool is kept; with less, none is made.</summary>
+        /// <summary>
+        /// Instances to keep in its pool. With 0 one is shown once and no pool is kept; with less, none is made.
+        /// </summary>
         public int preloadCount;
     }
 }

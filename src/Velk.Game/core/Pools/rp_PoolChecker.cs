@@ -1,6 +1,8 @@
 namespace ResourcesPreloader;
 
-/// <summary>Tops the pools up when its scene starts, one in each frame: instances that were in use went with the last scene.</summary>
+/// <summary>
+/// Tops the pools up when its scene starts, one in each frame: instances that were in use went with the last scene.
+/// </summary>
 public sealed class rp_PoolChecker : Component
 {
     public SceneEvent<bool> EndEvents = new();

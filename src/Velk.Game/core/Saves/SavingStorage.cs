@@ -18,7 +18,9 @@ public static class SavingStorage
     private static readonly List<ISaveChangeListener> listeners = [];
     private static TotalContainer? _data;
 
-    /// <summary>Raised when the backend's document has replaced the local one: whatever was cached from the save is stale.</summary>
+    /// <summary>
+    /// Raised when the backend's document has replaced the local one: whatever was cached from the save is stale.
+    /// </summary>
     public static event Action? Adopted;
 
     public static TotalContainer Data => _data ??= Load();
@@ -71,7 +73,9 @@ public static class SavingStorage
         DropGoneListeners();
     }
 
-    /// <summary>Adopts the offered document, unless the local one is newer and there is an <paramref name="onResend"/> for it.</summary>
+    /// <summary>
+    /// Adopts the offered document, unless the local one is newer and there is an <paramref name="onResend"/> for it.
+    /// </summary>
     /// <returns>False when the text is no document; nothing has happened then.</returns>
     public static bool TryResync(string info, Action<string>? onResend)
     {

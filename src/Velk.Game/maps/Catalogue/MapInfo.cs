@@ -2,7 +2,9 @@ using Velk.Game;
 
 namespace MapsSystem;
 
-/// <summary>One map of the catalogue. Its id also names its scene, its board, its catalogue item and its inventory entry.</summary>
+/// <summary>
+/// One map of the catalogue. Its id also names its scene, its board, its catalogue item and its inventory entry.
+/// </summary>
 public sealed class MapInfo : SectionItemBase
 {
     public List<RewardInfo> FinishReward = [];

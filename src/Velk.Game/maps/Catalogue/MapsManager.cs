@@ -51,7 +51,8 @@ public static partial class MapsManager
     public static float GetSectionProgress(string sectiondID)
     {
         var maps = MapsList.Maps.FindAll(map => map.belongedSection?.Contains(sectiondID) == true);
-        return maps.Count == 0 ? 0f : (float)maps.Count(map => GetMapProgressState(map.id) == MapProgresState.completed) / maps.Count;
+        var completed = maps.Count(map => GetMapProgressState(map.id) == MapProgresState.completed);
+        return maps.Count == 0 ? 0f : (float)completed / maps.Count;
     }
 
     public static MapInfo? GetPotentionalMapToOpen(string id) =>
@@ -72,7 +73,9 @@ public static partial class MapsManager
     /// <summary>The players in the open rooms of that map.</summary>
     public static int GetMapCurrentPlayers(string id) => MultiplierMainManager.MapsDictionary.GetValueOrDefault(id)?.players ?? 0;
 
-    /// <summary>Buys a closed map. A player who is short of money is offered more, and hears of the failure once that is bought.</summary>
+    /// <summary>
+    /// Buys a closed map. A player who is short of money is offered more, and hears of the failure once that is bought.
+    /// </summary>
     public static void TryUnlockMap(MapInfo info, MarketplaceDelegate? onSuccess, MarketplaceDelegate? onFailed)
     {
         var product = new MarketItem

@@ -15,7 +15,8 @@ public sealed class MapsMonoController : Component
 
     public bool IsOnline { get; set; } = true;
 
-    private static bool IsBeingThrownOut => ConnectionState is ConnectionStates.ForceDisconnecting or ConnectionStates.ForceDisconnected;
+    private static bool IsBeingThrownOut =>
+        ConnectionState is ConnectionStates.ForceDisconnecting or ConnectionStates.ForceDisconnected;
 
     public void TryConnectToLoby(bool callEvents)
     {

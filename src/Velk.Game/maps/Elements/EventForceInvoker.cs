@@ -2,7 +2,9 @@ using GlobalEventSystem;
 
 namespace Gameplay;
 
-/// <summary>Raises a key of the bus by itself, or when a scene or an animation tells it to. Disabled, it raises nothing.</summary>
+/// <summary>
+/// Raises a key of the bus by itself, or when a scene or an animation tells it to. Disabled, it raises nothing.
+/// </summary>
 public sealed class EventForceInvoker : Component
 {
     public string eventKey = "";
@@ -68,7 +70,8 @@ public sealed class EventForceInvoker : Component
     /// <summary>One argument, as text.</summary>
     public sealed record Value(string value, VType type)
     {
-        internal object Parse() => type switch {
+        internal object Parse() => type switch
+        {
             VType.Bool => bool.Parse(value),
             VType.Int => int.Parse(value),
             VType.Float => float.Parse(value),

@@ -75,7 +75,9 @@ public sealed class GameplayEventListener : Component
 
         public Vector3SceneEvent actionVector = new();
 
-        /// <summary>Raised with all the arguments: once for each that is neither a bool nor a vector, or once if there are none.</summary>
+        /// <summary>
+        /// Raised with all the arguments: once for each that is neither a bool nor a vector, or once if there are none.
+        /// </summary>
         public ObjectsSceneEvent action = new();
 
         internal void Handle(object[] arguments, string key)

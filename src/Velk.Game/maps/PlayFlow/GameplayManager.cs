@@ -97,7 +97,8 @@ public sealed class GameplayManager : Component
         if (localPlayerWasCreated && LocalPlayer.IsGone() && !Scenes.IsLoading)
         {
             Exit();
-            MessageManager.GenerateMessage("Error", "Connection error", [MessageButton.Closing("CLOSE")], null, 0f, "ErrorPopUp", null);
+            MessageManager.GenerateMessage(
+                "Error", "Connection error", [MessageButton.Closing("CLOSE")], null, 0f, "ErrorPopUp", null);
         }
 
         GameProgressTime += GameTime.Delta;

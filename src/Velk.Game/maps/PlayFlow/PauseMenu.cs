@@ -29,7 +29,8 @@ public sealed class PauseMenu : Component
             MessageButton.Closing("Leave map", onLeave.Invoke).Styled(Styles.StyleType.Neutral),
             MessageButton.Closing("Resume").Styled(Styles.StyleType.Positive),
         ];
-        MessageManager.GenerateMessage("Paused", "The clock keeps running.", buttons, () => onPaused.Invoke(false), 0f, popUpName, null);
+        MessageManager.GenerateMessage(
+            "Paused", "The clock keeps running.", buttons, () => onPaused.Invoke(false), 0f, popUpName, null);
         popUp = MessageManager.LastPopUp;
         onPaused.Invoke(true);
     }

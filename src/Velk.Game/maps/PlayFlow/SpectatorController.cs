@@ -41,7 +41,8 @@ public sealed class SpectatorController : SpectatorTarget, IRpcReceiver
 
     public void SwapView()
     {
-        viewType = viewType switch {
+        viewType = viewType switch
+        {
             ViewType.FirstPerson => ViewType.ThirdPerson,
             ViewType.ThirdPerson => ViewType.FirstPerson,
             _ => viewType,

@@ -21,12 +21,15 @@ public static class RaceRoomsManager
     /// <summary>Forgets the chosen room and the entered name.</summary>
     public static void Reset() => (targetRoomInfo, enteredRoomName) = (null, "");
 
-    /// <summary>Checks the password of the chosen room; without a room or a name, picks an open room of the map, or a new one.</summary>
+    /// <summary>
+    /// Checks the password of the chosen room; without a room or a name, picks an open room of the map, or a new one.
+    /// </summary>
     public static void TryLaunch(string mapId, Action onSuccess)
     {
         if (targetRoomInfo is { password.Length: > 0 } locked)
         {
-            MultiplierMainManager.CheckRoomPassword(locked.id, enteredRoomPassword, answer => OnPasswordChecked(answer, onSuccess));
+            MultiplierMainManager.CheckRoomPassword(
+                locked.id, enteredRoomPassword, answer => OnPasswordChecked(answer, onSuccess));
             return;
         }
 
@@ -67,7 +70,8 @@ public static class RaceRoomsManager
     private static void OnPasswordChecked(Refusal answer, Action onSuccess)
     {
         if (answer is Refusal.WrongPassword or Refusal.TooManyGuesses)
-            MessageManager.GenerateMessage("Error!", "Wrong password!", [MessageButton.Closing("Close")], null, 0f, "ErrorPopUp", null);
+            MessageManager.GenerateMessage(
+                "Error!", "Wrong password!", [MessageButton.Closing("Close")], null, 0f, "ErrorPopUp", null);
         else
             onSuccess();
     }

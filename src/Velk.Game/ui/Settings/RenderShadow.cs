@@ -21,12 +21,14 @@ public sealed class RenderShadow : Component
     public static void StaticChange(float value)
     {
         Quality.SunShadows = value >= Coarse;
-        Quality.BlobShadows = value switch {
+        Quality.BlobShadows = value switch
+        {
             Blobs => true,
             Off or >= Coarse => false,
             _ => Quality.BlobShadows,
         };
-        Quality.ShadowResolution = value switch {
+        Quality.ShadowResolution = value switch
+        {
             Coarse => CoarsePixels,
             Fine => FinePixels,
             _ => Quality.ShadowResolution,

@@ -16,7 +16,8 @@ public sealed class StateSyncTests : GameTest
     {
         Assets.RegisterTemplate(Template, Build);
         OfflineRoom.Enter();
-        owned = MultiplierMainManager.MPInstantiate(Template, Vector3.Zero, Quaternion.Identity, 0, false)!.Require<StatesController>();
+        owned = MultiplierMainManager.MPInstantiate(Template, Vector3.Zero, Quaternion.Identity, 0, false)!
+            .Require<StatesController>();
     }
 
     [Fact]
@@ -59,7 +60,8 @@ public sealed class StateSyncTests : GameTest
     {
         var root = new SceneObject("Synced");
         var place = CustomParameterInfo.Placement("Root", root.Transform, synchronize: true, TransformElement.PositionX);
-        var states = root.Add(new StatesController { baseController = true, enableCustomParameters = true, customParameterInfos = [place] });
+        var states = root.Add(
+            new StatesController { baseController = true, enableCustomParameters = true, customParameterInfos = [place] });
         root.Add(new NetworkView { observed = [states] });
         return root;
     }

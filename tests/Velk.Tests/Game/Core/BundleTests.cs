@@ -31,11 +31,13 @@ public sealed class BundleTests : GameTest
         RestartLoader();
         Assert.Equal("Welcome to Velk", Fetch(Greeting));
 
-        server.Edit("bundles/LB_Versions.txt", """{"bundles":[{"id":"Extras","versions":[{"platform":0,"version":2,"size":9}]}]}""");
+        server.Edit(
+            "bundles/LB_Versions.txt", """{"bundles":[{"id":"Extras","versions":[{"platform":0,"version":2,"size":9}]}]}""");
         RestartLoader();
         Assert.Equal("Newer", Fetch(Greeting));
         Assert.Equal(
-            """{"bundles":[{"id":"Extras","versions":[{"platform":0,"version":2,"size":0}]}]}""", Preferences.GetString("LB_Versions"));
+            """{"bundles":[{"id":"Extras","versions":[{"platform":0,"version":2,"size":0}]}]}""",
+            Preferences.GetString("LB_Versions"));
 
         server.Edit("bundles/LB_Versions.txt", "<html>");
         File.Delete(server.PathOf(BundleFile));

@@ -23,7 +23,8 @@ public sealed class EventTests : GameTest
         ges_Main.Call("key");
 
         Assert.Equal(2, calls);
-        Assert.Single(LogLines, line => line.StartsWith("[WARNING] <ges_Main> [Call] Event with key key not contains\n \nStackFrames:"));
+        Assert.Single(
+            LogLines, line => line.StartsWith("[WARNING] <ges_Main> [Call] Event with key key not contains\n \nStackFrames:"));
     }
 
     [Fact]

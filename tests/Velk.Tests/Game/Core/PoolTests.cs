@@ -16,7 +16,8 @@ public sealed class PoolTests : GameTest
         RegisterTemplate(Unpooled);
         UseAsset(rp_Parameters.Path, new rp_Parameters
         {
-            PreloadResources = [new() { resource = Pooled, OnStart = true, preloadCount = 2 }, new() { resource = Unpooled, OnStart = true }],
+            PreloadResources =
+                [new() { resource = Pooled, OnStart = true, preloadCount = 2 }, new() { resource = Unpooled, OnStart = true }],
         });
         var ended = false;
         controller.ProgressEvents.Wire(progress.Add);
@@ -39,7 +40,8 @@ public sealed class PoolTests : GameTest
     {
         var prepared = Idle.ToList();
         var parent = Scene.Add("Parent");
-        var taken = Enumerable.Range(0, 3).Select(_ => rp_Main.Instantiate(rp_Main.Load<SceneObject>(Pooled)!, parent, true)).ToList();
+        var taken = Enumerable.Range(0, 3)
+            .Select(_ => rp_Main.Instantiate(rp_Main.Load<SceneObject>(Pooled)!, parent, true)).ToList();
         var stray = rp_Main.Instantiate(rp_Main.Load<SceneObject>(Unpooled)!, true);
         Assert.Equal(prepared, taken[..2]);
         Assert.All(taken, instance => Assert.Equal(Vector3.UnitY, instance.Transform.LocalPosition));

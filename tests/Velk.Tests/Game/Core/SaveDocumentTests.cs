@@ -25,7 +25,8 @@ public sealed class SaveDocumentTests : GameTest
     [InlineData(false, "x")]
     [InlineData(false)]
     public void AStrictFilterMustMatch(bool passes, params string[] tags) => Assert.Equal(
-        passes, new SaveContainer { filters = [.. tags] }.CheckFilters([new() { value = "x" }, new() { value = "y", strictCheck = true }]));
+        passes, new SaveContainer { filters = [.. tags] }
+            .CheckFilters([new() { value = "x" }, new() { value = "y", strictCheck = true }]));
 
     [Fact]
     public void ListenersHearSyncedWritesOnly()
@@ -52,7 +53,8 @@ public sealed class SaveDocumentTests : GameTest
         var (resent, adopted) = (false, false);
         SavingStorage.Adopted += () => adopted = true;
 
-        SavingStorage.TryResync($$"""{"lastChange":"{{offeredAt}}","saves":[{"filters":[],"id":"ed_kills","info":"9"}]}""", _ => resent = true);
+        SavingStorage.TryResync(
+            $$"""{"lastChange":"{{offeredAt}}","saves":[{"filters":[],"id":"ed_kills","info":"9"}]}""", _ => resent = true);
 
         Assert.Equal((expected, expected == 9f, expected == 3f), (counter.Current, adopted, resent));
     }

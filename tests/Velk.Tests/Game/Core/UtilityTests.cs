@@ -9,7 +9,8 @@ public sealed class UtilityTests : GameTest
     public void AWeightedPickFollowsTheWeightsOfEligibleItems()
     {
         List<Weighted> items = [new(0), new(3), new(1), new(50)];
-        var picks = Enumerable.Range(0, 4000).Select(_ => RndManager.GenerateIndex(items, item => item.Probability < 50)).ToList();
+        var picks = Enumerable.Range(0, 4000)
+            .Select(_ => RndManager.GenerateIndex(items, item => item.Probability < 50)).ToList();
 
         Assert.Equal([1, 2], picks.Distinct().Order());
         Assert.InRange(picks.Count(index => index == 1), 2850, 3150);

@@ -18,7 +18,8 @@ public sealed class MapsManagerTests : EconomyTest
         var boards = UseAsset(SocialDataBase.AssetPath, new SocialDataBase());
         foreach (var (order, (id, section)) in Catalogue.Index())
         {
-            TotalItemsStorage.AllItemsList.Add(new SectionItem { id = id, typeInfo = SectionItemType.map, belongedSection = [section] });
+            TotalItemsStorage.AllItemsList.Add(
+                new SectionItem { id = id, typeInfo = SectionItemType.map, belongedSection = [section] });
             boards.items.Add(new LeaderboardInfo { id = id, key = id, timeFormate = true });
             list.maps.Add(new()
             {
@@ -27,7 +28,8 @@ public sealed class MapsManagerTests : EconomyTest
                 sortID = order,
                 action = "add;1",
                 OpenCost = 100,
-                FinishReward = [new() { itemId = "soft", ammount = 50, firstFinish = true }, new() { itemId = "soft", ammount = 1 }],
+                FinishReward =
+                    [new() { itemId = "soft", ammount = 50, firstFinish = true }, new() { itemId = "soft", ammount = 1 }],
             });
         }
 
@@ -40,7 +42,8 @@ public sealed class MapsManagerTests : EconomyTest
     public void FinishingAMapOpensTheNextOfItsSection()
     {
         Assert.Equal([opened, closed, closed, opened], States);
-        Assert.Equal(["soft", "b", "rank"], MapsManager.CalculateMapRewards("a", 0f, true, false).Select(reward => reward.itemId));
+        Assert.Equal(
+            ["soft", "b", "rank"], MapsManager.CalculateMapRewards("a", 0f, true, false).Select(reward => reward.itemId));
         Assert.Equal(0f, RankSystemMain.CurrentExperience);
 
         MapsManager.CalculateMapFinish("a", 20f);
@@ -54,7 +57,8 @@ public sealed class MapsManagerTests : EconomyTest
     {
         var runs = ((float[])[12.3456f, 30f, 10f]).Select(time => MapsManager.CalculateMapFinish("a", time)).ToList();
 
-        Assert.Equal([(true, "12.35 s"), (false, "12.35 s"), (false, "10.00 s")], runs.Select(run => (run.firstFinish, run.bestTime)));
+        Assert.Equal(
+            [(true, "12.35 s"), (false, "12.35 s"), (false, "10.00 s")], runs.Select(run => (run.firstFinish, run.bestTime)));
         Assert.Equal((10f, 52, 3f), (MapsManager.GetMapBestTime("a"), Coins, RankSystemMain.CurrentExperience));
     }
 

@@ -1,6 +1,8 @@
 namespace Gameplay;
 
-/// <summary>The keys of the parts of a custom parameter, such as "Root_PositionX". Every frame needs them, so each is made once.</summary>
+/// <summary>
+/// The keys of the parts of a custom parameter, such as "Root_PositionX". Every frame needs them, so each is made once.
+/// </summary>
 internal static class ParameterKeys
 {
     public static string Of<TPart>(string id, TPart part) where TPart : struct, Enum =>

@@ -1,7 +1,10 @@
 namespace Gameplay;
 
-/// <summary>A custom parameter that travels as three floats. A copy keeps its own value for an axis that has not arrived.</summary>
-internal sealed class VectorParameter<T>(Func<T, Vector3> read, Action<T, Vector3> write) : CustomParameterInfo where T : Component
+/// <summary>
+/// A custom parameter that travels as three floats. A copy keeps its own value for an axis that has not arrived.
+/// </summary>
+internal sealed class VectorParameter<T>(Func<T, Vector3> read, Action<T, Vector3> write) : CustomParameterInfo
+    where T : Component
 {
     private T Holder => (T)currentComponent!;
 

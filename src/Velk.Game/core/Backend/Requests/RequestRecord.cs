@@ -14,7 +14,8 @@ public abstract class RequestRecord
     public string? Key { get; protected set; }
 
     /// <returns>An unfilled record, or null for a request that has none.</returns>
-    public static RequestRecord? For(RequestTypes type) => type switch {
+    public static RequestRecord? For(RequestTypes type) => type switch
+    {
         RequestTypes.GetSettings => new GetSettings(),
         RequestTypes.GetUserInfo => new GetUserInfo(),
         RequestTypes.SendUserInfo => new SendUserInfo(),

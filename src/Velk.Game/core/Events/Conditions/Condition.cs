@@ -6,7 +6,8 @@ public sealed class Condition
     public FilterInfo filterInfo;
     public float value;
 
-    public bool Check(float data) => filterInfo switch {
+    public bool Check(float data) => filterInfo switch
+    {
         FilterInfo.less => data < value,
         FilterInfo.more => data > value,
         _ => data == value,

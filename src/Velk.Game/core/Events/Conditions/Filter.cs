@@ -7,7 +7,8 @@ public sealed class Filter
     public FilterInfo filterInfo;
     public float value;
 
-    public float FilterData(float data) => (active, filterInfo) switch {
+    public float FilterData(float data) => (active, filterInfo) switch
+    {
         (true, FilterInfo.more) => MathF.Max(data, value),
         (true, FilterInfo.less) => MathF.Min(data, value),
         _ => data,
