@@ -35,18 +35,21 @@ internal sealed class TextEditor
         var keys = Input.Raw;
         TakeMovement(keys);
         if (keys.WasStruck(Key.Backspace) || keys.WasStruck(Key.Delete))
-            Erase(keys.WasStruck(Key.Backspace) ? Before(keys.IsHeld(Key.Control)) : After(keys.IsHeld(Key.Control)));
+            Erase(keys.WasStruck(Key.Backspace) ? Before(IsDown(Key.Control)) : After(IsDown(Key.Control)));
 
         // Some keyboards type their third symbols with Control and Alt together.
-        var isShortcut = keys.IsHeld(Key.Control) && !keys.IsHeld(Key.Alt);
-        var entered = isShortcut ? TakeShortcuts(keys) : Input.Typed;
+        var isShortcut = IsDown(Key.Control) && !IsDown(Key.Alt);
+        var entered = isShortcut && Input.Typed.Length == 0 ? TakeShortcuts(keys) : Input.Typed;
         if (entered.Length > 0)
             Replace(filter(entered, Text.Length - (SelectionEnd - SelectionStart)));
     }
 
+    /// <summary>A quick chord can end within the step in which its key is struck.</summary>
+    private static bool IsDown(Key modifier) => Input.Raw.IsHeld(modifier) || Input.Raw.WasReleased(modifier);
+
     private void TakeMovement(KeyStates keys)
     {
-        var (selects, byWord) = (keys.IsHeld(Key.Shift), keys.IsHeld(Key.Control));
+        var (selects, byWord) = (IsDown(Key.Shift), IsDown(Key.Control));
         var collapses = Caret != mark && !selects;
         if (keys.WasStruck(Key.Left))
             MoveTo(collapses ? SelectionStart : Before(byWord), selects);

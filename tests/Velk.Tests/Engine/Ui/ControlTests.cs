@@ -82,7 +82,13 @@ public sealed class ControlTests : UiTest
         Assert.Equal(("", "hi you"), (field.Text, Device.Clipboard.Text));
 
         Device.Clipboard.Text = "<b>one\ntwo three";
-        Press(Key.Control, Key.V);
+        InputFeed.Press(Key.Control);
+        Step();
+
+        // Control comes up within the step in which V goes down.
+        InputFeed.Press(Key.V);
+        InputFeed.Release(Key.Control);
+        Step();
         InputFeed.Press(Key.Enter);
         Step();
         Assert.Equal("<b>one two t", submitted);
