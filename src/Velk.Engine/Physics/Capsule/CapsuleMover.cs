@@ -12,8 +12,9 @@ internal sealed class CapsuleMover
     private const float OnPlaneMetres = 0.01f;
     private const float StepAllowanceMetres = 1e-3f;
 
-    // The tangent of 60 degrees. On steeper ground a move gives up distance instead of gaining more height.
-    private const float SteepestFullClimb = 1.732f;
+    // Both of 60 degrees. On steeper ground a move gives up distance instead of gaining more height.
+    private const float FullClimbCosine = 0.5f;
+    private const float FullClimbTangent = 1.732f;
 
     private readonly CapsuleProbe probe = new();
     private readonly List<Obstacle> touched = [];
@@ -32,7 +33,7 @@ internal sealed class CapsuleMover
     public Vector3 Move(CapsuleController controller, Vector3 displacement)
     {
         Begin(controller, displacement);
-        LeaveOverlaps(displacement);
+        LeaveOverlaps();
 
         // Ground that has risen into the capsule has made that part of the move already.
         intent = displacement with { Y = displacement.Y - MathF.Max(0f, probe.Travel.Y) };
@@ -56,27 +57,24 @@ internal sealed class CapsuleMover
         walkableCosine = Maths.Cos(MathF.Min(controller.SlopeLimit, 90f));
         stepHeight = controller.StepHeight + StepAllowanceMetres;
         touched.Clear();
-        probe.Begin(controller);
+        probe.Begin(controller, displacement);
         probe.GroundFace = formerGround?.Face ?? Vector3.Zero;
-        GatherFor(displacement);
-    }
-
-    private void GatherFor(Vector3 displacement)
-    {
-        var length = displacement.Length() + probe.Travel.Length() + GroundReachMetres;
-        probe.Gather(new Vector3(length, length * (1f + SteepestFullClimb) + probe.Radius, length));
     }
 
     private bool IsWalkable(Obstacle obstacle) => obstacle.IsBeneath && obstacle.Face.Y >= walkableCosine;
 
-    private void LeaveOverlaps(Vector3 displacement)
+    /// <summary>An edge with walkable ground behind it, or the crest of a steep slope met from above.</summary>
+    private bool IsLedge(Obstacle obstacle) =>
+        obstacle.OnEdge && obstacle.IsBeneath && MathF.Max(obstacle.Face.Y, obstacle.Push.Y) >= walkableCosine;
+
+    private void LeaveOverlaps()
     {
         for (var i = 0; i < MostSlides && probe.DeepestOverlap(out var depth) is { } overlap; i++)
         {
             // Straight up out of a floor, or standing on a moving slope would creep down it.
-            var isFloor = IsWalkable(overlap) && overlap.Push.Y >= 0.5f;
+            // Only once, since under an overhang that may lead deeper in.
+            var isFloor = i == 0 && IsWalkable(overlap) && overlap.Push.Y >= FullClimbCosine;
             probe.Shift(isFloor ? Vector3.UnitY * (depth / overlap.Push.Y) : overlap.Push * depth);
-            GatherFor(displacement);
         }
     }
 
@@ -91,9 +89,9 @@ internal sealed class CapsuleMover
                 break;
 
             left *= shareLeft;
-            if (IsWalkable(obstacle) && (!obstacle.OnEdge || StepOnto(obstacle)))
+            if (obstacle.OnEdge ? IsLedge(obstacle) && StepOnto(obstacle) : IsWalkable(obstacle))
             {
-                gradient = -obstacle.Face.Flat() / obstacle.Face.Y;
+                gradient = IsWalkable(obstacle) ? -obstacle.Face.Flat() / obstacle.Face.Y : Vector3.Zero;
                 Touch(obstacle);
                 continue;
             }
@@ -101,7 +99,7 @@ internal sealed class CapsuleMover
             // On a slope, going across also goes up, so what hangs over it bars the way uphill.
             var slope = Vector3.Dot(left, gradient) > 0f ? gradient : Vector3.Zero;
             left = left.OnPlane(obstacle.Push.Flat() + slope * obstacle.Push.Y);
-            Touch(IsWalkable(obstacle) ? AsWall(obstacle) : obstacle);
+            Touch(IsLedge(obstacle) ? AsWall(obstacle) : obstacle);
         }
 
         return probe.Travel.Y - startHeight;
@@ -110,7 +108,7 @@ internal sealed class CapsuleMover
     private static Vector3 Climbing(Vector3 across, Vector3 gradient)
     {
         var rise = MathF.Max(0f, Vector3.Dot(across, gradient));
-        var mostRise = across.Length() * SteepestFullClimb;
+        var mostRise = across.Length() * FullClimbTangent;
         var motion = across with { Y = rise };
         return rise > mostRise ? motion * (mostRise / rise) : motion;
     }
@@ -141,7 +139,7 @@ internal sealed class CapsuleMover
         return false;
     }
 
-    /// <summary>Slides along overhangs and steep slopes, and answers whether walkable ground ended it.</summary>
+    /// <summary>Slides along overhangs and steep slopes, and answers whether walkable ground or a ledge ended it.</summary>
     private bool GoVertically(float distance)
     {
         var left = Vector3.UnitY * distance;
@@ -152,7 +150,7 @@ internal sealed class CapsuleMover
                 break;
 
             Touch(obstacle);
-            if (IsWalkable(obstacle))
+            if (IsWalkable(obstacle) || IsLedge(obstacle))
                 return true;
 
             var along = (left * shareLeft).OnPlane(obstacle.Push);
@@ -174,7 +172,7 @@ internal sealed class CapsuleMover
 
         var cameAlongIt = !ramp.OnEdge || MathF.Abs(DepthUnder(ramp, startFoot)) < OnPlaneMetres;
         var lift = DepthUnder(ramp, probe.Foot) / ramp.Face.Y;
-        if (cameAlongIt && lift > 0f && ramp.Face.Y >= 0.5f)
+        if (cameAlongIt && lift > 0f && ramp.Face.Y >= FullClimbCosine)
             probe.Advance(Vector3.UnitY * lift, out _);
     }
 

@@ -5,6 +5,10 @@ internal sealed class CapsuleProbe
 {
     private const float LeastApproach = 1e-4f;
     private const float LeastDepthMetres = 2e-4f;
+    private const float SpareReachMetres = 0.3f;
+
+    // An edge that reaches less far into its way than this is flush with the surface that it slides along.
+    private const float GrazeMetres = 5e-4f;
 
     // Met at nearly the same moment, a face wins over an edge, and the more level face over the steeper.
     private const float EdgeHandicapMetres = 1e-3f;
@@ -14,6 +18,7 @@ internal sealed class CapsuleProbe
     private readonly List<Collider> solids = [];
     private CapsuleController owner = null!;
     private Segment start;
+    private Bounds gathered;
 
     /// <summary>How far it has come in this move.</summary>
     public Vector3 Travel { get; private set; }
@@ -28,24 +33,11 @@ internal sealed class CapsuleProbe
     /// <summary>The face of the ground that it last touched; zero in the air.</summary>
     public Vector3 GroundFace { get; set; }
 
-    public void Begin(CapsuleController controller)
+    public void Begin(CapsuleController controller, Vector3 displacement)
     {
         owner = controller;
         (start, Radius, Travel) = (controller.Shape.Core, controller.Shape.Radius + controller.SkinWidth, Vector3.Zero);
-    }
-
-    /// <summary>Collects what it could touch within some distance of where it is.</summary>
-    public void Gather(Vector3 reach)
-    {
-        var world = PhysicsWorld.Current;
-        var bounds = (start + Travel).Bounds.Grown(Radius);
-        world.Colliders.Find(new Bounds(bounds.Min - reach, bounds.Max + reach), near);
-        solids.Clear();
-        foreach (var collider in near)
-        {
-            if (!collider.IsTrigger && world.CanMeet(owner, collider) && !collider.SceneObject.IsWithin(owner.SceneObject))
-                solids.Add(collider);
-        }
+        Gather(Swept(displacement));
     }
 
     public void Shift(Vector3 offset) => Travel += offset;
@@ -71,11 +63,11 @@ internal sealed class CapsuleProbe
         Obstacle? deepest = null;
         depth = LeastDepthMetres;
         var core = start + Travel;
-        var bounds = core.Bounds.Grown(Radius - LeastDepthMetres);
+        var bounds = Cover(core.Bounds.Grown(Radius - LeastDepthMetres));
         foreach (var solid in solids)
         {
             if (solid.Bounds.Overlaps(bounds) && solid.Shape.GapTo(core) is var gap && Radius - gap.Distance > depth)
-                (deepest, depth) = (Obstacle.At(solid, gap, GroundFace), Radius - gap.Distance);
+                (deepest, depth) = (Obstacle.At(solid, core, gap, GroundFace), Radius - gap.Distance);
         }
 
         return deepest;
@@ -95,12 +87,37 @@ internal sealed class CapsuleProbe
         }
     }
 
+    private Bounds Swept(Vector3 motion) =>
+        (start + Travel).Bounds.Including((start + Travel + motion).Bounds).Grown(Radius + LeastDepthMetres);
+
+    /// <summary>Makes sure that it knows the colliders in some bounds, as well as those on its way so far.</summary>
+    private Bounds Cover(Bounds bounds)
+    {
+        if (gathered.Including(bounds) != gathered)
+            Gather(gathered.Including(bounds));
+
+        return bounds;
+    }
+
+    private void Gather(Bounds bounds)
+    {
+        var world = PhysicsWorld.Current;
+        gathered = bounds.Grown(SpareReachMetres);
+        world.Colliders.Find(gathered, near);
+        solids.Clear();
+        foreach (var collider in near)
+        {
+            if (!collider.IsTrigger && world.CanMeet(owner, collider) && !collider.SceneObject.IsWithin(owner.SceneObject))
+                solids.Add(collider);
+        }
+    }
+
     private Obstacle? FirstObstacle(Vector3 direction, float length, out float free)
     {
         Obstacle? first = null;
         var firstRank = float.MaxValue;
         var core = start + Travel;
-        var swept = core.Bounds.Including((core + direction * length).Bounds).Grown(Radius + LeastDepthMetres);
+        var swept = Cover(Swept(direction * length));
         free = length;
         foreach (var solid in solids)
         {
@@ -108,9 +125,12 @@ internal sealed class CapsuleProbe
                 || !solid.Shape.Sweep(core, Radius, direction, length, out var distance, out var gap))
                 continue;
 
-            var obstacle = Obstacle.At(solid, gap, GroundFace);
+            var obstacle = Obstacle.At(solid, core + direction * distance, gap, GroundFace);
             var rank = distance + (obstacle.OnEdge ? EdgeHandicapMetres : 0f) - obstacle.Face.Y * LevelBonusMetres;
-            if (rank < firstRank && Vector3.Dot(obstacle.Push, direction) < -LeastApproach)
+            if (rank >= firstRank || Vector3.Dot(obstacle.Push, direction) >= -LeastApproach)
+                continue;
+
+            if (!obstacle.OnEdge || solid.Shape.Sweep(core, Radius - GrazeMetres, direction, length, out _, out _))
                 (first, firstRank, free) = (obstacle, rank, distance);
         }
 

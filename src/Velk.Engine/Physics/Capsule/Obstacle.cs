@@ -25,14 +25,15 @@ internal readonly record struct Obstacle(Collider Collider, Vector3 Point, Vecto
     /// <summary>
     /// The last ground's face settles which face an edge stands for, so that a ramp stays itself up to its lip.
     /// </summary>
-    public static Obstacle At(Collider collider, Gap gap, Vector3 groundFace)
+    public static Obstacle At(Collider collider, Segment core, Gap gap, Vector3 groundFace)
     {
         if (!gap.OnEdge)
             return new Obstacle(collider, gap.Point, gap.Normal, gap.Normal, OnEdge: false);
 
         var solid = collider.Shape.Polyhedron!;
         var facing = FaceTowards(gap.Normal, solid, gap.Point);
-        if (Vector3.Dot(facing, gap.Normal) > SeamCosine)
+        var clearance = MathF.Min(Vector3.Dot(facing, core.Start - gap.Point), Vector3.Dot(facing, core.End - gap.Point));
+        if (clearance > gap.Distance * SeamCosine)
             return new Obstacle(collider, gap.Point, facing, facing, OnEdge: false);
 
         var face = gap.Normal.Y > LeastLedgePush ? UpperFace(solid, gap.Point, groundFace) : facing;

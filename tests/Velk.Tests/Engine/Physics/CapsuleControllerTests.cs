@@ -105,6 +105,27 @@ public sealed class CapsuleControllerTests : GameTest
     }
 
     [Theory]
+    [InlineData(20f, 0f)]
+    [InlineData(75f, 0f)]
+    [InlineData(85f, 0f)]
+    [InlineData(75f, 0.02f)]
+    public void RunsOverTheCrestOfASlopeThatFallsAwayFromTheFloor(float slope, float proud)
+    {
+        Solids.Box(new Vector3(0f, -0.5f, 0f), new Vector3(8f, 1f, 4f));
+        Solids.Ramp(new Vector3(0f, proud - MathF.Tan(slope * Maths.DegreesToRadians), 3f), slope, 1f, yaw: 180f);
+        foreach (var stride in new[] { 0.005f, 0.083f, 0.14f, 0.7f })
+        {
+            Position = new Vector3(0f, Standing, 1f);
+            for (var before = 1f; before < 2f; before = Position.Z)
+            {
+                Move(stride, -Press);
+                Assert.True(Position.Z >= before + stride - 1e-3f, $"It stuck at {Position}.");
+                Assert.All(witness.Contacts, contact => Assert.True(IsGround(contact)));
+            }
+        }
+    }
+
+    [Theory]
     [InlineData(0f, 0.05f, 0f)]
     [InlineData(0f, -0.05f, 0f)]
     [InlineData(0.08f, 0f, 20f)]

@@ -49,8 +49,9 @@ public sealed class CapsuleSweepTests : GameTest
     public void NoMoveEndsInsideRubbleOrGainsHeightThatItsStrideCannotExplain()
     {
         BuildPen("tiles", 0f, 0f, 0f);
+        var heap = new Vector3(HalfPen, 2f, HalfPen);
         for (var i = 0; i < 40; i++)
-            Solids.Box(Rng.InsideUnitSphere * new Vector3(HalfPen, 2f, HalfPen), Rng.InsideUnitSphere * 5f, Rng.InsideUnitSphere * 180f);
+            Solids.Box(Rng.InsideUnitSphere * heap, Rng.InsideUnitSphere * 5f, Rng.InsideUnitSphere * 180f);
 
         var capsule = Solids.Put(new CapsuleController { SlopeLimit = 70f }, new Vector3(0f, 8f, 0f));
         for (var move = 0; move < MovesInEachPen; move++)
