@@ -46,8 +46,8 @@ public static class SpeedExtensions
         return correctedAngle ? Corrected(limit) : limit;
     }
 
-    public static Vector3 CalculateWithBorders(Vector3 value, Vector3 min, Vector3 max, BoolVector hasBorders, bool correctedAngle) =>
-        new(
+    public static Vector3 CalculateWithBorders(
+        Vector3 value, Vector3 min, Vector3 max, BoolVector hasBorders, bool correctedAngle) => new(
         hasBorders.x ? MinMaxCompared(value.X, min.X, max.X, correctedAngle) : value.X,
         hasBorders.y ? MinMaxCompared(value.Y, min.Y, max.Y, correctedAngle) : value.Y,
         hasBorders.z ? MinMaxCompared(value.Z, min.Z, max.Z, correctedAngle) : value.Z);

@@ -63,6 +63,13 @@ public sealed class VelkCharacterManager : CharacterManager
             AddForce(force);
     }
 
+    /// <summary>The input that holds in the air goes too, or a respawn would run on until it lands.</summary>
+    public override void Reset()
+    {
+        base.Reset();
+        tempInput = 0f;
+    }
+
     public override void OnFreefal()
     {
         base.OnFreefal();
