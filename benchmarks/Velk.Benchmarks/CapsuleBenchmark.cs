@@ -15,9 +15,12 @@ internal sealed class CapsuleBenchmark() : Benchmark("engine")
 
     private static readonly Vector3 Start = new(0f, 1.02f, 0f);
 
-    /// <summary>One circle at 12 m/s, pressing down as after a landing.</summary>
+    /// <summary>At 12 m/s, pressing down as after a landing.</summary>
+    private static readonly Vector3 Stride = new(0f, -0.07f, 0.2f);
+
+    /// <summary>One circle.</summary>
     private static readonly Vector3[] Lap =
-        [.. Enumerable.Range(0, MovesInALap).Select(yaw => Rotations.FromAngles(0f, yaw, 0f).Turn(new Vector3(0f, -0.07f, 0.2f)))];
+        [.. Enumerable.Range(0, MovesInALap).Select(yaw => Rotations.FromAngles(0f, yaw, 0f).Turn(Stride))];
 
     public override void Run()
     {

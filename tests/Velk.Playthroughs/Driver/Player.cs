@@ -36,6 +36,9 @@ public sealed partial class Player
 
     public IEnumerable<string> LogLines => log.Select(entry => entry.Text);
 
+    /// <summary>What the game spent on its last step, for benchmarks.</summary>
+    public (double Milliseconds, long Bytes) LastStep { get; private set; }
+
     private string ClockFile => DataFolder + ".clock";
 
     /// <summary>Starts the game from its first scene.</summary>
@@ -74,7 +77,7 @@ public sealed partial class Player
     {
         for (var i = 0; i < count; i++)
         {
-            GameLoop.Step();
+            MeasuredStep();
             FailOnErrors();
             DrawWhenDue();
             Pace.WaitForNextStep();
@@ -127,6 +130,13 @@ public sealed partial class Player
         }
 
         return cues.Read(cue)!;
+    }
+
+    private void MeasuredStep()
+    {
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        GameLoop.Step();
+        LastStep = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
     internal string DescribeFailure()
