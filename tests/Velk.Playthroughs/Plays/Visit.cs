@@ -68,7 +68,7 @@ internal sealed class Visit() : Playthrough("visit", "From the menu into a map, 
 
     private static void LoseTheServerWhilePaused(Player ada)
     {
-        ada.ExpectErrors("Connection refused", "Response is null", "[OnDisconnected]");
+        ada.ExpectErrors("Request Type", "Response is null", "[OnDisconnected]");
         ada.Tap(Key.Escape);
         ada.Cue("in the room again");
         ada.WaitForScene("Menu");
