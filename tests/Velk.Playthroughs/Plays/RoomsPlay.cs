@@ -26,11 +26,10 @@ internal abstract class RoomsPlay(string name, string summary, bool lossy) : Pla
     private static void Host(Player ada)
     {
         ada.LaunchForRooms();
-        ada.PressPlay(online: true);
-        ada.EnterMap();
-        Check.That(MultiplierMainManager.IsMaster);
+        ada.OpenARoom();
         ada.PlaceCrate();
         ada.Publish("welcome");
+        ada.Cue("Ada is in");
 
         ada.WaitUntil(() => MultiplierMainManager.CurrentRoomPlayersCount == 2, seconds: 120);
         Check.Equal(1, MultiplierMainManager.CurrentRoomPlayers.Count, "the players beside a probe");
@@ -44,7 +43,8 @@ internal abstract class RoomsPlay(string name, string summary, bool lossy) : Pla
     private static void Guest(Player bob)
     {
         bob.LaunchForRooms();
-        bob.JoinTheOthers();
+        bob.AwaitCue("Ada is in");
+        bob.JoinTheOthers(1);
         bob.WaitForCompany(2);
         bob.WaitForPackage("welcome", from: "Ada");
         bob.WaitForLiveCrate();
@@ -59,9 +59,7 @@ internal abstract class RoomsPlay(string name, string summary, bool lossy) : Pla
     {
         cleo.LaunchForRooms();
         cleo.AwaitCue("Bob is in");
-        cleo.PressPlay(online: true);
-        cleo.WaitUntil(() => MultiplierMainManager.FilteredPlayersCount == 2);
-        cleo.JoinTheOthers();
+        cleo.JoinTheOthers(2);
         cleo.WaitForCompany(3);
         cleo.WaitForPackage("welcome", from: "Ada");
         cleo.WaitForPackage("reply", from: "Bob");

@@ -53,10 +53,10 @@ internal abstract class TakeoverPlay(string name, string summary, bool lossy) : 
     {
         ada.ExpectErrors(DisconnectLine);
         ada.LaunchForRooms();
-        ada.PressPlay(online: true);
-        ada.EnterMap();
+        ada.OpenARoom();
         ada.PlaceCrate();
         ada.Publish("founder");
+        ada.Cue("Ada is in");
 
         ada.AwaitCue("Ada is kicked");
         ada.WaitForScene("Menu");
@@ -65,7 +65,8 @@ internal abstract class TakeoverPlay(string name, string summary, bool lossy) : 
     private static void SecondMaster(Player bob)
     {
         bob.LaunchForRooms();
-        bob.JoinTheOthers();
+        bob.AwaitCue("Ada is in");
+        bob.JoinTheOthers(1);
         bob.Cue("Bob is in");
         WatchTheMaster(bob);
 
@@ -80,7 +81,7 @@ internal abstract class TakeoverPlay(string name, string summary, bool lossy) : 
     {
         cleo.LaunchForRooms();
         cleo.AwaitCue("Bob is in");
-        cleo.JoinTheOthers();
+        cleo.JoinTheOthers(2);
         WatchTheMaster(cleo);
 
         cleo.WaitForPackage("second", from: "Bob");
@@ -97,8 +98,8 @@ internal abstract class TakeoverPlay(string name, string summary, bool lossy) : 
         cleo.WaitForCompany(2);
         OutliveTheServer(cleo);
 
-        cleo.PressPlay(online: true);
-        cleo.EnterMap();
+        cleo.OpenARoom();
+        cleo.Cue("Cleo is back");
         cleo.AwaitCue("Dan is back");
         cleo.WaitForCompany(2);
         cleo.Cue("Cleo saw Dan");
@@ -108,14 +109,15 @@ internal abstract class TakeoverPlay(string name, string summary, bool lossy) : 
     {
         dan.LaunchForRooms();
         dan.AwaitCue("Bob is gone");
-        dan.JoinTheOthers();
+        dan.JoinTheOthers(1);
         dan.WaitForCompany(2);
         dan.WaitForPackage("founder", from: "Ada");
         dan.WaitForPackage("second", from: "Bob");
         dan.WaitForLiveCrate();
         OutliveTheServer(dan);
 
-        dan.JoinTheOthers();
+        dan.AwaitCue("Cleo is back");
+        dan.JoinTheOthers(1);
         dan.WaitForCompany(2);
         dan.Cue("Dan is back");
         dan.AwaitCue("Cleo saw Dan");
@@ -150,8 +152,7 @@ internal abstract class TakeoverPlay(string name, string summary, bool lossy) : 
         player.Click("CLOSE");
         player.WaitForScene("Menu");
 
-        player.PressPlay(online: false);
-        player.EnterMap();
+        player.OpenARoom(expectOnline: false);
         player.WaitForCompany(1);
         player.LeaveMap();
         player.Cue($"{player.Name} played offline");

@@ -12,9 +12,6 @@ public static class RoomSteps
     private const string ProxyVariable = "VELK_PLAYTHROUGH_ROOMS_PORT";
     private const int LaunchAttempts = 6;
 
-    /// <summary>The map on which players meet.</summary>
-    public const string MapId = "FirstSteps";
-
     /// <summary>The options of a player whose rooms traffic goes through the proxy, if there is one.</summary>
     public static PlayerOptions Behind(LossyProxy? proxy) =>
         proxy is null ? new() : new() { Environment = { [ProxyVariable] = $"{proxy.Port}" } };
@@ -26,34 +23,29 @@ public static class RoomSteps
             RoomsNetwork.Client.Server = new DnsEndPoint("127.0.0.1", port);
     }
 
-    /// <summary>Chooses online or offline play in the menu, and waits for the lobby.</summary>
-    public static void PressPlay(this Player player, bool online)
+    /// <summary>Plays the first map while nobody else does, which opens a room: online if the server can be reached.</summary>
+    public static void OpenARoom(this Player player, bool expectOnline = true)
     {
-        object? outcome = null;
-        MultiplierMainManager.onlineAvailable = online;
-        MultiplierMainManager.ConnectToLobby(result => outcome = result, result => outcome = result);
-        player.WaitUntil(() => outcome is not null);
-        Check.Equal(true, outcome);
-    }
-
-    /// <summary>Launches the map, and waits until the player stands in it.</summary>
-    public static void EnterMap(this Player player)
-    {
-        MapsManager.LaunchGame(MapId, MapBlock.Type.multiplayer);
-        player.WaitForScene(MapId);
-        player.WaitForSpawn();
+        player.EnterFirstMap();
+        Check.That(MultiplierMainManager.IsMaster);
+        Check.Equal(expectOnline, !RoomsNetwork.Client.IsOffline);
     }
 
     /// <summary>
-    /// Joins a room that others are in. A probe that timed out leaves the player alone, and then it tries again.
+    /// Plays the first map, sees the others in the lobby and joins their room. A probe that timed out leaves the player alone,
+    /// and then it tries again.
     /// </summary>
-    public static void JoinTheOthers(this Player player)
+    public static void JoinTheOthers(this Player player, int others)
     {
         for (var attempt = 1; ; attempt++)
         {
-            player.PressPlay(online: true);
-            player.WaitUntil(() => MultiplierMainManager.MapsDictionary.GetValueOrDefault(MapId)?.players > 0);
-            player.EnterMap();
+            var hasSeenThem = false;
+            void LookAtTheLobby() => hasSeenThem |= MapsManager.GetMapCurrentPlayers(MapsList.Maps[0].id) == others;
+
+            GameLoop.StepBeginning += LookAtTheLobby;
+            player.EnterFirstMap();
+            GameLoop.StepBeginning -= LookAtTheLobby;
+            Check.That(hasSeenThem, $"the lobby shows {others} on the map");
             if (!MultiplierMainManager.IsMaster)
                 return;
 

@@ -175,14 +175,14 @@ public sealed partial class MultiplierMainManager
     {
         NoteDisconnected();
         successEvent = null;
-        Take(ref failedEvent)?.Invoke(cause.ToString());
+        Take(ref failedEvent)?.Invoke(cause.Name());
         RoomsArray.Clear();
         RaceRoomsList.Clear();
         MapsDictionary.Clear();
 
         // The pop-up would go with the scene that is about to be replaced.
         if (Scenes.Active.Name != BaseScene)
-            Scenes.Load(BaseScene, _ => ConnecetionErrorMessage(cause.ToString()));
+            Scenes.Load(BaseScene, _ => ConnecetionErrorMessage(cause.Name()));
 
         Debugger.Error($"<MultiplierMainManager> [OnDisconnected] {cause}");
     }
