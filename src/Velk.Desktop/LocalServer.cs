@@ -26,7 +26,9 @@ internal static class LocalServer
 
     /// <summary>The stand-alone server's usual folder, unless the game was told to keep to a folder of its own.</summary>
     private static string FolderFor(LaunchOptions options) =>
-        options.DataFolder == Device.DefaultDataFolder ? ServerOptions.DefaultDataDirectory : Path.Combine(options.DataFolder, "server");
+        options.DataFolder == Device.DefaultDataFolder
+            ? ServerOptions.DefaultDataDirectory
+            : Path.Combine(options.DataFolder, "server");
 
     private static bool Answers(Uri address)
     {

@@ -79,7 +79,8 @@ internal sealed unsafe class BareWindow : IDisposable
     private uint UseShaders()
     {
         var program = gl.CreateProgram();
-        foreach (var (stage, source) in new[] { (ShaderType.VertexShader, VertexShader), (ShaderType.FragmentShader, FragmentShader) })
+        (ShaderType, string)[] stages = [(ShaderType.VertexShader, VertexShader), (ShaderType.FragmentShader, FragmentShader)];
+        foreach (var (stage, source) in stages)
         {
             var shader = gl.CreateShader(stage);
             gl.ShaderSource(shader, source);
@@ -103,7 +104,8 @@ internal sealed unsafe class BareWindow : IDisposable
         for (var attribute = 0u; attribute < 2; attribute++)
         {
             gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribPointer(attribute, 3, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)(attribute * sizeof(Vector3)));
+            gl.VertexAttribPointer(
+                attribute, 3, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)(attribute * sizeof(Vector3)));
         }
     }
 }

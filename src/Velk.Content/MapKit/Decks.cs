@@ -20,8 +20,10 @@ internal static class Decks
         var border = MathF.Min(BorderMetres, MathF.Min(size.X, size.Z) / 4f);
         var floor = new MeshBuilder { Color = colors.Floor }.Face(Ring(border, 0f)).Build();
         var rim = Band(Ring(BevelMetres, -lip), Ring(0f, BevelMetres - lip), Ring(0f, -BevelMetres), Ring(BevelMetres, 0f), Ring(border, 0f));
-        var sides = Shapes.Loft(Ring(BevelMetres * 2f, -size.Y), Ring(BevelMetres, BevelMetres - size.Y), Ring(BevelMetres, -lip));
-        return floor + (rim.Painted(colors.Rim).Glowing(colors.RimGlow) + sides.Painted(colors.Side.Darker(0.12f), colors.Side)).InSlot(1);
+        var sides = Shapes.Loft(
+            Ring(BevelMetres * 2f, -size.Y), Ring(BevelMetres, BevelMetres - size.Y), Ring(BevelMetres, -lip));
+        var trim = rim.Painted(colors.Rim).Glowing(colors.RimGlow) + sides.Painted(colors.Side.Darker(0.12f), colors.Side);
+        return floor + trim.InSlot(1);
 
         Vector3[] Ring(float inset, float y) => shape == DeckShape.Round ? Circle(size, inset, y) : Rectangle(size, inset, y);
     });
@@ -35,19 +37,22 @@ internal static class Decks
         var top = Rectangle(size, narrow * 0.06f, 0f, corner);
         var middle = Rectangle(size, narrow * 0.17f, -depth * 0.42f, narrow * 0.2f);
         var tip = Rectangle(size, narrow * 0.43f, -depth, narrow * 0.04f);
-        return Shapes.Loft(Rough(tip), Rough(middle), top).At(0f, -size.Y, 0f).Painted(theme.Crag.Darker(0.22f), theme.Crag).InSlot(1);
+        return Shapes.Loft(Rough(tip), Rough(middle), top).At(0f, -size.Y, 0f)
+            .Painted(theme.Crag.Darker(0.22f), theme.Crag).InSlot(1);
 
         Vector3[] Rough(Vector3[] ring) => Array.ConvertAll(ring, point => point + Noise.Offset(point) * narrow * 0.07f);
     });
 
     /// <summary>A painted arrowhead that points forward, just above a floor.</summary>
     public static Mesh Arrow(Color color) =>
-        Shapes.Slab([(0f, 0.55f), (0.9f, -0.2f), (0.9f, -0.7f), (0f, 0.05f), (-0.9f, -0.7f), (-0.9f, -0.2f)], height: 0.04f).Painted(color);
+        Shapes.Slab([(0f, 0.55f), (0.9f, -0.2f), (0.9f, -0.7f), (0f, 0.05f), (-0.9f, -0.7f), (-0.9f, -0.2f)], height: 0.04f)
+            .Painted(color);
 
     private static Mesh Band(params Vector3[][] rings) => new MeshBuilder().Skin(rings).Build();
 
     private static Vector3[] Circle(Vector3 size, float inset, float y) =>
-        Array.ConvertAll(Shapes.Circle(1f, y, RoundSides), point => point * new Vector3(size.X / 2f - inset, 1f, size.Z / 2f - inset));
+        Array.ConvertAll(
+            Shapes.Circle(1f, y, RoundSides), point => point * new Vector3(size.X / 2f - inset, 1f, size.Z / 2f - inset));
 
     private static Vector3[] Rectangle(Vector3 size, float inset, float y, float corner = CornerMetres)
     {

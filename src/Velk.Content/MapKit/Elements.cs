@@ -4,7 +4,9 @@ using Element = GameplayElement.GameplayElement;
 
 namespace Velk.Content.MapKit;
 
-/// <summary>The triggers that pieces are wired with. Each stands on an object of its own; boxes are in its parent's space.</summary>
+/// <summary>
+/// The triggers that pieces are wired with. Each stands on an object of its own; boxes are in its parent's space.
+/// </summary>
 internal static class Elements
 {
     /// <summary>From the floor to the middle of a character that stands on it.</summary>
@@ -13,7 +15,8 @@ internal static class Elements
     private const float ZoneHeight = 7f;
 
     /// <summary>The room above a floor of that size, too high to jump over.</summary>
-    public static Bounds Above(Vector3 floorSize) => Bounds.Around(new Vector3(0f, ZoneHeight / 2f, 0f), floorSize with { Y = ZoneHeight });
+    public static Bounds Above(Vector3 floorSize) =>
+        Bounds.Around(new Vector3(0f, ZoneHeight / 2f, 0f), floorSize with { Y = ZoneHeight });
 
     public static Element Add(SceneObject parent, Element.Type type, Bounds box, Vector3 at = default)
     {

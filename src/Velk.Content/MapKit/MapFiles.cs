@@ -9,7 +9,11 @@ public sealed class MapFiles : IAssetSource
 
     [Cache]
     private static readonly Lazy<IReadOnlyList<MapFile>> Files = new(() =>
-        [.. ContentFiles.List(Folder, "*.json").Select(path => Parse(path, ContentFiles.ReadText(path))).OrderBy(map => map.SortOrder)]);
+    [
+        .. ContentFiles.List(Folder, "*.json")
+            .Select(path => Parse(path, ContentFiles.ReadText(path)))
+            .OrderBy(map => map.SortOrder),
+    ]);
 
     /// <summary>By sort order.</summary>
     public static IReadOnlyList<MapFile> All => Files.Value;

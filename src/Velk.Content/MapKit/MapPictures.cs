@@ -22,7 +22,8 @@ public static class MapPictures
         var picture = new Picture(() => MapWorld.Build(map))
         {
             Eye = eye,
-            Angles = new Vector3(MathF.Min(Pitch, Maths.Atan2(-sight.Y, sight.Flat().Length())), Maths.Atan2(sight.X, sight.Z), 0f),
+            Angles = new Vector3(
+                MathF.Min(Pitch, Maths.Atan2(-sight.Y, sight.Flat().Length())), Maths.Atan2(sight.X, sight.Z), 0f),
             FieldOfView = FieldOfView,
             Lighting = Theme.Named(map.Theme).Lighting,
             ShowsSky = true,

@@ -3,7 +3,9 @@ using Newtonsoft.Json.Linq;
 
 namespace Velk.Content.MapKit;
 
-/// <summary>Reads a piece as the class that its "kind" names. Each class of <see cref="Piece"/> in this assembly is a kind.</summary>
+/// <summary>
+/// Reads a piece as the class that its "kind" names. Each class of <see cref="Piece"/> in this assembly is a kind.
+/// </summary>
 internal sealed class PieceConverter : JsonConverter<Piece>
 {
     private const string KindKey = "kind";
@@ -21,7 +23,8 @@ internal sealed class PieceConverter : JsonConverter<Piece>
         var fields = JToken.Load(reader) as JObject ?? [];
         var kind = fields[KindKey]?.ToString() ?? "";
         if (!Kinds.TryGetValue(kind, out var pieceType))
-            throw new JsonSerializationException($"{entry}: the kind \"{kind}\" is not one of {string.Join(", ", Kinds.Keys.Order())}.");
+            throw new JsonSerializationException(
+                $"{entry}: the kind \"{kind}\" is not one of {string.Join(", ", Kinds.Keys.Order())}.");
 
         try
         {
@@ -34,5 +37,6 @@ internal sealed class PieceConverter : JsonConverter<Piece>
         }
     }
 
-    public override void WriteJson(JsonWriter writer, Piece? value, JsonSerializer serializer) => throw new NotSupportedException();
+    public override void WriteJson(JsonWriter writer, Piece? value, JsonSerializer serializer) =>
+        throw new NotSupportedException();
 }

@@ -29,14 +29,17 @@ public static class Signals
         PatternSize = 1.6f,
     };
 
-    public static readonly Material SurfFlow = Flowing(nameof(SurfFlow), Surf, Surf.Lighter(0.55f), Pattern.Chevrons, size: 2f, speed: 3f);
+    public static readonly Material SurfFlow =
+        Flowing(nameof(SurfFlow), Surf, Surf.Lighter(0.55f), Pattern.Chevrons, size: 2f, speed: 3f);
 
     public static readonly Material SlideFlow =
         Flowing(nameof(SlideFlow), Color.Hex(0xDCE6F5), Color.Hex(0xA9BBDC), Pattern.Chevrons, size: -2f, speed: -4f);
 
-    public static readonly Material LiftFlow = Flowing(nameof(LiftFlow), Lift, Lift.Lighter(0.6f), Pattern.Chevrons, size: 1f, speed: 1.2f);
+    public static readonly Material LiftFlow =
+        Flowing(nameof(LiftFlow), Lift, Lift.Lighter(0.6f), Pattern.Chevrons, size: 1f, speed: 1.2f);
 
-    public static readonly Material Lava = Flowing(nameof(Lava), Deadly, Color.Hex(0xFFB070), Pattern.Veins, size: 2.4f, speed: 0.25f);
+    public static readonly Material Lava =
+        Flowing(nameof(Lava), Deadly, Color.Hex(0xFFB070), Pattern.Veins, size: 2.4f, speed: 0.25f);
 
     public static readonly Material Portal =
         Flowing(nameof(Portal), Teleport.Darker(0.25f), Teleport.Lighter(0.6f), Pattern.Veins, size: 1.8f, speed: 0.7f);

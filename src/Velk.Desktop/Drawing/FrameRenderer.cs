@@ -4,7 +4,9 @@ using Texture = Velk.Engine.Texture;
 
 namespace Velk.Desktop;
 
-/// <summary>Draws a whole frame: the targets that are on show, the cameras of the screen by depth, and the canvases over them.</summary>
+/// <summary>
+/// Draws a whole frame: the targets that are on show, the cameras of the screen by depth, and the canvases over them.
+/// </summary>
 internal sealed class FrameRenderer
 {
     private const int PictureSamples = 4;
@@ -145,7 +147,9 @@ internal sealed class FrameRenderer
         edgeFilter.Draw();
     }
 
-    /// <summary>Those that draw into a texture, or with null on the screen, by depth and without those that others hide.</summary>
+    /// <summary>
+    /// Those that draw into a texture, or with null on the screen, by depth and without those that others hide.
+    /// </summary>
     private void FindCameras(Texture? aim)
     {
         cameras.Clear();

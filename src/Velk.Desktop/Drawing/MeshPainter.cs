@@ -78,7 +78,8 @@ internal sealed class MeshPainter(GL gl)
     private ShaderProgram Compile(Variant variant)
     {
         var features = Enum.GetValues<MeshFeatures>().Where(feature => variant.Features.HasFlag(feature));
-        var shader = new ShaderProgram(gl, ["patterns", "mesh"], [$"PATTERN {variant.Pattern}", .. features.Select(f => f.ToString())]);
+        var shader = new ShaderProgram(
+            gl, ["patterns", "mesh"], [$"PATTERN {variant.Pattern}", .. features.Select(f => f.ToString())]);
         shader.Use();
         shader.SetTextureUnit("shadowMap", ShadowMaps.Unit);
         return shader;

@@ -34,7 +34,8 @@ internal sealed class QuadPainter(GL gl, TextureStore textures, Motion motion)
         seen.Clear();
         for (var i = 0; i < Renderer.Running.Count; i++)
         {
-            if (Renderer.Running[i] is QuadRenderer each && shot.Mask.Contains(each.SceneObject.Layer) && frustum.Touches(each.Bounds))
+            if (Renderer.Running[i] is QuadRenderer each && shot.Mask.Contains(each.SceneObject.Layer)
+                && frustum.Touches(each.Bounds))
                 seen.Add((Vector3.Distance(shot.View.Position, each.Transform.Position), each));
         }
 
@@ -51,7 +52,8 @@ internal sealed class QuadPainter(GL gl, TextureStore textures, Motion motion)
             foreach (var corner in Corners)
             {
                 var position = quad.Center + lag + quad.Right * corner.X + quad.Up * corner.Y;
-                vertices.Add(new(position, region.UvAt((corner + Vector2.One) / 2f), corner, (float)quad.Shape, quad.Color.Packed()));
+                vertices.Add(
+                    new(position, region.UvAt((corner + Vector2.One) / 2f), corner, (float)quad.Shape, quad.Color.Packed()));
             }
         }
 

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Velk.Desktop;
 
-/// <summary>What the sun sees round the camera: a sharp map of the near ground and a coarse one of the rest, side by side.</summary>
+/// <summary>
+/// What the sun sees round the camera: a sharp map of the near ground and a coarse one of the rest, side by side.
+/// </summary>
 internal sealed class ShadowMaps
 {
     public const int Unit = 1;
@@ -97,7 +99,8 @@ internal sealed class ShadowMaps
         gl.ActiveTexture(TextureUnit.Texture0);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }

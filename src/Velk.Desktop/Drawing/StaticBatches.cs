@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Velk.Desktop;
 
-/// <summary>The static meshes, joined into one for each material and each block of the world, so that they take few draws.</summary>
+/// <summary>
+/// The static meshes, joined into one for each material and each block of the world, so that they take few draws.
+/// </summary>
 internal sealed class StaticBatches(GL gl)
 {
     // Small enough that most blocks are out of sight or out of the shadows' reach.
@@ -44,7 +46,9 @@ internal sealed class StaticBatches(GL gl)
     private readonly record struct Piece(MeshRenderer Renderer, int Slot)
     {
         public (Material Material, int Layer, bool CastsShadow, Vector3 Block) Key =>
-            (Renderer.MaterialOf(Slot), Renderer.SceneObject.Layer, Renderer.CastsShadow, Vector3.Round(Renderer.Bounds.Center / BlockMetres));
+            (Renderer.MaterialOf(Slot), Renderer.SceneObject.Layer, Renderer.CastsShadow, Block);
+
+        private Vector3 Block => Vector3.Round(Renderer.Bounds.Center / BlockMetres);
 
         public void AddTo(List<GpuVertex> vertices)
         {

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Velk.Desktop;
 
-/// <summary>Draws one view of some meshes onto a stage: shadows, opaque meshes, the sky, and then all that is see-through.</summary>
+/// <summary>
+/// Draws one view of some meshes onto a stage: shadows, opaque meshes, the sky, and then all that is see-through.
+/// </summary>
 internal sealed class ViewRenderer
 {
     private readonly GL gl;

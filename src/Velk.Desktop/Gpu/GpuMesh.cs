@@ -37,7 +37,9 @@ internal sealed class GpuMesh : IDisposable
     public void Dispose() => buffer.Dispose();
 }
 
-/// <summary>A mesh's vertex as the shader takes it. Patterns use the last two places, which stay the mesh's own in a batch.</summary>
+/// <summary>
+/// A mesh's vertex as the shader takes it. Solid and Surface place patterns, and a batch leaves them as they are.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 internal readonly record struct GpuVertex(Vector3 Position, Vector3 Normal, Vector3 Solid, Vector2 Surface, float Glow, uint Rgba)
 {

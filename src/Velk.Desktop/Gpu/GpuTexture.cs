@@ -19,7 +19,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         (this.gl, this.source) = (gl, source);
         handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Width, Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Width, Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         FilterSmoothly(gl);
         if (source.IsTarget)
             MakeFramebuffer();
@@ -86,7 +87,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         var previous = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, handle, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, handle, 0);
         gl.ClearColor(0f, 0f, 0f, 0f);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, previous);

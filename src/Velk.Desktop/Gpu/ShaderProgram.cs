@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Velk.Desktop;
 
-/// <summary>A vertex and a fragment shader, compiled from the same files under Shaders/, which tell them apart by VERTEX.</summary>
+/// <summary>
+/// A vertex and a fragment shader, compiled from the same files under Shaders/, which tell them apart by VERTEX.
+/// </summary>
 internal sealed class ShaderProgram
 {
     private readonly GL gl;

@@ -3,7 +3,9 @@ using Texture = Velk.Engine.Texture;
 
 namespace Velk.Desktop;
 
-/// <summary>The colour and depth buffers, often multisampled, in which a view is drawn before it is copied to its target.</summary>
+/// <summary>
+/// The colour and depth buffers, often multisampled, in which a view is drawn before it is copied to its target.
+/// </summary>
 internal sealed class Stage : IDisposable
 {
     private readonly GL gl;
@@ -29,7 +31,8 @@ internal sealed class Stage : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, to);
     }
 

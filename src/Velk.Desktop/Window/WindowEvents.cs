@@ -25,8 +25,12 @@ internal sealed unsafe class WindowEvents(SDL_Window* window)
             InputFeed.Release(key);
     }
 
-    private static bool IsFullScreenShortcut(SDL_KeyboardEvent press) =>
-        KeyMap.Of(press.scancode) is var key && (key == Key.F11 || (key == Key.Enter && (press.mod & SDL_Keymod.SDL_KMOD_ALT) != 0));
+    private static bool IsFullScreenShortcut(SDL_KeyboardEvent press) => KeyMap.Of(press.scancode) switch
+    {
+        Key.F11 => true,
+        Key.Enter => (press.mod & SDL_Keymod.SDL_KMOD_ALT) != 0,
+        _ => false,
+    };
 
     private void Feed(SDL_Event happened)
     {

@@ -3,7 +3,7 @@ using Velk.Content.Showcase;
 
 namespace Velk.Playthroughs;
 
-internal sealed class Look() : Playthrough("look", "Shows every theme, for judging the look from screenshots.")
+internal sealed class Look() : Playthrough("look", "Shows every theme, the renderer's features and the widgets.")
 {
     private static readonly (string Name, Vector3 Position, Vector3 Angles)[] Views =
     [
@@ -20,12 +20,31 @@ internal sealed class Look() : Playthrough("look", "Shows every theme, for judgi
         ada.Launch();
         foreach (var theme in Theme.Names)
             Visit(ada, theme);
+
+        Show(ada, "Drawing");
+        ada.Shot("drawing");
+        (Quality.SunShadows, Quality.BlobShadows) = (false, true);
+        ada.Shot("drawing-blobs");
+
+        Show(ada, "Widgets");
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(960, 540), (1920, 1080)])
+        {
+            ada.Resize(width, height);
+            ada.WaitForText("BUTTONS");
+            ada.Shot($"widgets-{width}");
+        }
+    }
+
+    private static void Show(Player ada, string scene)
+    {
+        Scenes.Load(scene);
+        ada.WaitForScene(scene);
+        ada.Idle(1.3f);
     }
 
     private static void Visit(Player ada, string theme)
     {
-        Scenes.Load(LandscapeScenes.NameFor(theme));
-        ada.Idle(1.3f);
+        Show(ada, LandscapeScenes.NameFor(theme));
         Check.That(Sky.Current == Theme.Named(theme).Lighting, $"the light is that of the theme {theme}");
         ada.Shot(theme);
 

@@ -13,7 +13,8 @@ public sealed record Checkpoint : Platform
         Shapes.Cylinder(0.06f, PoleHeight, sides: 6).Standing().Painted(Color.White),
         Shapes.Sphere(0.14f, sides: 6).At(0f, PoleHeight, 0f).Painted(Signals.Checkpoint).Glowing());
 
-    private static readonly Mesh Flag = Shapes.Extrusion([(0f, 0f), (0f, -1.2f), (-1.9f, -1.2f), (-1.4f, -0.6f), (-1.9f, 0f)], depth: 0.05f)
+    private static readonly Mesh Flag =
+        Shapes.Extrusion([(0f, 0f), (0f, -1.2f), (-1.9f, -1.2f), (-1.4f, -0.6f), (-1.9f, 0f)], depth: 0.05f)
         .Painted(Signals.Checkpoint)
         .Glowing(0.75f);
 

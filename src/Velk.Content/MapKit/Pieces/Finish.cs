@@ -14,7 +14,8 @@ public sealed record Finish : Platform
         var deck = AddDeck(course, course.Theme.Deck.Marked(Signals.Finish) with { Floor = Color.White }, Signals.Chequered);
         Gate.AddTo(deck, Size, ahead: 0f, Signals.Finish, Signals.Chequered);
         deck.MakeStatic();
-        deck.AddChild("Beacon", new(0f, 6f, 0f)).AddMesh(Effects.Column(Signals.Finish.Lighter(0.3f), 0.7f, 70f, opacity: 0.6f), Signals.Beam);
+        deck.AddChild("Beacon", new(0f, 6f, 0f))
+            .AddMesh(Effects.Column(Signals.Finish.Lighter(0.3f), 0.7f, 70f, opacity: 0.6f), Signals.Beam);
         Effects.AddRisingSparks(deck, Signals.Finish, MathF.Min(Size.X, Size.Z), speed: 3f);
 
         var floor = Vector3.Max(Size - new Vector3(2f * EdgeMetres), Vector3.One);

@@ -14,7 +14,8 @@ public sealed record Lift : Piece
 
     public float Radius { get; init; } = 1.5f;
 
-    public override string? Mistake => Force.Y <= 0f ? "\"force\" must point upwards." : Radius <= 0f ? "\"radius\" must be above 0." : null;
+    public override string? Mistake =>
+        Force.Y <= 0f ? "\"force\" must point upwards." : Radius <= 0f ? "\"radius\" must be above 0." : null;
 
     public override void AddTo(Course course)
     {

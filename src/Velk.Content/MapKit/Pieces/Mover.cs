@@ -23,7 +23,8 @@ public sealed record Mover : Platform
 
     public override void AddTo(Course course)
     {
-        var deck = (this with { Bare = true }).AddDeck(course, course.Theme.Deck.Marked(Signals.Mover) with { Side = Signals.Frame });
+        var deck = (this with { Bare = true })
+            .AddDeck(course, course.Theme.Deck.Marked(Signals.Mover) with { Side = Signals.Frame });
         deck.AddChild("Thruster", new(0f, -Size.Y, 0f)).AddMesh(Thruster(MathF.Min(Size.X, Size.Z) * 0.3f));
         deck.Add(new PlatformMover { travel = ToWorld(Travel) - At, period = Period, phase = Phase, spin = Spin });
         course.Spans(At, ToWorld(Travel));
@@ -31,5 +32,6 @@ public sealed record Mover : Platform
 
     private static Mesh Thruster(float radius) => Mesh.Of(
         Shapes.Cone(radius * 0.6f, 0.5f, topRadius: radius).Hanging().Painted(Signals.Frame),
-        Shapes.Cone(0f, radius, topRadius: radius * 0.45f).Hanging().At(0f, -0.5f, 0f).Painted(Color.White, Signals.Mover).Glowing());
+        Shapes.Cone(0f, radius, topRadius: radius * 0.45f).Hanging().At(0f, -0.5f, 0f)
+            .Painted(Color.White, Signals.Mover).Glowing());
 }

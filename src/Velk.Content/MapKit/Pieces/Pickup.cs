@@ -13,7 +13,8 @@ public sealed record Pickup : Piece
     private static readonly Mesh Coin = Mesh.Of(
             Shapes.Cylinder(0.42f, 0.08f, sides: 12).Painted(Color.Hex(0xFFB020)),
             Shapes.Torus(0.42f, 0.075f, sides: 12, tubeSides: 4).Painted(Color.Hex(0xFFDA55)),
-            Shapes.Slab([(0f, 0.27f), (0.17f, 0f), (0f, -0.27f), (-0.17f, 0f)], height: 0.16f, bevel: 0.03f).Painted(Color.Hex(0xFFF0B0)))
+            Shapes.Slab([(0f, 0.27f), (0.17f, 0f), (0f, -0.27f), (-0.17f, 0f)], height: 0.16f, bevel: 0.03f)
+                .Painted(Color.Hex(0xFFF0B0)))
         .AlongZ()
         .Glowing(0.5f);
 

@@ -20,7 +20,8 @@ public sealed record Row : Platform
     /// <summary>Metres by which the platforms stand to the right and to the left in turn.</summary>
     public float Zigzag { get; init; }
 
-    public override string? Mistake => Count is < 1 or > MostPlatforms ? $"\"count\" runs from 1 to {MostPlatforms}." : base.Mistake;
+    public override string? Mistake =>
+        Count is < 1 or > MostPlatforms ? $"\"count\" runs from 1 to {MostPlatforms}." : base.Mistake;
 
     public override void AddTo(Course course)
     {

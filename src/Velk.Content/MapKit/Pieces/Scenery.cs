@@ -10,7 +10,8 @@ public sealed record Scenery : Piece
 
     public float Scale { get; init; } = 1f;
 
-    public override string? Mistake => !Enum.IsDefined(Prop) ? "\"prop\" is unknown." : Scale <= 0f ? "\"scale\" must be above 0." : null;
+    public override string? Mistake =>
+        !Enum.IsDefined(Prop) ? "\"prop\" is unknown." : Scale <= 0f ? "\"scale\" must be above 0." : null;
 
     public override void AddTo(Course course)
     {

@@ -41,10 +41,12 @@ public abstract record Slope : Piece
         return slope;
     }
 
-    private Vector3[] BothEnds((float Z, float Y) corner) => [new(-Size.X / 2f, corner.Y, corner.Z), new(Size.X / 2f, corner.Y, corner.Z)];
+    private Vector3[] BothEnds((float Z, float Y) corner) =>
+        [new(-Size.X / 2f, corner.Y, corner.Z), new(Size.X / 2f, corner.Y, corner.Z)];
 
     /// <summary>The side view of the layer between two depths under the floor.</summary>
-    private (float Z, float Y)[] Plank(float from, float to) => [(0f, -from), (Size.Z, Size.Y - from), (Size.Z, Size.Y - to), (0f, -to)];
+    private (float Z, float Y)[] Plank(float from, float to) =>
+        [(0f, -from), (Size.Z, Size.Y - from), (Size.Z, Size.Y - to), (0f, -to)];
 
     private (float Z, float Y)[] Wedge(float from)
     {

@@ -15,7 +15,8 @@ public sealed record Teleport : Piece
         Shapes.Cylinder(Radius, 0.06f, sides: 20).AlongZ(),
         Shapes.Torus(Radius, 0.2f, sides: 20).AlongZ().Painted(Signals.Teleport).Glowing(0.7f).InSlot(1));
 
-    private static readonly Mesh Shards = Shapes.Sphere(0.22f, sides: 3).Scaled(1f, 1f, 1.8f).At(0f, 0f, Radius + 0.7f).Around(8).AlongZ()
+    private static readonly Mesh Shards =
+        Shapes.Sphere(0.22f, sides: 3).Scaled(1f, 1f, 1.8f).At(0f, 0f, Radius + 0.7f).Around(8).AlongZ()
         .Painted(Signals.Teleport.Lighter(0.45f))
         .Glowing(0.8f);
 

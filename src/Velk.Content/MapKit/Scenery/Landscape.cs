@@ -2,7 +2,9 @@ using MapsSystem;
 
 namespace Velk.Content.MapKit;
 
-/// <summary>Lays out the land under and round a course. It depends only on the course and a seed, and nothing in it is solid.</summary>
+/// <summary>
+/// Lays out the land under and round a course. It depends only on the course and a seed, and nothing in it is solid.
+/// </summary>
 public sealed class Landscape
 {
     private const float DropMetres = 26f;
@@ -90,8 +92,11 @@ public sealed class Landscape
             Put(Pick(meshes), Pick(suitable).PointAt(Roll(0f, 1f), Roll(0f, 1f)), Roll(scale.Min, scale.Max), Roll(0f, 360f));
     }
 
-    /// <summary>Hangs copies of some meshes in the air, at a distance from the course and a height above its lowest point.</summary>
-    public void Float(int count, IReadOnlyList<Mesh> meshes, (float Min, float Max) scale, (float, float) distance, (float, float) height)
+    /// <summary>
+    /// Hangs copies of some meshes in the air, at a distance from the course and a height above its lowest point.
+    /// </summary>
+    public void Float(
+        int count, IReadOnlyList<Mesh> meshes, (float Min, float Max) scale, (float, float) distance, (float, float) height)
     {
         foreach (var place in Places(count, distance, height))
             Put(Pick(meshes), place, Roll(scale.Min, scale.Max), Roll(0f, 360f));
@@ -142,7 +147,9 @@ public sealed class Landscape
         return MathF.Sqrt(nearest);
     }
 
-    /// <summary>The grid is even within the inner radius. Beyond it, it spreads so that its cells grow and yet stay square.</summary>
+    /// <summary>
+    /// The grid is even within the inner radius. Beyond it, it spreads so that its cells grow and yet stay square.
+    /// </summary>
     private Vector3 GridPoint(int x, int z, float inner)
     {
         var point = new Vector3(x, 0f, z);

@@ -1,6 +1,8 @@
 namespace Velk.Content.MapKit;
 
-/// <summary>Models that several themes share, each in its own colours. They are few triangles each, since there are hundreds.</summary>
+/// <summary>
+/// Models that several themes share, each in its own colours. They are few triangles each, since there are hundreds.
+/// </summary>
 internal static class Nature
 {
     /// <summary>About 5 m high.</summary>
@@ -11,11 +13,14 @@ internal static class Nature
 
     /// <summary>About 1.5 m wide, and a little sunk into the ground.</summary>
     public static Mesh Boulder(Color color, int seed) =>
-        Shapes.Sphere(0.8f, sides: 5).Roughened(0.17f, seed).Scaled(1f, 0.75f, 1f).At(0f, 0.25f, 0f).Painted(color.Darker(0.15f), color);
+        Shapes.Sphere(0.8f, sides: 5).Roughened(0.17f, seed).Scaled(1f, 0.75f, 1f)
+            .At(0f, 0.25f, 0f).Painted(color.Darker(0.15f), color);
 
     /// <summary>About 10 m wide, with its top at height 0.</summary>
     public static Mesh Island(Color top, Color rock, int seed) => Mesh.Of(
-        Shapes.Lathe([(0f, -7.5f), (2.3f, -4.6f), (4f, -2.4f), (4.5f, -0.6f)], sides: 7).Roughened(0.5f, seed).Painted(rock.Darker(0.25f), rock),
+        Shapes.Lathe([(0f, -7.5f), (2.3f, -4.6f), (4f, -2.4f), (4.5f, -0.6f)], sides: 7)
+            .Roughened(0.5f, seed)
+            .Painted(rock.Darker(0.25f), rock),
         Shapes.Lathe([(4.7f, -1.1f), (5.4f, -0.4f), (4.9f, 0f)], sides: 7).Painted(top.Darker(0.15f), top));
 
     /// <summary>About 5 m long, with a flat underside.</summary>

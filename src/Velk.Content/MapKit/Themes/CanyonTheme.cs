@@ -31,14 +31,16 @@ internal sealed class CanyonTheme : Theme
         FogEnd = 850f,
     };
 
-    public override DeckColors Deck { get; } = new(Floor: Color.Hex(0xF7E8CE), Rim: Color.Hex(0x2E6F8E), Side: Color.Hex(0xDDB284));
+    public override DeckColors Deck { get; } =
+        new(Floor: Color.Hex(0xF7E8CE), Rim: Color.Hex(0x2E6F8E), Side: Color.Hex(0xDDB284));
 
     public override Color Crag => Rust;
 
     protected override Mesh Model(Prop prop) => prop switch
     {
         Prop.Tree => Cactus(),
-        Prop.Bush => Shapes.Cone(0.14f, 1.3f, sides: 3).Standing().Turned(pitch: 35f).Around(7).Painted(Green, Color.Hex(0xB5CC7A)),
+        Prop.Bush => Shapes.Cone(0.14f, 1.3f, sides: 3).Standing().Turned(pitch: 35f)
+            .Around(7).Painted(Green, Color.Hex(0xB5CC7A)),
         Prop.Rock => Nature.Boulder(Rust, seed: 2),
         _ => Island(seed: 0),
     };
@@ -53,7 +55,8 @@ internal sealed class CanyonTheme : Theme
         land.Scatter(30, mesas, scale: (50f, 95f), spot => spot is { Distance: > 260f and < 620f });
         land.Scatter(16, spires, scale: (16f, 34f), spot => spot is { Distance: > 32f and < 85f });
         land.Scatter(4, [Arch()], scale: (20f, 28f), spot => spot is { Distance: > 55f and < 85f });
-        land.Scatter(70, [MeshOf(Prop.Tree)], scale: (1f, 1.9f), spot => spot is { Height: > 1.5f, Distance: < 110f, Slope: < 20f });
+        land.Scatter(70, [MeshOf(Prop.Tree)], scale: (1f, 1.9f), spot =>
+            spot is { Height: > 1.5f, Distance: < 110f, Slope: < 20f });
         land.Scatter(70, [MeshOf(Prop.Rock)], scale: (1.2f, 4.5f), spot => spot is { Height: > 0f, Distance: < 130f });
 
         land.Float(6, Nature.Variants(3, Island), scale: (0.6f, 1.2f), distance: (24f, 60f), height: (-4f, 14f));
@@ -76,11 +79,15 @@ internal sealed class CanyonTheme : Theme
     /// <summary>About 2 units wide and 1.7 high: a slope of rubble under banded cliffs.</summary>
     private static Mesh Mesa(int seed, float slimness)
     {
-        (float Radius, float Y)[] profile = [(1.45f, -0.3f), (0.9f, 0.4f), (0.84f, 0.75f), (0.74f, 0.85f), (0.72f, 1.3f), (0.78f, 1.42f), (0.7f, 1.65f)];
+        (float Radius, float Y)[] profile =
+            [(1.45f, -0.3f), (0.9f, 0.4f), (0.84f, 0.75f), (0.74f, 0.85f), (0.72f, 1.3f), (0.78f, 1.42f), (0.7f, 1.65f)];
         return Shapes.Lathe(profile, sides: 7)
-            .PaintedByFace(face => Strata[Array.FindLastIndex(profile, ring => ring.Y <= face.Position.Y + 0.01f) % Strata.Length])
-            .Deformed(point => point + Noise.Offset(point.Flat().Normalized(), seed).Flat() * 0.16f + Noise.Offset(point, seed) * 0.035f)
+            .PaintedByFace(face => Strata[LayerAt(face.Position.Y) % Strata.Length])
+            .Deformed(point => point + Noise.Offset(point.Flat().Normalized(), seed).Flat() * 0.16f)
+            .Roughened(0.035f, seed)
             .Scaled(slimness * (1f + 0.2f * seed), 1f - 0.08f * seed, slimness);
+
+        int LayerAt(float y) => Array.FindLastIndex(profile, ring => ring.Y <= y + 0.01f);
     }
 
     private static Mesh Arch()
@@ -99,7 +106,8 @@ internal sealed class CanyonTheme : Theme
         return Mesh.Of(Stem(0.42f, 5f).At(0f, -0.3f, 0f), arm.At(0f, 1.7f, 0f), arm.Turned(yaw: 170f).At(0f, 2.4f, 0f))
             .Painted(Green.Darker(0.15f), Green.Lighter(0.12f));
 
-        static Mesh Stem(float radius, float height) => Shapes.Lathe([(radius, 0f), (radius, height - radius), (0f, height)], sides: 5);
+        static Mesh Stem(float radius, float height) =>
+            Shapes.Lathe([(radius, 0f), (radius, height - radius), (0f, height)], sides: 5);
     }
 
     private static Mesh Island(int seed) => Mesh.Of(

@@ -7,6 +7,11 @@ internal sealed class IceTheme : Theme
     private static readonly Color Ice = Color.Hex(0x86BEEA);
     private static readonly Color Slate = Color.Hex(0x66709E);
     private static readonly Material Aurora = new() { Unlit = true, Blend = Blend.Additive };
+    private static readonly Mesh Pine = Nature.Pine(Color.Hex(0x1E6A74), Snow, Color.Hex(0x5A4650));
+
+    private static readonly Mesh Floe = Shapes.Cylinder(1f, 0.3f, sides: 5)
+        .Deformed(point => point + Noise.Offset(point.Flat()).Flat() * 0.25f)
+        .PaintedByFace(face => face.Normal.Y > 0.5f ? Snow : Ice);
 
     private static readonly Material Sea = new()
     {
@@ -31,13 +36,14 @@ internal sealed class IceTheme : Theme
         FogEnd = 1050f,
     };
 
-    public override DeckColors Deck { get; } = new(Floor: Color.White, Rim: Color.Hex(0x3558C8), Side: Color.Hex(0xA8D4F5), RimGlow: 0.35f);
+    public override DeckColors Deck { get; } =
+        new(Floor: Color.White, Rim: Color.Hex(0x3558C8), Side: Color.Hex(0xA8D4F5), RimGlow: 0.35f);
 
     public override Color Crag => Ice;
 
     protected override Mesh Model(Prop prop) => prop switch
     {
-        Prop.Tree => Nature.Pine(Color.Hex(0x2C6470), Snow, Color.Hex(0x5A4650)),
+        Prop.Tree => Pine,
         Prop.Bush => Crystals(seed: 0).Scaled(0.45f),
         Prop.Rock => Nature.Boulder(Slate, seed: 3).PaintedByFace(face => face.Normal.Y > 0.6f ? Snow : Slate),
         _ => Island(seed: 0),
@@ -49,12 +55,14 @@ internal sealed class IceTheme : Theme
 
         land.Scatter(240, [MeshOf(Prop.Tree)], scale: (1.6f, 3.2f), spot =>
             spot is { Height: > 3f and < 60f, Distance: > 30f and < 280f, Slope: < 32f } && land.Hills(spot.Middle, 50f) > 0.45f);
-        land.Scatter(22, Nature.Variants(3, Crystals), scale: (5f, 13f), spot => spot is { Height: > 0f, Distance: > 38f and < 150f });
+        land.Scatter(22, Nature.Variants(3, Crystals), scale: (5f, 13f), spot =>
+            spot is { Height: > 0f, Distance: > 38f and < 150f });
         foreach (var place in land.Places(70, distance: (0f, 130f), height: (0f, 0f)))
             land.Put(Floe, place with { Y = land.Origin.Y }, land.Roll(1.5f, 6f), land.Roll(0f, 360f));
 
         land.Float(9, Nature.Variants(3, Island), scale: (0.6f, 1.4f), distance: (26f, 80f), height: (-4f, 18f));
-        var clouds = Nature.Variants(2, seed => Nature.Cloud(Color.Hex(0xB79AD0), Color.Hex(0xFFC0B0), seed).Scaled(1.7f, 0.4f, 1f));
+        var clouds = Nature.Variants(
+            2, seed => Nature.Cloud(Color.Hex(0xB79AD0), Color.Hex(0xFFC0B0), seed).Scaled(1.7f, 0.4f, 1f));
         land.Float(12, clouds, scale: (12f, 24f), distance: (260f, 600f), height: (80f, 170f));
         for (var curtain = 0; curtain < 3; curtain++)
             land.Put(Curtain(curtain), land.Origin, yaw: curtain * 115f - 85f, material: Aurora);
@@ -73,10 +81,6 @@ internal sealed class IceTheme : Theme
         });
     }
 
-    private static Mesh Floe { get; } = Shapes.Cylinder(1f, 0.3f, sides: 5)
-        .Deformed(point => point + Noise.Offset(point.Flat()).Flat() * 0.25f)
-        .PaintedByFace(face => face.Normal.Y > 0.5f ? Snow : Ice);
-
     private static float HeightAt(Landscape land, Vector3 place, float distance) =>
         (land.Hills(place, 70f) - 0.5f) * 20f - 4f
         + Rising(30f, 150f, distance) * land.Hills(place, 110f) * 32f
@@ -94,13 +98,14 @@ internal sealed class IceTheme : Theme
     private static Mesh Crystals(int seed)
     {
         var shard = Shapes.Lathe([(0.28f, -0.4f), (0.42f, 2.1f), (0f, 3f)], sides: 4);
-        var small = Enumerable.Range(0, 3).Select(i => shard.Scaled(0.45f + 0.3f * Noise.Value(i, seed)).Turned(pitch: 28f, yaw: i * 125f));
+        var small = Enumerable.Range(0, 3)
+            .Select(i => shard.Scaled(0.45f + 0.3f * Noise.Value(i, seed)).Turned(pitch: 28f, yaw: i * 125f));
         return Mesh.Of(small.Append(shard.Turned(roll: 6f))).Painted(Color.Hex(0x4F86E8), Color.Hex(0xD2F0FF)).Glowing(0.45f);
     }
 
     private static Mesh Island(int seed) => Mesh.Of(
         Nature.Island(Snow, Ice, seed),
-        Nature.Pine(Color.Hex(0x2C6470), Snow, Color.Hex(0x5A4650)).Scaled(1.3f).At(-1.5f, 0f, 0.8f),
+        Pine.Scaled(1.3f).At(-1.5f, 0f, 0.8f),
         Crystals(seed).At(2f, 0f, -1f));
 
     /// <summary>A waving band of light high in the sky, over a third of the horizon.</summary>
@@ -112,7 +117,8 @@ internal sealed class IceTheme : Theme
         {
             var (left, right) = (Fold(i), Fold(i + 1));
             for (var level = 1; level < left.Length; level++)
-                curtain.Triangle(left[level - 1], left[level], right[level]).Triangle(left[level - 1], right[level], right[level - 1]);
+                curtain.Triangle(left[level - 1], left[level], right[level])
+                    .Triangle(left[level - 1], right[level], right[level - 1]);
         }
 
         return curtain.Build();

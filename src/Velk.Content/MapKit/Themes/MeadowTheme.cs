@@ -10,6 +10,8 @@ internal sealed class MeadowTheme : Theme
     private static readonly Color Sand = Color.Hex(0xE8D9A0);
     private static readonly Color Stone = Color.Hex(0x9A9AAE);
     private static readonly Color Bark = Color.Hex(0x7A5236);
+    private static readonly Color[] Leaves = [Color.Hex(0x62B84A), Color.Hex(0x8FCB48), Color.Hex(0x4FAA52), Color.Hex(0xF5A8C4)];
+    private static readonly Mesh Pine = Nature.Pine(Color.Hex(0x2C7D4E), Color.Hex(0x4BA85C), Bark);
 
     private static readonly Material Lake = new()
     {
@@ -33,13 +35,14 @@ internal sealed class MeadowTheme : Theme
         FogEnd = 1000f,
     };
 
-    public override DeckColors Deck { get; } = new(Floor: Color.Hex(0xF2EAD6), Rim: Color.Hex(0x4C86E0), Side: Color.Hex(0xD2C3A4));
+    public override DeckColors Deck { get; } =
+        new(Floor: Color.Hex(0xF2EAD6), Rim: Color.Hex(0x4C86E0), Side: Color.Hex(0xD2C3A4));
 
     public override Color Crag => Color.Hex(0xA98462);
 
     protected override Mesh Model(Prop prop) => prop switch
     {
-        Prop.Tree => Oak(Color.Hex(0x62B84A), seed: 1),
+        Prop.Tree => Oak(Leaves[0], seed: 1),
         Prop.Bush => Bush(),
         Prop.Rock => Nature.Boulder(Stone, seed: 1),
         _ => Island(seed: 0),
@@ -49,10 +52,9 @@ internal sealed class MeadowTheme : Theme
     {
         land.AddGround((place, distance) => HeightAt(land, place, distance), spot => ColorOf(land, spot), Lake);
 
-        Mesh[] oaks = [Oak(Color.Hex(0x62B84A), 1), Oak(Color.Hex(0x8FCB48), 2), Oak(Color.Hex(0x4FAA52), 3), Oak(Color.Hex(0xF5A8C4), 4)];
-        var pine = Nature.Pine(Color.Hex(0x2C7D4E), Color.Hex(0x4BA85C), Bark);
+        var oaks = Nature.Variants(Leaves.Length, seed => Oak(Leaves[seed], seed));
         land.Scatter(110, oaks, scale: (1.3f, 2.1f), spot => spot is { Height: > 2.5f, Distance: < 130f, Slope: < 30f });
-        land.Scatter(220, [pine], scale: (2f, 3.4f), spot =>
+        land.Scatter(220, [Pine], scale: (2f, 3.4f), spot =>
             spot is { Height: > 4f and < 70f, Distance: > 45f and < 320f, Slope: < 35f } && land.Hills(spot.Middle, 45f) > 0.5f);
         land.Scatter(25, [MeshOf(Prop.Rock)], scale: (1.5f, 4f), spot => spot is { Height: > 0f and < 3f, Distance: < 110f });
 
@@ -79,12 +81,14 @@ internal sealed class MeadowTheme : Theme
     {
         Mesh[] balloons = [Balloon(Color.Hex(0xFF6F61)), Balloon(Color.Hex(0xFFB347)), Balloon(Color.Hex(0x5B8DEF))];
         foreach (var place in land.Places(6, distance: (45f, 150f), height: (14f, 50f)))
-            land.PutLively(land.Pick(balloons), place, 1.3f, new Ornament { bob = new(0f, 1.5f, 0f), period = 14f, spin = new(0f, 4f, 0f) });
+            land.PutLively(
+                land.Pick(balloons), place, 1.3f, new Ornament { bob = new(0f, 1.5f, 0f), period = 14f, spin = new(0f, 4f, 0f) });
     }
 
     private static Mesh Oak(Color leaves, int seed) => Mesh.Of(
         Shapes.Cone(0.34f, 3.4f, topRadius: 0.14f, sides: 4).At(0f, 1.3f, 0f).Painted(Bark),
-        Shapes.Sphere(1.8f, sides: 6).Roughened(0.25f, seed).Scaled(1f, 0.88f, 1f).At(0f, 3.6f, 0f).Painted(leaves.Darker(0.2f), leaves));
+        Shapes.Sphere(1.8f, sides: 6).Roughened(0.25f, seed).Scaled(1f, 0.88f, 1f)
+            .At(0f, 3.6f, 0f).Painted(leaves.Darker(0.2f), leaves));
 
     private static Mesh Bush() => Mesh.Of(
         Shapes.Dome(0.75f, sides: 6).Roughened(0.07f).Painted(DeepGrass, Grass),
@@ -93,13 +97,14 @@ internal sealed class MeadowTheme : Theme
 
     private static Mesh Island(int seed) => Mesh.Of(
         Nature.Island(Grass, Color.Hex(0xA98462), seed),
-        Oak(seed % 3 == 0 ? Color.Hex(0xF5A8C4) : Color.Hex(0x62B84A), seed).Scaled(1.2f).At(-1.2f, 0f, 0.6f),
-        Nature.Pine(Color.Hex(0x2C7D4E), Color.Hex(0x4BA85C), Bark).Scaled(0.6f + seed * 0.15f).At(2.2f, 0f, -1.2f),
+        Oak(Leaves[^(1 + seed % Leaves.Length)], seed).Scaled(1.2f).At(-1.2f, 0f, 0.6f),
+        Pine.Scaled(0.6f + seed * 0.15f).At(2.2f, 0f, -1.2f),
         Nature.Boulder(Stone, seed).At(1.2f, 0f, 2.6f));
 
     private static Mesh Balloon(Color color) => Mesh.Of(
         Shapes.Lathe([(0.7f, 0f), (2.4f, 2.4f), (3.3f, 4.6f), (3.1f, 6.4f), (1.9f, 7.8f), (0f, 8.3f)], sides: 12)
-            .PaintedByFace(face => (int)((Maths.Atan2(face.Position.X, face.Position.Z) + 375f) / 30f) % 2 == 0 ? color : Color.White)
+            .PaintedByFace(face =>
+                (int)((Maths.Atan2(face.Position.X, face.Position.Z) + 375f) / 30f) % 2 == 0 ? color : Color.White)
             .Glowing(0.3f),
         Shapes.Rod(new(0.45f, -1.2f, 0f), new(0.7f, 0.1f, 0f), radius: 0.04f, sides: 3).Around(4).Painted(Bark),
         Shapes.Box(1f, 0.8f, 1f).At(0f, -1.5f, 0f).Painted(Bark.Lighter(0.2f)));

@@ -2,7 +2,9 @@ using MapsSystem;
 
 namespace Velk.Content.MapKit;
 
-/// <summary>Night above a city: a glowing street grid, lit towers, turning hoops and a huge striped moon on the horizon.</summary>
+/// <summary>
+/// Night above a city: a glowing street grid, lit towers, turning hoops and a huge striped moon on the horizon.
+/// </summary>
 internal sealed class NeonTheme : Theme
 {
     private const float BlockMetres = 36f;
@@ -39,7 +41,10 @@ internal sealed class NeonTheme : Theme
             + Shapes.Sphere(0.22f, sides: 6).At(0f, 0.95f, 0f).Painted(Amber).Glowing(),
         Prop.Rock => Shapes.Box(1.2f, 1.2f, 1.2f, bevel: 0.07f).Standing().Painted(Steel)
             + Shapes.Box(1.24f, 0.12f, 1.24f).At(0f, 0.85f, 0f).Painted(Blue).Glowing(),
-        _ => Mesh.Of(Nature.Island(Steel, Crag, seed: 0), Shapes.Torus(5.4f, 0.12f, 7, 4).At(0f, -0.4f, 0f).Painted(Blue).Glowing(), Palm()),
+        _ => Mesh.Of(
+            Nature.Island(Steel, Crag, seed: 0),
+            Shapes.Torus(5.4f, 0.12f, sides: 7, tubeSides: 4).At(0f, -0.4f, 0f).Painted(Blue).Glowing(),
+            Palm()),
     };
 
     protected override void Shape(Landscape land)
@@ -51,8 +56,10 @@ internal sealed class NeonTheme : Theme
         land.Float(4, [MeshOf(Prop.Island)], scale: (0.7f, 1.1f), distance: (20f, 36f), height: (-3f, 10f));
         foreach (var place in land.Places(9, distance: (22f, 70f), height: (8f, 45f)))
         {
-            var hoop = Shapes.Torus(1f, 0.04f, sides: land.Pick([3, 4, 6]), tubeSides: 4).AlongZ().Painted(land.Pick(Lights)).Glowing();
-            land.PutLively(hoop, place, land.Roll(3f, 6f), new Ornament { spin = new(0f, 12f, 9f), bob = Vector3.UnitY, period = 9f });
+            var hoop = Shapes.Torus(1f, 0.04f, sides: land.Pick([3, 4, 6]), tubeSides: 4).AlongZ()
+                .Painted(land.Pick(Lights)).Glowing();
+            land.PutLively(
+                hoop, place, land.Roll(3f, 6f), new Ornament { spin = new(0f, 12f, 9f), bob = Vector3.UnitY, period = 9f });
         }
     }
 
@@ -60,7 +67,9 @@ internal sealed class NeonTheme : Theme
     {
         var reach = land.Course.Extents.Length() + 2f * CityReachMetres;
         var count = (int)(reach / BlockMetres);
-        var street = new MeshBuilder().Quad(new(-0.4f, 0f, -reach), new(-0.4f, 0f, reach), new(0.4f, 0f, reach), new(0.4f, 0f, -reach)).Build();
+        var street = new MeshBuilder()
+            .Quad(new(-0.4f, 0f, -reach), new(-0.4f, 0f, reach), new(0.4f, 0f, reach), new(0.4f, 0f, -reach))
+            .Build();
         var streets = street.At(-(count + 0.5f) * BlockMetres, 0f, 0f).Repeated(2 * count + 2, Vector3.UnitX * BlockMetres);
         var grid = streets.Painted(Blue) + streets.Turned(yaw: 90f).At(0f, 0.3f, 0f).Painted(Pink.Darker(0.2f));
         land.Put(grid.Glowing(), land.Origin + Vector3.UnitY * 0.4f);
@@ -90,12 +99,14 @@ internal sealed class NeonTheme : Theme
     {
         const float floorMetres = 5f;
         var (radius, height) = (11f + style * 2.5f, floors * floorMetres);
-        var tower = new MeshBuilder().Add(Shapes.Cylinder(radius, height, sides: 4).Standing().Painted(Steel.Darker(0.35f), Steel));
+        var tower = new MeshBuilder()
+            .Add(Shapes.Cylinder(radius, height, sides: 4).Standing().Painted(Steel.Darker(0.35f), Steel));
         tower.Add(Band(radius + 0.3f, height - 0.6f, 0.8f).Painted(light).Glowing());
         for (var floor = 0; floor < floors; floor++)
         {
             if (Noise.Value(floor, floors, style) < 0.6f)
-                tower.Add(Windows(radius + 0.2f, floor * floorMetres + 1.5f, floor + floors).Painted(light.Darker(0.3f)).Glowing());
+                tower.Add(
+                    Windows(radius + 0.2f, floor * floorMetres + 1.5f, floor + floors).Painted(light.Darker(0.3f)).Glowing());
         }
 
         if (floors > 8)

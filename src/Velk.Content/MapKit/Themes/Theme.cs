@@ -1,6 +1,8 @@
 namespace Velk.Content.MapKit;
 
-/// <summary>The look of a section's maps: their light, the paint of their platforms, their decorations and their landscape.</summary>
+/// <summary>
+/// The look of a section's maps: their light, the paint of their platforms, their decorations and their landscape.
+/// </summary>
 public abstract class Theme : ISharedAsset
 {
     [Cache]
@@ -37,5 +39,6 @@ public abstract class Theme : ISharedAsset
     protected abstract void Shape(Landscape land);
 
     /// <summary>From 0 up to one value to 1 from another, along a smooth curve.</summary>
-    protected static float Rising(float from, float to, float value) => Maths.SmoothStep(0f, 1f, Maths.InverseLerp(from, to, value));
+    protected static float Rising(float from, float to, float value) =>
+        Maths.SmoothStep(0f, 1f, Maths.InverseLerp(from, to, value));
 }

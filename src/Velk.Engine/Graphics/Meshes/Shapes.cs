@@ -23,8 +23,10 @@ public static class Shapes
             var (outerX, outerZ) = (innerX + flare, innerZ + flare);
             return
             [
-                new(innerX, level, outerZ), new(outerX, level, innerZ), new(outerX, level, -innerZ), new(innerX, level, -outerZ),
-                new(-innerX, level, -outerZ), new(-outerX, level, -innerZ), new(-outerX, level, innerZ), new(-innerX, level, outerZ),
+                new(innerX, level, outerZ), new(outerX, level, innerZ),
+                new(outerX, level, -innerZ), new(innerX, level, -outerZ),
+                new(-innerX, level, -outerZ), new(-outerX, level, -innerZ),
+                new(-outerX, level, innerZ), new(-innerX, level, outerZ),
             ];
         }
     }
@@ -70,13 +72,17 @@ public static class Shapes
 
     /// <summary>A round bar from one point to another.</summary>
     public static Mesh Rod(Vector3 from, Vector3 to, float radius, int sides = 6) =>
-        Cylinder(radius, Vector3.Distance(from, to), sides).Turned(Rotations.Between(Vector3.UnitY, to - from)).At((from + to) / 2f);
+        Cylinder(radius, Vector3.Distance(from, to), sides)
+            .Turned(Rotations.Between(Vector3.UnitY, to - from))
+            .At((from + to) / 2f);
 
     /// <summary>A profile, given from the bottom up, spun round the y axis.</summary>
     public static Mesh Lathe(IEnumerable<(float Radius, float Y)> profile, int sides = DefaultSides) =>
         Loft([.. profile.Select(point => Circle(point.Radius, point.Y, sides))]);
 
-    /// <summary>An outline as seen from the front, given some depth along z. It may have hollows, and run either way round.</summary>
+    /// <summary>
+    /// An outline as seen from the front, given some depth along z. It may have hollows, and run either way round.
+    /// </summary>
     public static Mesh Extrusion(IEnumerable<(float X, float Y)> outline, float depth, float bevel = 0f) =>
         Prism([.. outline.Select(point => new Vector3(point.X, point.Y, 0f))], Vector3.UnitZ, depth, bevel);
 

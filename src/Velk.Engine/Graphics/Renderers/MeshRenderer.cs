@@ -22,7 +22,9 @@ public sealed class MeshRenderer : Renderer
 
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>A promise that its place, mesh and list of materials stay as they are, so that it can be drawn with others.</summary>
+    /// <summary>
+    /// A promise that its place, mesh and list of materials stay as they are, so that it can be drawn with others.
+    /// </summary>
     public bool IsStatic
     {
         get;
@@ -39,7 +41,9 @@ public sealed class MeshRenderer : Renderer
 
     public Material MaterialOf(int slot) => slot < Materials.Length ? Materials[slot] : Material.Plain;
 
-    /// <summary>A slot's material as a copy that no other renderer shares, made at the first call: for tinting and fading.</summary>
+    /// <summary>
+    /// A slot's material as a copy that no other renderer shares, made at the first call: for tinting and fading.
+    /// </summary>
     public Material OwnMaterial(int slot = 0)
     {
         ownMaterials ??= [];

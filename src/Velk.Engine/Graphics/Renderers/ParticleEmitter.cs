@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Velk.Engine;
 
-/// <summary>Throws small patches along its forward axis, in a burst, a stream or both. Its object's scale scales the effect.</summary>
+/// <summary>
+/// Throws small patches along its forward axis, in a burst, a stream or both. Its object's scale scales the effect.
+/// </summary>
 public sealed class ParticleEmitter : QuadRenderer
 {
     private const int MostParticles = 1000;

@@ -1,6 +1,8 @@
 namespace Velk.Engine;
 
-/// <summary>Draws flat, unlit, see-through patches that are laid out anew for each view: particles, sprites, lines and blobs.</summary>
+/// <summary>
+/// Draws flat, unlit, see-through patches that are laid out anew for each view: particles, sprites, lines and blobs.
+/// </summary>
 public abstract class QuadRenderer : Renderer
 {
     public Blend Blend { get; set; } = Blend.Transparent;

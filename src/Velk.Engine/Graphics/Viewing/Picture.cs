@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Velk.Engine;
 
-/// <summary>A still of a model or a whole map. The window takes it when its texture is first shown; until then it is blank.</summary>
+/// <summary>
+/// A still of a model or a whole map. The window takes it when its texture is first shown; until then it is blank.
+/// </summary>
 /// <param name="subject">Builds a draft or gives a template. It never runs: only its meshes are drawn.</param>
 public sealed class Picture(Func<SceneObject> subject)
 {

@@ -7,7 +7,8 @@ namespace Velk.Engine;
 /// <param name="Aspect">The picture's width over its height.</param>
 /// <param name="Near">Metres to the nearest thing seen.</param>
 /// <param name="Far">Metres to the farthest thing seen.</param>
-public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, float FieldOfView, float Aspect, float Near, float Far)
+public readonly record struct Viewpoint(
+    Vector3 Position, Quaternion Rotation, float FieldOfView, float Aspect, float Near, float Far)
 {
     public Vector3 Forward => Rotation.Turn(Vector3.UnitZ);
 

@@ -67,7 +67,8 @@ public sealed class MapKitTests : GameTest
     [Fact]
     public void Only_the_start_is_a_place_to_appear()
     {
-        Build(new Checkpoint { At = new(0f, 0f, 20f) }, new Start { At = Vector3.Zero }, new Checkpoint { At = new(0f, 0f, 40f) });
+        Build(
+            new Checkpoint { At = new(0f, 0f, 20f) }, new Start { At = Vector3.Zero }, new Checkpoint { At = new(0f, 0f, 40f) });
         Step();
 
         for (var draw = 0; draw < 20; draw++)
@@ -81,9 +82,12 @@ public sealed class MapKitTests : GameTest
         foreach (var map in MapFiles.All)
         {
             var landscape = MapWorld.Build(map.Id, Theme.Named(theme), map.Pieces).FindBelow("Landscape")!;
-            var rooms = map.Pieces.Where(piece => piece is not Scenery).Select(piece => Bounds.Around(piece.At, new Vector3(16f))).ToList();
+            var rooms = map.Pieces.Where(piece => piece is not Scenery)
+                .Select(piece => Bounds.Around(piece.At, new Vector3(16f)))
+                .ToList();
             var near = landscape.GetAllBelow<MeshRenderer>().Where(mesh => rooms.Exists(mesh.Bounds.Overlaps));
-            var corners = near.SelectMany(mesh => mesh.Mesh.Vertices.ToArray(), (mesh, vertex) => mesh.Transform.ToWorldPoint(vertex.Position));
+            var corners = near.SelectMany(
+                mesh => mesh.Mesh.Vertices.ToArray(), (mesh, vertex) => mesh.Transform.ToWorldPoint(vertex.Position));
 
             Assert.DoesNotContain(corners, corner => rooms.Exists(room => room.Contains(corner)));
         }

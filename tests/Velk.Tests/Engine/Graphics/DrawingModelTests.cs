@@ -5,7 +5,8 @@ public sealed class DrawingModelTests : GameTest
     [Fact]
     public void A_camera_maps_the_world_to_the_screen_and_back()
     {
-        var camera = Scenes.Active.Add("Camera", position: new(0f, 2f, 0f), angles: new(0f, 90f, 0f)).Add(new Camera { FieldOfView = 90f });
+        var camera = Scenes.Active.Add("Camera", position: new(0f, 2f, 0f), angles: new(0f, 90f, 0f))
+            .Add(new Camera { FieldOfView = 90f });
         var upAndRight = new Vector3(10f, 7f, -5f);
 
         var pixel = camera.WorldToScreen(upAndRight);
@@ -38,8 +39,11 @@ public sealed class DrawingModelTests : GameTest
 
         var view = new Picture(() => model) { Angles = new Vector3(10f, 70f, 0f), Fill = 0.9f }.Frame([renderer], aspect: 1f);
 
-        var seen = renderer.Mesh.Vertices.ToArray().Select(vertex => view.ToViewport(model.Transform.ToWorldPoint(vertex.Position))).ToList();
-        Assert.Equal(0.45f, seen.Max(point => MathF.Max(MathF.Abs(point.X - 0.5f), MathF.Abs(point.Y - 0.5f))), tolerance: 0.001f);
+        var seen = renderer.Mesh.Vertices.ToArray()
+            .Select(vertex => view.ToViewport(model.Transform.ToWorldPoint(vertex.Position)))
+            .ToList();
+        Assert.Equal(
+            0.45f, seen.Max(point => MathF.Max(MathF.Abs(point.X - 0.5f), MathF.Abs(point.Y - 0.5f))), tolerance: 0.001f);
         Assert.All(seen, point => Assert.InRange(point.Z, view.Near, view.Far));
     }
 
