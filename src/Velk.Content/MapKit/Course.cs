@@ -1,7 +1,7 @@
 namespace Velk.Content.MapKit;
 
 /// <summary>A map while its pieces are being added.</summary>
-public sealed class Course(SceneObject root, Theme theme)
+public sealed class Course(SceneObject root, MapTheme theme)
 {
     private const float LongestGapMetres = 20f;
 
@@ -10,7 +10,7 @@ public sealed class Course(SceneObject root, Theme theme)
 
     public SceneObject Root => root;
 
-    public Theme Theme => theme;
+    public MapTheme Theme => theme;
 
     /// <summary>Where the player gets to. The fall lies below them all, and the landscape keeps its distance.</summary>
     public IReadOnlyList<Vector3> Places => places;

@@ -19,7 +19,9 @@ internal static class Decks
         var lip = MathF.Min(LipMetres, size.Y / 2f);
         var border = MathF.Min(BorderMetres, MathF.Min(size.X, size.Z) / 4f);
         var floor = new MeshBuilder { Color = colors.Floor }.Face(Ring(border, 0f)).Build();
-        var rim = Band(Ring(BevelMetres, -lip), Ring(0f, BevelMetres - lip), Ring(0f, -BevelMetres), Ring(BevelMetres, 0f), Ring(border, 0f));
+        var rim = Band(
+            Ring(BevelMetres, -lip), Ring(0f, BevelMetres - lip), Ring(0f, -BevelMetres),
+            Ring(BevelMetres, 0f), Ring(border, 0f));
         var sides = Shapes.Loft(
             Ring(BevelMetres * 2f, -size.Y), Ring(BevelMetres, BevelMetres - size.Y), Ring(BevelMetres, -lip));
         var trim = rim.Painted(colors.Rim).Glowing(colors.RimGlow) + sides.Painted(colors.Side.Darker(0.12f), colors.Side);
@@ -29,7 +31,7 @@ internal static class Decks
     });
 
     /// <summary>The rock that a floating platform sits on, hanging from its underside.</summary>
-    public static Mesh Crag(Vector3 size, DeckShape shape, Theme theme) => Mesh.Cached((size, shape, theme), () =>
+    public static Mesh Crag(Vector3 size, DeckShape shape, MapTheme theme) => Mesh.Cached((size, shape, theme), () =>
     {
         var narrow = MathF.Min(size.X, size.Z);
         var depth = MathF.Min(narrow * 0.7f, DeepestCragMetres);

@@ -40,8 +40,8 @@ public sealed class MapFile : ISharedAsset
     {
         if (!Sections.Contains(Section))
             yield return $"section: \"{Section}\" is not one of {string.Join(", ", Sections)}.";
-        if (!MapKit.Theme.Names.Contains(Theme))
-            yield return $"theme: \"{Theme}\" is not one of {string.Join(", ", MapKit.Theme.Names)}.";
+        if (!MapTheme.Names.Contains(Theme))
+            yield return $"theme: \"{Theme}\" is not one of {string.Join(", ", MapTheme.Names)}.";
         if (Price < 0)
             yield return "price: it cannot be negative.";
         if (Pieces.Count(piece => piece is Start) != 1)

@@ -7,9 +7,9 @@ public static class MapPictures
     private const int Height = 360;
     private const float FieldOfView = 50f;
     private const float Pitch = 17f;
-    private const float LookAheadMetres = 45f;
+    private const float LookAheadMetres = 35f;
 
-    private static readonly Vector3 EyeFromStart = new(15f, 13f, -13f);
+    private static readonly Vector3 EyeFromStart = new(10f, 7.5f, -9f);
 
     /// <summary>A view down the course, from above and beside its start.</summary>
     public static Sprite Of(MapFile map)
@@ -25,7 +25,7 @@ public static class MapPictures
             Angles = new Vector3(
                 MathF.Min(Pitch, Maths.Atan2(-sight.Y, sight.Flat().Length())), Maths.Atan2(sight.X, sight.Z), 0f),
             FieldOfView = FieldOfView,
-            Lighting = Theme.Named(map.Theme).Lighting,
+            Lighting = MapTheme.Named(map.Theme).Lighting,
             ShowsSky = true,
         };
         return new Sprite(picture.ToTexture(Width, Height), map.Id);

@@ -7,10 +7,10 @@ public static class MapWorld
     private const float FallZoneMarginMetres = 400f;
 
     /// <summary>A draft of everything that is seen and touched on a map.</summary>
-    public static SceneObject Build(MapFile map) => Build(map.Id, Theme.Named(map.Theme), map.Pieces);
+    public static SceneObject Build(MapFile map) => Build(map.Id, MapTheme.Named(map.Theme), map.Pieces);
 
     /// <summary>The same from pieces made in code, as for an arena. The name seeds the landscape.</summary>
-    public static SceneObject Build(string name, Theme theme, IEnumerable<Piece> pieces)
+    public static SceneObject Build(string name, MapTheme theme, IEnumerable<Piece> pieces)
     {
         var root = new SceneObject(name);
         var course = new Course(root.AddChild("Course"), theme);

@@ -13,7 +13,7 @@ internal sealed class DrawingScene() : SceneBuilder("Drawing")
     {
         scene.Add("Camera", position: new(0f, 3.5f, -9f), angles: new(8f, 0f, 0f))
             .Add(new Camera { Mask = LayerMask.All.Without(Layers.Preview) });
-        scene.Add(MapWorld.Build("Drawing", MapKit.Theme.Named("meadow"), [new Platform { Size = new(20f, 1f, 12f) }]));
+        scene.Add(MapWorld.Build("Drawing", MapTheme.Named("meadow"), [new PlatformPiece { Size = new(20f, 1f, 12f) }]));
         AddPatterns(scene);
         AddEffects(scene);
 

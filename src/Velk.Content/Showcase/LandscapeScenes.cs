@@ -12,11 +12,11 @@ public sealed class LandscapeScenes : IAssetSource
 
     public void Register()
     {
-        foreach (var theme in Theme.Names)
-            Assets.RegisterScene(NameFor(theme), scene => Build(scene, Theme.Named(theme)));
+        foreach (var theme in MapTheme.Names)
+            Assets.RegisterScene(NameFor(theme), scene => Build(scene, MapTheme.Named(theme)));
     }
 
-    private static void Build(Scene scene, Theme theme)
+    private static void Build(Scene scene, MapTheme theme)
     {
         var map = MapFiles.All[0];
         scene.Add(MapWorld.Build(map.Id, theme, map.Pieces));

@@ -13,12 +13,12 @@ internal sealed class Look() : Playthrough("look", "Shows every theme, the rende
     ];
 
     public override void Direct(Stage stage) =>
-        stage.Play("Ada", Tour, new PlayerOptions { FirstScene = LandscapeScenes.NameFor(Theme.Names.First()) });
+        stage.Play("Ada", Tour, new PlayerOptions { FirstScene = LandscapeScenes.NameFor(MapTheme.Names.First()) });
 
     private static void Tour(Player ada)
     {
         ada.Launch();
-        foreach (var theme in Theme.Names)
+        foreach (var theme in MapTheme.Names)
             Visit(ada, theme);
 
         Show(ada, "Drawing");
@@ -45,7 +45,7 @@ internal sealed class Look() : Playthrough("look", "Shows every theme, the rende
     private static void Visit(Player ada, string theme)
     {
         Show(ada, LandscapeScenes.NameFor(theme));
-        Check.That(Sky.Current == Theme.Named(theme).Lighting, $"the light is that of the theme {theme}");
+        Check.That(Sky.Current == MapTheme.Named(theme).Lighting, $"the light is that of the theme {theme}");
         ada.Shot(theme);
 
         var camera = Camera.Main!.Transform;

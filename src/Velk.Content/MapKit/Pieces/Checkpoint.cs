@@ -4,7 +4,7 @@ using Velk.Content.Sounds;
 namespace Velk.Content.MapKit;
 
 /// <summary>A platform with a yellow flag. After a fall the player stands on its middle again, facing forward.</summary>
-public sealed record Checkpoint : Platform
+public sealed record Checkpoint : PlatformPiece
 {
     private const float PoleHeight = 4.2f;
 

@@ -4,7 +4,7 @@ using Element = GameplayElement.GameplayElement;
 namespace Velk.Content.MapKit;
 
 /// <summary>The chequered platform that ends the run, under a beacon that shows from anywhere on the map.</summary>
-public sealed record Finish : Platform
+public sealed record Finish : PlatformPiece
 {
     // The trigger stops short of the edge, so that the player who ends the run has landed for good.
     private const float EdgeMetres = 1f;

@@ -14,8 +14,10 @@ internal static class Gate
         var cloth = banner == Material.Plain ? Bunting(reach, color) : Shapes.Box(reach * 2f, 1.6f, 0.1f);
         gate.AddMesh(Frame(reach, color), Material.Plain);
         gate.AddChild("Banner", new(0f, Height - 1f, 0f)).AddMesh(cloth, banner);
+
+        var post = new Vector3(PostWidth, Height, PostWidth);
         foreach (var side in (ReadOnlySpan<float>)[-reach, reach])
-            gate.Add(new BoxCollider { Center = new Vector3(side, Height / 2f, 0f), Size = new Vector3(PostWidth, Height, PostWidth) });
+            gate.Add(new BoxCollider { Center = new Vector3(side, Height / 2f, 0f), Size = post });
     }
 
     private static Mesh Frame(float reach, Color color)

@@ -3,7 +3,7 @@ using MapsSystem;
 namespace Velk.Content.MapKit;
 
 /// <summary>A platform that swings there and back, turns, or both.</summary>
-public sealed record Mover : Platform
+public sealed record Mover : PlatformPiece
 {
     public Vector3 Travel { get; init; }
 

@@ -18,7 +18,7 @@ public abstract record Piece
     [JsonIgnore]
     public virtual string? Mistake => null;
 
-    public static string KindOf(Type type) => type.Name.ToLowerInvariant();
+    public static string KindOf(Type type) => type.Name.Replace(nameof(Piece), "").ToLowerInvariant();
 
     public abstract void AddTo(Course course);
 
@@ -26,7 +26,7 @@ public abstract record Piece
         Vector3.GreaterThanAll(size, Vector3.Zero) ? null : "\"size\" takes three numbers above 0.";
 
     /// <summary>Makes its empty object.</summary>
-    protected SceneObject Place(Course course) => course.Add(GetType().Name, At, Yaw);
+    protected SceneObject Place(Course course) => course.Add(GetType().Name.Replace(nameof(Piece), ""), At, Yaw);
 
     protected Vector3 ToWorld(Vector3 offset) => At + Rotations.FromAngles(0f, Yaw, 0f).Turn(offset);
 }

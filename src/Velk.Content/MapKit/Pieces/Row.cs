@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Velk.Content.MapKit;
 
 /// <summary>Like platforms one after another: a straight, a stair, a zigzag or, with a turn, a curve or a spiral.</summary>
-public sealed record Row : Platform
+public sealed record Row : PlatformPiece
 {
     private const int MostPlatforms = 200;
 

@@ -3,7 +3,7 @@ using MapsSystem;
 namespace Velk.Content.MapKit;
 
 /// <summary>The platform on whose middle the player appears, facing forward. It is also the first checkpoint.</summary>
-public sealed record Start : Platform
+public sealed record Start : PlatformPiece
 {
     public override void AddTo(Course course)
     {

@@ -107,7 +107,8 @@ public sealed class Landscape
     {
         var area = Course.Grown(distance.Max);
         return Enumerable.Range(0, count * TriesForEachPlace)
-            .Select(_ => new Vector3(Roll(area.Min.X, area.Max.X), Course.Min.Y + Roll(height.Min, height.Max), Roll(area.Min.Z, area.Max.Z)))
+            .Select(_ => new Vector3(Roll(area.Min.X, area.Max.X), Roll(height.Min, height.Max), Roll(area.Min.Z, area.Max.Z)))
+            .Select(place => place + Vector3.UnitY * Course.Min.Y)
             .Where(place => DistanceToCourse(place) is var metres && metres >= distance.Min && metres <= distance.Max)
             .Take(count);
     }

@@ -1,7 +1,7 @@
 namespace Velk.Content.MapKit;
 
 /// <summary>Afternoon in a red canyon: a green river, banded mesas, stone arches and cacti.</summary>
-internal sealed class CanyonTheme : Theme
+internal sealed class CanyonTheme : MapTheme
 {
     private static readonly Color Sand = Color.Hex(0xEDBE7E);
     private static readonly Color Dust = Color.Hex(0xDE9E60);

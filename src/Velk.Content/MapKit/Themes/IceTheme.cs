@@ -1,7 +1,7 @@
 namespace Velk.Content.MapKit;
 
 /// <summary>Dusk on a frozen coast: a low sun, dark water between the floes, glowing crystals, snowfall and the aurora.</summary>
-internal sealed class IceTheme : Theme
+internal sealed class IceTheme : MapTheme
 {
     private static readonly Color Snow = Color.Hex(0xEEF3FF);
     private static readonly Color Ice = Color.Hex(0x86BEEA);

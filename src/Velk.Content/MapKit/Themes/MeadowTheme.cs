@@ -3,7 +3,7 @@ using MapsSystem;
 namespace Velk.Content.MapKit;
 
 /// <summary>Morning over a lake among wooded hills, with floating islands, balloons and snowy peaks far away.</summary>
-internal sealed class MeadowTheme : Theme
+internal sealed class MeadowTheme : MapTheme
 {
     private static readonly Color Grass = Color.Hex(0x86CB52);
     private static readonly Color DeepGrass = Color.Hex(0x4FA552);

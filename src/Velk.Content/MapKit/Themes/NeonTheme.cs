@@ -5,7 +5,7 @@ namespace Velk.Content.MapKit;
 /// <summary>
 /// Night above a city: a glowing street grid, lit towers, turning hoops and a huge striped moon on the horizon.
 /// </summary>
-internal sealed class NeonTheme : Theme
+internal sealed class NeonTheme : MapTheme
 {
     private const float BlockMetres = 36f;
     private const float CityReachMetres = 300f;

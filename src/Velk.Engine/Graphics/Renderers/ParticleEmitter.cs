@@ -96,7 +96,8 @@ public sealed class ParticleEmitter : QuadRenderer
             var (sin, cos) = MathF.SinCos(particle.Spin * (particle.Age + 1f) * Maths.DegreesToRadians);
             var radius = Maths.Lerp(Size.Start, Size.End, share) / 2f;
             var color = Color.Lerp(StartColor, EndColor, share);
-            quads.Add(new WorldQuad(particle.Position, (right * cos + up * sin) * radius, (up * cos - right * sin) * radius, color, Shape));
+            var (across, along) = (right * cos + up * sin, up * cos - right * sin);
+            quads.Add(new WorldQuad(particle.Position, across * radius, along * radius, color, Shape));
         }
     }
 

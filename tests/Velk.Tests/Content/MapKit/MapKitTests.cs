@@ -20,7 +20,7 @@ public sealed class MapKitTests : GameTest
         }
         """;
 
-    public static TheoryData<string> Themes => [.. Theme.Names];
+    public static TheoryData<string> Themes => [.. MapTheme.Names];
 
     [Theory]
     [InlineData("\"surf\"", "\"serf\"", "pieces[1]: the kind \"serf\"")]
@@ -81,7 +81,7 @@ public sealed class MapKitTests : GameTest
     {
         foreach (var map in MapFiles.All)
         {
-            var landscape = MapWorld.Build(map.Id, Theme.Named(theme), map.Pieces).FindBelow("Landscape")!;
+            var landscape = MapWorld.Build(map.Id, MapTheme.Named(theme), map.Pieces).FindBelow("Landscape")!;
             var rooms = map.Pieces.Where(piece => piece is not Scenery)
                 .Select(piece => Bounds.Around(piece.At, new Vector3(16f)))
                 .ToList();
@@ -93,7 +93,8 @@ public sealed class MapKitTests : GameTest
         }
     }
 
-    private static void Build(params Piece[] pieces) => Scenes.Active.Add(MapWorld.Build("Trial", Theme.Named("meadow"), pieces));
+    private static void Build(params Piece[] pieces) =>
+        Scenes.Active.Add(MapWorld.Build("Trial", MapTheme.Named("meadow"), pieces));
 
     private static float FloorAt(float x, float z) =>
         Physics.Raycast(new Ray(new Vector3(x, 50f, z), -Vector3.UnitY), out var hit) ? MathF.Round(hit.Point.Y, 2) : float.NaN;

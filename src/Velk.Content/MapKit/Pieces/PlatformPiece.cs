@@ -1,7 +1,7 @@
 namespace Velk.Content.MapKit;
 
 /// <summary>A floor to stand on. Its place is the middle of its top.</summary>
-public record Platform : Piece
+public record PlatformPiece : Piece
 {
     public Vector3 Size { get; init; } = new(6f, 1f, 6f);
 

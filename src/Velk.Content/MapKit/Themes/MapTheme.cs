@@ -3,10 +3,10 @@ namespace Velk.Content.MapKit;
 /// <summary>
 /// The look of a section's maps: their light, the paint of their platforms, their decorations and their landscape.
 /// </summary>
-public abstract class Theme : ISharedAsset
+public abstract class MapTheme : ISharedAsset
 {
     [Cache]
-    private static readonly Dictionary<string, Theme> ByName = new()
+    private static readonly Dictionary<string, MapTheme> ByName = new()
     {
         ["meadow"] = new MeadowTheme(),
         ["canyon"] = new CanyonTheme(),
@@ -23,7 +23,7 @@ public abstract class Theme : ISharedAsset
     /// <summary>The colour of the rock under the platforms.</summary>
     public abstract Color Crag { get; }
 
-    public static Theme Named(string name) => ByName[name];
+    public static MapTheme Named(string name) => ByName[name];
 
     public Mesh MeshOf(Prop prop) => Mesh.Cached((this, prop), () => Model(prop));
 
