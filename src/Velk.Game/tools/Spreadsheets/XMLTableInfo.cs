@@ -1,7 +1,7 @@
 namespace Utility.Editor;
 
-/// <summary>Describes a workbook.</summary>
-public sealed class XMLTableInfo
+/// <summary>A workbook, which writes itself in the XML Spreadsheet 2003 format.</summary>
+public sealed partial class XMLTableInfo
 {
     public string name = "";
     public List<XMLList> lists = [];
@@ -24,7 +24,7 @@ public sealed class XMLTableInfo
         public sealed class XMLValue
         {
             public string display = "";
-            public string? href;
+            public string href = "";
         }
     }
 }
