@@ -40,5 +40,7 @@ public static class VelkGame
     {
         TimerBehavior.Init();
         RenderShadow.StaticAwake();
+        if (LaunchOptions.Current.Developer)
+            InBuildConsole.Main.Init();
     }
 }

@@ -17,6 +17,7 @@ internal static class Program
             Description = "The server to play on. Without it, this machine's is used, and started if need be.",
             HelpName = "URL",
             CustomParser = ParseAddress,
+            Recursive = true,
         };
         var dataFolder = new Option<DirectoryInfo>("--data-dir")
         {
@@ -33,6 +34,9 @@ internal static class Program
         };
 
         var command = new RootCommand("Plays Velk.") { server, dataFolder, developer, scene };
+        foreach (var tool in DataCommands.All(server))
+            command.Add(tool);
+
         command.SetAction(given => Play(
             defaults with
             {

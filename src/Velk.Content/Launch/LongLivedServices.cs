@@ -12,6 +12,7 @@ using Velk.Content.Economy;
 using Velk.Content.Multiplayer;
 using Velk.Content.PopUps;
 using Velk.Content.Sounds;
+using Velk.Content.Tools;
 using Velk.Game;
 using Velk.Platform;
 
@@ -44,6 +45,8 @@ internal static class LongLivedServices
         scene.AddService(new SyncSaves { syncEnabled = true });
         scene.AddService(new am_Stratum { Service = new LocalAnalyticsService(Device.DataFolder) });
         scene.AddService(new sm_Behavior { ConnectedBehaviors = [nameof(sm_SessionKeeper)] });
+        if (LaunchOptions.Current.Developer)
+            ConsolePanel.AddTo(scene);
     }
 
     /// <summary>Puts the component on an object of its own that outlives the scene.</summary>
