@@ -1,4 +1,5 @@
 using Velk.Content.Economy;
+using Velk.Content.Tools;
 
 namespace Velk.Content.Menu;
 
@@ -13,6 +14,7 @@ internal sealed class MenuScene() : SceneBuilder("Menu")
         MenuStage.AddTo(menu);
         SignInButton.AddTo(menu, PlayerCard.AddTo(menu));
         Balances.AddTo(menu);
+        TuningScene.AddEntryTo(menu);
 
         PlaySection.AddTo(menu);
         ShopSection.AddTo(menu);

@@ -1,7 +1,9 @@
 using MapsSystem;
 using MultiplierSystem;
 using Velk.Content.MapKit;
+using Velk.Content.Menu;
 using Velk.Content.Play;
+using Velk.Content.Widgets;
 using Velk.Game;
 
 namespace Velk.Content.Tools;
@@ -11,16 +13,17 @@ internal sealed class TuningScene() : SceneBuilder(Name)
 {
     private const string Name = "Tuning";
 
-    public static void Launch()
+    /// <summary>Only developers get the way in.</summary>
+    public static void AddEntryTo(MenuShell menu)
     {
-        MultiplierMainManager.CurrentMode = RoomType.ofline;
-        MapsManager.TryLoadMap(Name);
+        if (LaunchOptions.Current.Developer)
+            menu.Home.Tools.AddIconButton(Icon.Speed).Named(Name).Clicked.Wire(Launch);
     }
 
     protected override void Build(Scene scene)
     {
         var map = MapFiles.All[0];
-        scene.Add(MapWorld.Build(Name, Theme.Named(map.Theme), map.Pieces.Where(piece => piece is not (Finish or Pickup))));
+        scene.Add(MapWorld.Build(Name, MapKit.Theme.Named(map.Theme), map.Pieces.Where(piece => piece is not (Finish or Pickup))));
 
         // The panel reads live values when it starts, so it waits for the character.
         var panel = TuningPanel.AddTo(scene);
@@ -30,5 +33,20 @@ internal sealed class TuningScene() : SceneBuilder(Name)
         probes.Add<Test>();
         probes.Add<test_script>();
         probes.Add<NewBehaviourScript>();
+        AddLogMirror(panel);
+    }
+
+    private static void Launch()
+    {
+        MultiplierMainManager.CurrentMode = RoomType.ofline;
+        MapsManager.TryLoadMap(Name);
+    }
+
+    private static void AddLogMirror(SceneObject panel)
+    {
+        var row = panel.AddRow("Log mirror");
+        TextField[] fields = [row.AddField("Notice").AtLeast(0f).Wide(128f), row.AddField("Log").AtLeast(0f).Growing()];
+        var mirror = row.Add(new LogHandler { fields = fields, LogPanel = row });
+        row.AddIconButton(Icon.Trash).Clicked.Wire(mirror, static m => m.CleanLogs());
     }
 }
