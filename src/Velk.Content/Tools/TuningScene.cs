@@ -23,7 +23,7 @@ internal sealed class TuningScene() : SceneBuilder(Name)
     protected override void Build(Scene scene)
     {
         var map = MapFiles.All[0];
-        scene.Add(MapWorld.Build(Name, MapKit.Theme.Named(map.Theme), map.Pieces.Where(piece => piece is not (Finish or Pickup))));
+        scene.Add(MapWorld.Build(Name, MapTheme.Named(map.Theme), map.Pieces.Where(piece => piece is not (Finish or Pickup))));
 
         // The panel reads live values when it starts, so it waits for the character.
         var panel = TuningPanel.AddTo(scene);
