@@ -1,4 +1,5 @@
 using CharacterModule;
+using Velk.Content.Widgets;
 
 namespace Velk.Content.Player;
 
@@ -7,9 +8,6 @@ internal sealed class TouchControls
 {
     private const int UnderTheHud = -1;
     private const float DragPixels = 4f;
-
-    private static readonly Color Glass = Color.Hex(0x0E1424, 0.4f);
-    private static readonly Color Ink = Color.Hex(0xF2F5FF, 0.85f);
 
     private readonly CameraSwipeController swipes = new()
     {
@@ -23,7 +21,7 @@ internal sealed class TouchControls
         Root.Add(new TouchReveal { group = Root.Add(new UiGroup { Alpha = 0f }) });
         Root.Add(swipes);
 
-        var everywhere = Stretched(Root.AddUi("LookZone"));
+        var everywhere = Root.AddUi("LookZone").Filling();
         everywhere.Add(new Image { Color = Color.Clear });
         LookZone = new() { id = "Look", zone = everywhere.Ui };
         swipes.inputZones.Add(LookZone);
@@ -46,26 +44,20 @@ internal sealed class TouchControls
 
     public Button View { get; }
 
-    private static SceneObject Stretched(SceneObject widget)
-    {
-        (widget.Ui.AnchorMin, widget.Ui.AnchorMax, widget.Ui.ExtraSize) = (Vector2.Zero, Vector2.One, Vector2.Zero);
-        return widget;
-    }
-
     private Joystick AddStick()
     {
         const float knobSize = 72f;
         var disc = AddDisc("Stick", Anchor.BottomLeft, new Vector2(168f, 216f), 176f);
         var knob = disc.AddUi("Knob");
         knob.Ui.Size = new Vector2(knobSize);
-        knob.Add(new Image { Color = Ink, CornerRadius = knobSize / 2f, BlocksPointer = false });
+        knob.Add(new Image { Color = Theme.Text, CornerRadius = knobSize / 2f, BlocksPointer = false });
         return disc.Add(new Joystick { Knob = knob.Ui });
     }
 
     private Button AddButton(string caption, Vector2 offset, float size)
     {
         var disc = AddDisc(caption, Anchor.BottomRight, offset, size);
-        Stretched(disc.AddUi("Caption")).Add(new Label { Text = caption, Color = Ink, Alignment = Anchor.Center });
+        disc.AddUi("Caption").Filling().Add(new Label { Text = caption, Color = Theme.Text, Alignment = Anchor.Center });
         return disc.Add<Button>();
     }
 
@@ -75,7 +67,7 @@ internal sealed class TouchControls
         var disc = Root.AddUi(name);
         disc.Ui.AnchorMin = disc.Ui.AnchorMax = corner.ToPoint();
         (disc.Ui.Size, disc.Ui.Offset) = (new Vector2(size), offset);
-        disc.Add(new Image { Color = Glass, CornerRadius = size / 2f, BorderWidth = 2f, BorderColor = Ink });
+        disc.Add(new Image { Color = Theme.Glass, CornerRadius = size / 2f, BorderWidth = 2f, BorderColor = Theme.Text });
         swipes.inputZones.Add(new() { id = name, zone = disc.Ui, blockingZones = [LookZone.zone] });
         return disc;
     }

@@ -109,7 +109,9 @@ public sealed class RouteRunner
     private static bool IsNow(RouteWait wait) =>
         Maths.Repeat(GameplayManager.GameProgressTime - wait.Until, wait.Period) < LeadSeconds;
 
-    /// <summary>A respawn takes the speed away and a teleport does not. The waypoint at a teleport is never quite reached.</summary>
+    /// <summary>
+    /// A respawn takes the speed away and a teleport does not. The waypoint at a teleport is never quite reached.
+    /// </summary>
     private void FollowLeap(Vector3 from)
     {
         if (character.ForwardSpeed == 0f)

@@ -99,7 +99,7 @@ internal sealed class CapsuleMover
             // On a slope, going across also goes up, so what hangs over it bars the way uphill.
             var slope = Vector3.Dot(left, gradient) > 0f ? gradient : Vector3.Zero;
             left = left.OnPlane(obstacle.Push.Flat() + slope * obstacle.Push.Y);
-            Touch(IsLedge(obstacle) ? AsWall(obstacle) : obstacle);
+            Touch(IsLedge(obstacle) ? obstacle.AsWall() : obstacle);
         }
 
         return probe.Travel.Y - startHeight;
@@ -112,8 +112,6 @@ internal sealed class CapsuleMover
         var motion = across with { Y = rise };
         return rise > mostRise ? motion * (mostRise / rise) : motion;
     }
-
-    private static Obstacle AsWall(Obstacle ledge) => ledge with { Face = ledge.Push.Flat().Normalized() };
 
     /// <summary>Lifts the capsule clear of a ledge. From the air, any ledge under its lower sphere is low enough.</summary>
     private bool StepOnto(Obstacle ledge)

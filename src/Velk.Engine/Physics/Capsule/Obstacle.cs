@@ -18,7 +18,7 @@ internal readonly record struct Obstacle(Collider Collider, Vector3 Point, Vecto
     private const float LeastLedgePush = 0.2f;
 
     /// <summary>It faces upwards, however little. Everything else is a wall.</summary>
-    public bool IsBeneath => Face.Y > LeastRise && (!OnEdge || Push.Y > LeastLedgePush);
+    public bool IsBeneath => Face.Y > LeastRise;
 
     public bool IsLevel => Face.Y > LevelCosine;
 
@@ -36,9 +36,15 @@ internal readonly record struct Obstacle(Collider Collider, Vector3 Point, Vecto
         if (clearance > gap.Distance * SeamCosine)
             return new Obstacle(collider, gap.Point, facing, facing, OnEdge: false);
 
-        var face = gap.Normal.Y > LeastLedgePush ? UpperFace(solid, gap.Point, groundFace) : facing;
-        return new Obstacle(collider, gap.Point, gap.Normal, face, OnEdge: true);
+        var edge = new Obstacle(collider, gap.Point, gap.Normal, facing, OnEdge: true);
+        if (gap.Normal.Y > LeastLedgePush)
+            return edge with { Face = UpperFace(solid, gap.Point, groundFace) };
+
+        return facing.Y > LeastRise ? edge.AsWall() : edge;
     }
+
+    /// <summary>The upright wall that stands for an edge which cannot be climbed.</summary>
+    public Obstacle AsWall() => this with { Face = Push.Flat().Normalized() };
 
     public bool HasFace(Vector3 normal) => Vector3.Dot(Face, normal) > SameFaceCosine;
 
