@@ -19,7 +19,8 @@ public sealed class LocalAnalyticsService(string directory) : IAnalyticsService
 
     public void Activate(Action activated) => activated();
 
-    public void ReportEvent(string name, IReadOnlyDictionary<string, string> values) => Append(new JObject {
+    public void ReportEvent(string name, IReadOnlyDictionary<string, string> values) => Append(new JObject
+    {
         ["event"] = Shorten(name),
         ["values"] = new JObject(values.Select(entry => new JProperty(entry.Key, Shorten(entry.Value)))),
     });

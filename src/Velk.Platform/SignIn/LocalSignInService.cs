@@ -77,7 +77,8 @@ public sealed class LocalSignInService(KeyRing keys, Func<ISignInPrompt> openPro
             : null;
     }
 
-    private static string Explain(KeyVerdict verdict) => verdict switch {
+    private static string Explain(KeyVerdict verdict) => verdict switch
+    {
         KeyVerdict.Wrong => "Wrong password, or the name is taken.",
         KeyVerdict.TooManyGuesses => "Too many tries. Wait a minute.",
         _ => "The server cannot be reached.",

@@ -16,7 +16,8 @@ internal sealed class BoardsApi(ScoreStore scores, PlayerStore players)
         var data = body.Nested("data");
         var ranking = scores.RankingOf(BoardKey(data));
         var skipped = (data.PositiveInteger("page") - 1) * PageSize;
-        return Replies.Json(new JsonObject {
+        return Replies.Json(new JsonObject
+        {
             ["status"] = true,
             ["localUserPos"] = ranking.Find(player)?.Position ?? 0,
             ["users"] = new JsonArray([.. ranking.Slice(skipped, PageSize).Select(row => Entry(row.Player, row))]),
@@ -35,11 +36,13 @@ internal sealed class BoardsApi(ScoreStore scores, PlayerStore players)
 
     public string GetAllEntries(long player, JsonRecord body)
     {
-        var boards = scores.BoardsOf(player).Select(board => new JsonObject {
+        var boards = scores.BoardsOf(player).Select(board => new JsonObject
+        {
             ["board_key"] = board,
             ["data"] = Entry(player, scores.RankingOf(board).Find(player)),
         });
-        return Replies.Json(new JsonObject {
+        return Replies.Json(new JsonObject
+        {
             ["status"] = true,
             ["name"] = players.NameOf(player),
             ["boards"] = new JsonArray([.. boards]),
@@ -48,7 +51,8 @@ internal sealed class BoardsApi(ScoreStore scores, PlayerStore players)
 
     private static string BoardKey(JsonRecord data) => data.FilledText("board", MaxBoardKeyLength);
 
-    private JsonObject Entry(long player, Standing? standing) => new() {
+    private JsonObject Entry(long player, Standing? standing) => new()
+    {
         ["status"] = standing.HasValue,
         ["name"] = players.NameOf(player),
         ["position"] = standing?.Position ?? 0,

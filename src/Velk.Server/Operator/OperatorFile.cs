@@ -9,7 +9,8 @@ namespace Velk.Server.Operator;
 /// </summary>
 internal sealed class OperatorFile<T>(string path, Func<JsonObject, T> interpret, Action<string> log) where T : class
 {
-    private static readonly JsonDocumentOptions Syntax = new() {
+    private static readonly JsonDocumentOptions Syntax = new()
+    {
         CommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         AllowDuplicateProperties = false,

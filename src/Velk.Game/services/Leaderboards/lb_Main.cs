@@ -130,7 +130,8 @@ public static class lb_Main
         LocalCacheForUser[board.board_key] = new(time, board.data);
     }
 
-    private static bool IsWorthSending(long value, long known, int direction) => direction switch {
+    private static bool IsWorthSending(long value, long known, int direction) => direction switch
+    {
         LowerIsBetter => known == 0 || value < known,
         HigherIsBetter => known == 0 || value > known,
         _ => false,

@@ -19,7 +19,8 @@ internal static class AccountCheck
         var record = new GetUserInfo();
         record.Builder("");
         record.ActFor(account);
-        hnet_Main.Worker.SendApart(hnet_Worker.PreparePost(request, record), call => finished(call.Status switch {
+        hnet_Main.Worker.SendApart(hnet_Worker.PreparePost(request, record), call => finished(call.Status switch
+        {
             HttpStatusCode.OK => KeyVerdict.Accepted,
             HttpStatusCode.Unauthorized => KeyVerdict.Wrong,
             HttpStatusCode.TooManyRequests => KeyVerdict.TooManyGuesses,

@@ -17,7 +17,8 @@ public sealed partial class ServerModule
 
     public static string? GenerateKey(string boardId) => GenerateLbInfo(boardId)?.key;
 
-    public static TimeScope GenerateTimeScope(string? interval) => interval switch {
+    public static TimeScope GenerateTimeScope(string? interval) => interval switch
+    {
         "Daily" => TimeScope.Today,
         "Weekly" => TimeScope.Week,
         _ => TimeScope.AllTime,
@@ -86,7 +87,8 @@ public sealed partial class ServerModule
         _localScoreStorage = null;
     }
 
-    private static Score ToScore(LeaderboardInfo board, lb_LeaderboardUser entry) => new() {
+    private static Score ToScore(LeaderboardInfo board, lb_LeaderboardUser entry) => new()
+    {
         score = entry.value,
         formatedScore = board.FormateRecord(entry.value),
         date = WallClock.UtcNow,
