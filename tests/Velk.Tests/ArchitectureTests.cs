@@ -14,7 +14,7 @@ public sealed class ArchitectureTests
     public void AProjectUsesOnlyThoseBelowItAndNeverTheWindow(string project, params string[] allowed)
     {
         var used = Assembly.Load(project).GetReferencedAssemblies().Select(assembly => assembly.Name!);
-        var ofInterest = used.Where(name => name.StartsWith("Velk.") || name.Contains("Raylib") || name.Contains("SDL"));
+        var ofInterest = used.Where(name => name.StartsWith("Velk.") || name.Contains("OpenGL") || name.Contains("SDL"));
         Assert.Empty(ofInterest.Except(allowed));
     }
 }

@@ -34,10 +34,13 @@ internal sealed class MeshPainter(GL gl)
     private static MeshFeatures FeaturesOf(in MeshDraw draw, in ViewBlock block, Frustum? shadowReach)
     {
         var isLit = !draw.Material.Unlit;
+        var isShaded = isLit && shadowReach?.Touches(draw.Bounds) == true;
+        var isNear = draw.Bounds.Grown(ShadowMaps.NearReachMetres).Contains(block.Eye);
         return (draw.Material.Grid ? MeshFeatures.Grid : 0)
             | (draw.Material.Shine > 0f ? MeshFeatures.Shine : 0)
             | (draw.IsOpaque ? 0 : MeshFeatures.Blended)
-            | (isLit && shadowReach?.Touches(draw.Bounds) == true ? MeshFeatures.Shadows : 0)
+            | (isShaded ? MeshFeatures.Shadows : 0)
+            | (isShaded && isNear ? MeshFeatures.NearShadows : 0)
             | (isLit && block.HasLampNear(draw.Bounds) ? MeshFeatures.Lamps : 0);
     }
 
@@ -96,5 +99,6 @@ internal enum MeshFeatures
     Shine = 2,
     Blended = 4,
     Shadows = 8,
-    Lamps = 16,
+    NearShadows = 16,
+    Lamps = 32,
 }

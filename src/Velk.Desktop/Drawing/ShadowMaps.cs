@@ -10,6 +10,9 @@ internal sealed class ShadowMaps
 {
     public const int Unit = 1;
 
+    /// <summary>Surfaces further than this from the eye make do with the far map.</summary>
+    public const float NearReachMetres = NearRadiusMetres * (1f + AheadShare);
+
     private const float NearRadiusMetres = 13f;
     private const float FarRadiusShare = 0.62f;
     private const float AheadShare = 0.6f;
@@ -92,8 +95,8 @@ internal sealed class ShadowMaps
         gl.ActiveTexture(TextureUnit.Texture0 + Unit);
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)side * 2, (uint)side, 0,
-            PixelFormat.DepthComponent, PixelType.Float, null);
+            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)side * 2, (uint)side, 0,
+            PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         GpuTexture.FilterSmoothly(gl);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.ActiveTexture(TextureUnit.Texture0);

@@ -74,6 +74,6 @@ internal sealed class ViewRenderer
     {
         var color = shot.BackgroundColor;
         gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (shot.Background == Background.None ? 0 : ClearBufferMask.ColorBufferBit));
+        gl.Clear(ClearBufferMask.DepthBufferBit | (shot.Background == Background.Color ? ClearBufferMask.ColorBufferBit : 0));
     }
 }

@@ -43,15 +43,19 @@ out vec4 result;
 
 // The near map is the left half of the texture, and the far one the right half.
 float sunlight() {
-    bool isNear = max(abs(nearShadow.x), abs(nearShadow.y)) < 0.98 && nearShadow.z < 1.0;
-    vec3 place = isNear ? nearShadow : farShadow;
-    float faded = isNear ? 0.0 : smoothstep(0.75, 0.98, max(length(place.xy), place.z * place.z));
-    vec3 at = vec3(place.x * 0.25 + (isNear ? 0.25 : 0.75), place.y * 0.5 + 0.5, place.z);
-    vec3 a = vec3(0.35, 0.25, 0.0) * shadowTexel;
-    vec3 b = vec3(-0.125, 0.7, 0.0) * shadowTexel;
-    float lit = textureLod(shadowMap, at + a, 0.0) + textureLod(shadowMap, at - a, 0.0)
-        + textureLod(shadowMap, at + b, 0.0) + textureLod(shadowMap, at - b, 0.0);
-    return max(lit / 4.0, faded);
+    vec3 at = farShadow * vec3(0.25, 0.5, 1.0) + vec3(0.75, 0.5, 0.0);
+    float faded = smoothstep(0.56, 0.96, max(dot(farShadow.xy, farShadow.xy), farShadow.z * farShadow.z));
+#ifdef NearShadows
+    if (max(abs(nearShadow.x), abs(nearShadow.y)) < 0.98 && nearShadow.z < 1.0) {
+        at = nearShadow * vec3(0.25, 0.5, 1.0) + vec3(0.25, 0.5, 0.0);
+        faded = 0.0;
+    }
+
+    vec3 apart = vec3(0.22, 0.3, 0.0) * shadowTexel;
+    return max((textureLod(shadowMap, at + apart, 0.0) + textureLod(shadowMap, at - apart, 0.0)) / 2.0, faded);
+#else
+    return max(textureLod(shadowMap, at, 0.0), faded);
+#endif
 }
 
 vec3 lamplight() {

@@ -25,9 +25,10 @@ internal static class Gate
         var post = Mesh.Of(
             Shapes.Box(0.7f, 0.5f, 0.7f, bevel: 0.08f).Standing().Painted(color).Glowing(0.3f),
             Shapes.Box(PostWidth, Height, PostWidth, bevel: 0.06f).Standing().Painted(Signals.Frame),
-            Shapes.Sphere(0.3f, sides: 6).At(0f, Height + 0.5f, 0f).Painted(color).Glowing(0.8f));
-        var beam = Shapes.Box(reach * 2f + 1f, 0.4f, 0.55f, bevel: 0.08f).At(0f, Height, 0f).Painted(color).Glowing(0.3f);
-        return post.At(reach, 0f, 0f).OnBothSides() + beam;
+            Shapes.Sphere(0.3f, sides: 6).At(0f, Height + 0.5f, 0f).Painted(color.Lighter(0.7f)).Glowing(0.8f));
+        var beam = Shapes.Box(reach * 2f + 1f, 0.4f, 0.55f, bevel: 0.08f).At(0f, Height, 0f).Painted(Signals.Frame);
+        var stripe = Shapes.Box(reach * 2f + 0.6f, 0.1f, 0.59f).At(0f, Height, 0f).Painted(color).Glowing();
+        return post.At(reach, 0f, 0f).OnBothSides() + beam + stripe;
     }
 
     private static Mesh Bunting(float reach, Color color)
@@ -36,6 +37,6 @@ internal static class Gate
         var count = (int)((reach * 2f - PostWidth) / pennantWidth);
         var pennant = Shapes.Extrusion([(-0.3f, 0.8f), (0.3f, 0.8f), (0f, 0f)], depth: 0.03f).Glowing(0.5f);
         return Mesh.Of(Enumerable.Range(0, count).Select(i =>
-            pennant.At((i - (count - 1) / 2f) * pennantWidth, 0f, 0f).Painted(i % 2 == 0 ? Color.White : color)));
+            pennant.At((i - (count - 1) / 2f) * pennantWidth, 0f, 0f).Painted(i % 2 == 0 ? Color.White : color.Darker(0.25f))));
     }
 }

@@ -5,6 +5,9 @@ public readonly record struct Spot(Vector3 A, Vector3 B, Vector3 C, float Height
 {
     public Vector3 Middle => (A + B + C) / 3f;
 
+    /// <summary>Whether a corner of it lies under water.</summary>
+    public bool IsShore => Middle.Y - MathF.Min(A.Y, MathF.Min(B.Y, C.Y)) > Height;
+
     /// <summary>In degrees.</summary>
     public float Slope => Vectors.Angle(Vector3.Cross(B - A, C - A), Vector3.UnitY);
 

@@ -71,7 +71,7 @@ internal sealed class CanyonTheme : MapTheme
 
     private static Color ColorOf(Landscape land, Spot spot) => spot switch
     {
-        { Height: < 0.9f } => Color.Hex(0xA8B866),
+        { IsShore: true } => Color.Hex(0xA8B866),
         { Slope: > 24f } => Rust,
         _ => Color.Lerp(Sand, Dust, Rising(0.3f, 0.7f, land.Hills(spot.Middle, 55f))),
     };

@@ -88,7 +88,7 @@ internal sealed class IceTheme : MapTheme
 
     private static Color ColorOf(Spot spot) => spot switch
     {
-        { Height: < 0.5f } => Ice.Lighter(0.4f),
+        { IsShore: true } => Ice.Lighter(0.4f),
         { Slope: > 44f } => Slate,
         { Slope: > 34f } => Ice,
         _ => Snow,

@@ -73,7 +73,7 @@ internal sealed class MeadowTheme : MapTheme
     {
         { Height: > 135f } => Color.White,
         { Height: > 85f } or { Slope: > 42f } => Stone,
-        { Height: < 0.8f } => Sand,
+        { IsShore: true } => Sand,
         _ => Color.Lerp(Grass, DeepGrass, Rising(0.35f, 0.7f, land.Hills(spot.Middle, 45f))),
     };
 
