@@ -10,22 +10,22 @@ public sealed class Figure
 
     public Figure(string skinId = Skins.DefaultTrooper)
     {
-        var skin = Skins.Of(skinId);
         Root = new SceneObject(skinId);
         foreach (var joint in Skeleton.Joints)
-            AddPart(joint, skin);
+            AddPart(joint);
 
         Grip = this[Bone.RightHand].AddChild(nameof(Grip), Skeleton.GripOffset);
         Grip.Transform.LocalRotation = Skeleton.GripRotation;
         Armor = this[Bone.Chest].AddChild(nameof(Armor));
-        IsZombie = skin.IsZombie;
         Animator = Root.Add(new Animator
         {
-            Graph = IsZombie ? FigureGraphs.Zombie : FigureGraphs.Trooper,
             LeftHand = ArmIk(Bone.LeftUpperArm, -1f),
             RightHand = ArmIk(Bone.RightUpperArm, 1f),
             Look = new LookAtIk { Body = this[Bone.Chest].Transform, Head = this[Bone.Head].Transform },
         });
+        MeshRenderer[] meshes = [.. parts.Select(part => part.Require<MeshRenderer>())];
+        Look = Root.Add(new FigureLook { parts = meshes, animator = Animator, grip = Grip });
+        Look.Wear(skinId);
     }
 
     /// <summary>Stands at the soles.</summary>
@@ -40,7 +40,10 @@ public sealed class Figure
     /// <summary>On the chest: the parent for an armor's model.</summary>
     public SceneObject Armor { get; }
 
-    public bool IsZombie { get; }
+    /// <summary>Changes the skin and the hold while the game runs.</summary>
+    public FigureLook Look { get; }
+
+    public bool IsZombie => Look.IsZombie;
 
     /// <summary>The two hands. The first material of each is the glove's; the second stays.</summary>
     public MeshRenderer[] Hands => [this[Bone.LeftHand].Require<MeshRenderer>(), this[Bone.RightHand].Require<MeshRenderer>()];
@@ -51,17 +54,15 @@ public sealed class Figure
     public Figure Holding(string itemId)
     {
         Grip.AddChild(ItemModels.Build(itemId));
-        Animator.SetInt(FigureParameters.Hold, (int)ItemModels.HoldOf(itemId));
+        Look.Take(ItemModels.HoldOf(itemId));
         return this;
     }
 
-    private void AddPart(Joint joint, Skin skin)
+    private void AddPart(Joint joint)
     {
         var parent = joint.Parent is { } bone ? this[bone] : Root;
-        var isShoulder = joint.Bone is Bone.LeftUpperArm or Bone.RightUpperArm;
-        var offset = isShoulder ? joint.Offset with { X = joint.Offset.X * skin.ShoulderSpread } : joint.Offset;
-        var part = parent.AddChild(joint.Bone.ToString(), offset);
-        part.AddMesh(skin.MeshOf(joint.Bone), skin.MaterialOf(joint.Bone), Material.Plain);
+        var part = parent.AddChild(joint.Bone.ToString(), joint.Offset);
+        part.Add<MeshRenderer>();
         parts.Add(part);
     }
 

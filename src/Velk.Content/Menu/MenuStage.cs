@@ -1,3 +1,6 @@
+using Customization;
+using Velk.Content.Characters;
+
 namespace Velk.Content.Menu;
 
 /// <summary>The menu's camera, and the places where the player's characters stand.</summary>
@@ -14,10 +17,17 @@ internal static class MenuStage
 
         var figures = stage.Add(new MenuFigures
         {
-            podium = stage.AddChild("Podium place", angles: new(0f, 138f, 0f)),
-            sideline = stage.AddChild("Sideline place", new(-1.15f, -0.25f, 1.55f), new(0f, 155f, 0f)),
+            podium = AddCharacter(stage.AddChild("Podium place", angles: new(0f, 138f, 0f))),
+            sideline = AddCharacter(stage.AddChild("Sideline place", new(-1.15f, -0.25f, 1.55f), new(0f, 155f, 0f))),
         });
         menu.Hub.onRefresh.Wire(figures, static f => f.Show());
         menu.Home.Root.Add<LifeEvents>().Activated.Wire(figures, static f => f.Show());
+    }
+
+    private static SelectedItemsController AddCharacter(SceneObject place)
+    {
+        var figure = new Figure();
+        place.AddChild(figure.Root);
+        return new Outfit(place, figure).Generator;
     }
 }

@@ -3,6 +3,7 @@ using CharacterModule.Velk;
 using CommonClasses.Events;
 using Gameplay;
 using MultiplierSystem;
+using Velk.Content.Characters;
 using Velk.Content.Multiplayer;
 using Velk.Rooms;
 
@@ -31,6 +32,9 @@ internal sealed class PlayerParts
         Body = Root.AddChild("Body", new Vector3(0f, -Height / 2f - Capsule.SkinWidth, 0f));
         Head = Root.AddChild("Head").AddChild("FPSCamera");
         Hands = new SceneObject("Hands") { Layer = Layers.FirstPerson };
+        Body.AddChild(Figure.Root);
+        Hands.AddChild(Arms.Root);
+        Outfit = PlayerOutfit.AddTo(this);
     }
 
     /// <summary>At the middle of the capsule. It only ever yaws.</summary>
@@ -60,6 +64,14 @@ internal sealed class PlayerParts
 
     /// <summary>In the eyes' space: the parent of the gloves and the held item. It is on in first person only.</summary>
     public SceneObject Hands { get; }
+
+    /// <summary>Under <see cref="Body"/>. It stays for the character's life: a skin changes only its meshes.</summary>
+    public Figure Figure { get; } = new();
+
+    /// <summary>Under <see cref="Hands"/>, and as lasting as the figure.</summary>
+    public FirstPersonArms Arms { get; } = new();
+
+    public Outfit Outfit { get; }
 
     /// <summary>Adds a component to the root that runs for the local player only.</summary>
     public T AddIfLocal<T>(T component) where T : Component

@@ -21,11 +21,8 @@ internal static class PlayerStates
         var paused = player.Listener.On(PlayKeys.Pause).actionBool.OnlyTrue();
         paused.Wire(player.States, static s => s.ResetState(nameof(StateType.Mooving)));
 
-        var figure = new Figure();
-        player.Body.AddChild(figure.Root);
-
         // Not on the body, which is off in first person and must still be in the right state when it shows again.
-        FigureStates.Drive(figure.Animator, from: player.Root.AddChild("ModelStates"));
+        FigureStates.Drive(player.Figure.Animator, from: player.Root.AddChild("ModelStates"));
     }
 
     private static void AddSync(PlayerParts player)

@@ -1,6 +1,4 @@
 using CharacterModule;
-using Velk.Content.Characters;
-using Velk.Content.Items;
 using static CharacterModule.FirstPersonCamera;
 
 namespace Velk.Content.Player;
@@ -73,7 +71,7 @@ internal static class PlayerViews
             Background = Background.None,
             Mask = LayerMask.Of(Layers.FirstPerson),
         });
-        overlay.AddChild(hands).AddChild(new FirstPersonArms(Hold.Nothing).Root);
+        overlay.AddChild(hands);
         eyes.onActivate.Wire(overlay, static o => o.Active = true);
         eyes.onDeActivate.Wire(overlay, static o => o.Active = false);
     }
