@@ -20,13 +20,13 @@ public sealed class BackendTests : IDisposable
     }
 
     [Fact]
-    public void SaveComesBackAfterARestartAndNeverLooksLikeAnError()
+    public void AnAcknowledgedSaveSurvivesAKillAndNeverLooksLikeAnError()
     {
         Assert.Equal(HttpStatusCode.OK, ann.Load().Status);
         Assert.Contains("error code", ann.Load().Text);
         Assert.Equal("\uFEFFok", ann.Save("error code ~ \"ж\"").Text);
 
-        server.Restart();
+        server.Kill();
 
         var reply = ann.Load();
         Assert.DoesNotContain("error code", reply.Text);
