@@ -7,6 +7,7 @@ public static class Inputs
     private const float Round = 999f;
     private const float KnobSize = 22f;
     private const float TextInset = 14f;
+    private const float StickKnobShare = 0.42f;
 
     extension(SceneObject parent)
     {
@@ -69,6 +70,19 @@ public static class Inputs
             var dropdown = well.Add(new Dropdown { Caption = caption, List = well.AddOptionList(), Options = options });
             dropdown.Clicked.Clicks();
             return dropdown;
+        }
+
+        /// <summary>An on-screen stick: a well whose knob follows the pointer. A stick of one axis has a slot for a well.</summary>
+        public Joystick AddStick(string name, float size = 160f, JoystickAxes axes = JoystickAxes.Both)
+        {
+            var knobSize = size * StickKnobShare;
+            var slot = knobSize + 2 * Theme.Gap;
+            var well = parent.AddShape(name, Theme.Glass, Round).Sized(
+                axes == JoystickAxes.Vertical ? slot : size, axes == JoystickAxes.Horizontal ? slot : size);
+            (well.BorderWidth, well.BorderColor, well.BlocksPointer) = (2f, Theme.Control, true);
+            var knob = well.SceneObject.AddShape("Knob", Theme.Text, Round).Sized(knobSize);
+            knob.Shadow = new Shadow(Color.Black.WithAlpha(0.3f), new Vector2(0f, -2f), 8f);
+            return well.SceneObject.Add(new Joystick { Knob = knob.Ui, Axes = axes });
         }
 
         private Image AddKnob(Color color)

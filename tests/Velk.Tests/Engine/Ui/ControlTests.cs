@@ -146,6 +146,33 @@ public sealed class ControlTests : UiTest
         Assert.Equal((true, false), (first.Active, second.Active));
     }
 
+    [Theory]
+    [InlineData(JoystickAxes.Both, 0.5f, 0.5f, 0.5f, 0.5f)]
+    [InlineData(JoystickAxes.Both, 3f, 0f, 1f, 0f)]
+    [InlineData(JoystickAxes.Both, 0.05f, 0f, 0f, 0f)]
+    [InlineData(JoystickAxes.Horizontal, -0.5f, 0.5f, -0.5f, 0f)]
+    [InlineData(JoystickAxes.Vertical, 0.5f, -0.5f, 0f, -0.5f)]
+    public void AStickReadsItsPushWithinReachAndAlongItsAxesAndSpringsBack(
+        JoystickAxes axes, float right, float up, float readX, float readY)
+    {
+        var stick = Screen.AddStick("Stick", 200f, axes);
+        Step();
+        var (middle, reach) = (stick.Ui.ScreenRect.Center, stick.Ui.ScreenRect.Size / 2f);
+        InputFeed.PointAt(middle);
+        InputFeed.Press(Key.MouseLeft);
+        InputFeed.PointAt(middle + new Vector2(right, up) * reach);
+        StepUntil(() => InputFeed.IsEmpty);
+        Step();
+
+        Assert.Equal(readX, stick.Value.X, 0.01f);
+        Assert.Equal(readY, stick.Value.Y, 0.01f);
+        Assert.True(stick.Knob!.Offset.Length() <= 100.01f, $"The knob left its well for {stick.Knob.Offset}.");
+
+        InputFeed.Release(Key.MouseLeft);
+        Step();
+        Assert.Equal((Vector2.Zero, Vector2.Zero), (stick.Value, stick.Knob.Offset));
+    }
+
     private Button CountedButton(SceneObject parent)
     {
         var button = parent.AddButton("GO");
