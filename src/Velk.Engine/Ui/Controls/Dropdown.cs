@@ -1,13 +1,17 @@
 namespace Velk.Engine;
 
-/// <summary>One choice from a list that opens over everything else.</summary>
-public sealed class Dropdown : Control, IClickHandler
+/// <summary>
+/// One choice from a list that opens over everything else. A subclass may change how the open list and the blocker behind it
+/// are made: the blocker covers the screen and closes the list when clicked.
+/// </summary>
+public class Dropdown : Control, IClickHandler
 {
     private const float Gap = 4f;
 
     [Authored]
     private int index;
     private SceneObject? overlay;
+    private SceneObject? blocker;
 
     public required Label Caption { get; set; }
 
@@ -55,8 +59,18 @@ public sealed class Dropdown : Control, IClickHandler
             Caption.Text = Selected;
     }
 
-    public void Close()
+    /// <summary>Closes the open list, if there is one.</summary>
+    public void Hide()
     {
+        if (overlay is null)
+            return;
+
+        if (blocker is { } shown)
+        {
+            blocker = null;
+            Guard.Run(() => DestroyBlocker(shown));
+        }
+
         overlay.OrNull()?.Destroy();
         overlay = null;
         if (Input.TextFocus == this)
@@ -77,13 +91,38 @@ public sealed class Dropdown : Control, IClickHandler
     protected override void OnUpdate()
     {
         if (IsOpen && Input.Raw.WasPressed(Key.Escape))
-            Close();
+            Hide();
     }
 
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        Close();
+        Hide();
+    }
+
+    /// <summary>Puts under the open list's canvas what lies behind the list.</summary>
+    protected virtual SceneObject CreateBlocker(SceneObject canvas)
+    {
+        var cover = canvas.AddUi("Blocker");
+        (cover.Ui.AnchorMin, cover.Ui.AnchorMax) = (Vector2.Zero, Vector2.One);
+        cover.Add(new Image { Color = Color.Clear });
+        cover.Add(new Button { Feedback = false }).Clicked.Wire(this, static dropdown => dropdown.Hide());
+        return cover;
+    }
+
+    /// <summary>Called whenever the list closes, after a choice too.</summary>
+    protected virtual void DestroyBlocker(SceneObject shown) => shown.Destroy();
+
+    /// <summary>Puts the list under its canvas: a copy of <see cref="List"/> with a row for each option, beside this.</summary>
+    protected virtual SceneObject CreateList(SceneObject canvas)
+    {
+        var list = List.Instantiate(canvas);
+        list.Active = true;
+        var view = list.GetBelow<ScrollView>()!;
+        var rows = AddRows(view.Content.SceneObject);
+        Place(list.Ui, view);
+        view.Reveal(rows[index].Ui);
+        return list;
     }
 
     private void Open()
@@ -92,16 +131,9 @@ public sealed class Dropdown : Control, IClickHandler
         Input.TextFocus = this;
         overlay = UiObjects.New($"{SceneObject.Name} list");
         overlay.Add(new Canvas { Order = int.MaxValue, ReferenceSize = this.Ui.Canvas!.ReferenceSize });
-        overlay.Add(new Image { Color = Color.Clear });
-        overlay.Add(new Button { Feedback = false }).Clicked.AddListener(Close);
         SceneObject.Scene!.Add(overlay);
-
-        var list = List.Instantiate(overlay);
-        list.Active = true;
-        var view = list.GetBelow<ScrollView>()!;
-        var rows = AddRows(view.Content.SceneObject);
-        Place(list.Ui, view);
-        view.Reveal(rows[index].Ui);
+        blocker = CreateBlocker(overlay);
+        CreateList(overlay);
     }
 
     private List<Toggle> AddRows(SceneObject content)
@@ -118,7 +150,7 @@ public sealed class Dropdown : Control, IClickHandler
         row.SetSilently(option == index);
         row.Clicked.AddListener(() =>
         {
-            Close();
+            Hide();
             Index = option;
         });
         return row;

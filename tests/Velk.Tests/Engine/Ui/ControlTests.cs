@@ -109,6 +109,28 @@ public sealed class ControlTests : UiTest
         Assert.Equal((2, "High", false), (dropdown.Index, dropdown.Caption.Text, dropdown.IsOpen));
     }
 
+    [Fact]
+    public void AClickBesideTheListClosesItUnlessTheBlockerIsReplaced()
+    {
+        var plain = Screen.AddDropdown("Quality", "Low", "Medium", "High").Inside(Anchor.Bottom);
+        var beside = new Vector2(40f, Display.Height - 40f);
+        Click(plain);
+        Drag(beside, Vector2.Zero);
+        Assert.False(plain.IsOpen);
+
+        var keeping = plain.SceneObject.Add(new KeepingDropdown { Caption = plain.Caption, List = plain.List, Options = plain.Options });
+        plain.Destroy();
+        Click(keeping);
+        Drag(beside, Vector2.Zero);
+        Assert.Equal((true, 0), (keeping.IsOpen, keeping.Closes));
+
+        Click(Scenes.FindAll<Label>().Single(label => label.Text == "Medium" && label.IsVisible));
+        Click(keeping);
+        InputFeed.Press(Key.Escape);
+        Step();
+        Assert.Equal((false, 1, 2), (keeping.IsOpen, keeping.Index, keeping.Closes));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -178,5 +200,19 @@ public sealed class ControlTests : UiTest
         var button = parent.AddButton("GO");
         button.Clicked.AddListener(() => clicks++);
         return button;
+    }
+
+    /// <summary>Stays open when the player taps beside it.</summary>
+    private sealed class KeepingDropdown : Dropdown
+    {
+        public int Closes { get; private set; }
+
+        protected override SceneObject CreateBlocker(SceneObject canvas) => canvas.AddUi("Nothing");
+
+        protected override void DestroyBlocker(SceneObject shown)
+        {
+            Closes++;
+            base.DestroyBlocker(shown);
+        }
     }
 }
