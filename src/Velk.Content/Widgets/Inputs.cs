@@ -8,6 +8,7 @@ public static class Inputs
     private const float KnobSize = 22f;
     private const float TextInset = 14f;
     private const float StickKnobShare = 0.42f;
+    private const float OptionPictureSize = 24f;
 
     extension(SceneObject parent)
     {
@@ -67,7 +68,7 @@ public static class Inputs
             var well = parent.AddWell(name);
             var caption = well.AddText("").Filling(new Edges(Left: TextInset, Right: 40f));
             well.AddIcon(Icon.Down, 20f, Theme.Muted).Inside(Anchor.Right, 12f);
-            var dropdown = well.Add(new Dropdown { Caption = caption, List = well.AddOptionList(), Options = options });
+            var dropdown = well.Add(new Dropdown { Caption = caption, List = well.AddOptionList(), Options = [.. options] });
             dropdown.Clicked.Clicks();
             return dropdown;
         }
@@ -107,7 +108,9 @@ public static class Inputs
             var options = list.AddScrollList("List", spacing: 0f).Filling(4f);
             var row = options.Content.SceneObject.AddUi("Option").Tall(5 * Theme.Gap);
             row.Add(new Image { Color = Color.Clear, CornerRadius = Theme.Radius - 3f });
-            row.AddText("").Filling(new Edges(Left: 10f, Right: 36f));
+            var line = row.AddRow("Line", Theme.Gap).Filling(new Edges(Left: 10f, Right: 36f));
+            line.AddPicture("Picture", null).Sized(OptionPictureSize).Hidden();
+            line.AddText("").Growing();
             var tick = row.AddIcon(Icon.Check, 18f, Theme.Action).Inside(Anchor.Right, 12f);
             row.Add(new Toggle { OnMark = tick.SceneObject }).Clicked.Clicks();
             return list;

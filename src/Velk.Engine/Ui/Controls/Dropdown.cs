@@ -17,11 +17,11 @@ public class Dropdown : Control, IClickHandler
 
     /// <summary>
     /// An inactive child that is copied when it opens, and is then at most as high as it is here. It has a scroll view whose
-    /// content holds one row: a toggle with a label.
+    /// content holds one row: a toggle with a label, and perhaps an image named "Picture" for the options that have one.
     /// </summary>
     public required SceneObject List { get; set; }
 
-    public IReadOnlyList<string> Options
+    public IReadOnlyList<DropdownOption> Options
     {
         get;
         set
@@ -38,7 +38,7 @@ public class Dropdown : Control, IClickHandler
 
     public bool IsOpen => overlay is not null;
 
-    public string? Selected => index < Options.Count ? Options[index] : null;
+    public string? Selected => index < Options.Count ? Options[index].Text : null;
 
     public int Index
     {
@@ -139,14 +139,17 @@ public class Dropdown : Control, IClickHandler
     private List<Toggle> AddRows(SceneObject content)
     {
         var pattern = content.GetBelow<Toggle>()!;
-        var rows = Options.Select((text, option) => AddRow(pattern.Instantiate(content), text, option)).ToList();
+        var rows = Options.Select((entry, option) => AddRow(pattern.Instantiate(content), entry, option)).ToList();
         pattern.SceneObject.Active = false;
         return rows;
     }
 
-    private Toggle AddRow(Toggle row, string text, int option)
+    private Toggle AddRow(Toggle row, DropdownOption entry, int option)
     {
-        row.SceneObject.GetBelow<Label>()!.Text = text;
+        row.SceneObject.GetBelow<Label>()!.Text = entry.Text;
+        if (row.SceneObject.FindBelow("Picture")?.Get<Image>() is { } picture)
+            (picture.Sprite, picture.SceneObject.Active) = (entry.Picture, entry.Picture is not null);
+
         row.SetSilently(option == index);
         row.Clicked.AddListener(() =>
         {
@@ -169,4 +172,10 @@ public class Dropdown : Control, IClickHandler
         var below = own.Y - Gap - list.Size.Y;
         list.Offset = new Vector2(own.X, below >= 0f ? below : own.Max.Y + Gap);
     }
+}
+
+/// <summary>One entry of a <see cref="Dropdown"/>: its text, and perhaps a picture beside it.</summary>
+public readonly record struct DropdownOption(string Text, Sprite? Picture = null)
+{
+    public static implicit operator DropdownOption(string text) => new(text);
 }

@@ -105,8 +105,23 @@ public sealed class ControlTests : UiTest
         Assert.False(dropdown.IsOpen || Input.WasPressed(Key.Escape));
 
         Click(dropdown);
-        Click(Scenes.FindAll<Label>().Single(label => label.Text == "High" && label.IsVisible));
+        Click(VisibleLabel("High"));
         Assert.Equal((2, "High", false), (dropdown.Index, dropdown.Caption.Text, dropdown.IsOpen));
+    }
+
+    [Fact]
+    public void AnOptionShowsItsPictureBeforeItsTextAndTheOthersCloseUp()
+    {
+        var dropdown = Screen.AddDropdown("Skin");
+        var coin = Icon.Coin.ToSprite();
+        dropdown.Options = ["None", new DropdownOption("Gold", coin), "Plain"];
+        Click(dropdown);
+        Step();
+
+        var picture = Assert.Single(Scenes.FindAll<Image>(), image => image.SceneObject.Name == "Picture");
+        var (gold, plain) = (VisibleLabel("Gold").Ui.ScreenRect, VisibleLabel("Plain").Ui.ScreenRect);
+        Assert.Same(coin, picture.Sprite);
+        Assert.True(gold.X >= picture.Ui.ScreenRect.Max.X && plain.X < picture.Ui.ScreenRect.Max.X, $"{gold} {plain}");
     }
 
     [Fact]
@@ -124,7 +139,7 @@ public sealed class ControlTests : UiTest
         Drag(beside, Vector2.Zero);
         Assert.Equal((true, 0), (keeping.IsOpen, keeping.Closes));
 
-        Click(Scenes.FindAll<Label>().Single(label => label.Text == "Medium" && label.IsVisible));
+        Click(VisibleLabel("Medium"));
         Click(keeping);
         InputFeed.Press(Key.Escape);
         Step();
@@ -194,6 +209,8 @@ public sealed class ControlTests : UiTest
         Step();
         Assert.Equal((Vector2.Zero, Vector2.Zero), (stick.Value, stick.Knob.Offset));
     }
+
+    private static Label VisibleLabel(string text) => Scenes.FindAll<Label>().Single(label => label.Text == text && label.IsVisible);
 
     private Button CountedButton(SceneObject parent)
     {
