@@ -54,6 +54,18 @@ public sealed class MenuStartTests : EconomyTest
         Assert.Null(Utility.SavingStorage.TryGetValue(oldState));
     }
 
+    [Fact]
+    public void AnEventWithAnUnreadableDateNeverRuns()
+    {
+        var broken = Event("broken", StartTime, StartTime.AddDays(1));
+        broken._beginDate = "soon";
+        UseAsset(InGameEventsStorage.Path, new InGameEventsStorage { _events = [broken] });
+
+        StartMenu();
+        Assert.Equal((EventState.NonAvailable, 100), (broken.State, Coins));
+        Assert.Equal(1, Preferences.GetInt("VoteLaunches"));
+    }
+
     private static InGameEvent Event(string name, DateTime begin, DateTime end) => new()
     {
         id = name,
