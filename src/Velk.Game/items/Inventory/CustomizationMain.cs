@@ -65,7 +65,8 @@ public static partial class CustomizationMain
 
         var expiry = ServerTimePinger.GetDateTime().AddHours(totalHours);
         List<string> filters = section is null ? [Temporary] : [section, Temporary];
-        AddItem(timedId, $"{ammount + ItemCount(timedId)};{expiry}", savePriority, filters);
+        var info = $"{ammount + ItemCount(timedId)};{expiry.ToString(GameCulture.Culture)}";
+        AddItem(timedId, info, savePriority, filters);
     }
 
     /// <summary>Grants a batch in one write. An id that is listed twice counts once.</summary>
