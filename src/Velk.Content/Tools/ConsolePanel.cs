@@ -25,7 +25,11 @@ internal static class ConsolePanel
         var console = canvas.Add(new ConsoleController { bodyRect = body.Ui, consoleText = text, inputField = line, speed = 3000f });
         console.redrawEvent.Wire(records, static r => r.ScrollToEnd());
         line.Submitted.Wire(console, static c => c.Command());
-        line.Submitted.Wire(line, static l => l.SetSilently(""));
+        line.Submitted.Wire(line, static l =>
+        {
+            l.SetSilently("");
+            l.Focus();
+        });
 
         var keys = canvas.Add<InputListener>();
         keys.onStateChanged.Wire(canvas.Add(new CursorRelease { Enabled = false }), static (cursor, isOpen) => cursor.Enabled = isOpen);

@@ -23,7 +23,7 @@ internal sealed class Tools() : Playthrough("tools", "The console, the tuning pa
 
     private static void UseConsoleAndTune(Player ada)
     {
-        ada.ExpectErrors("[Test] OnEnabled");
+        ada.ExpectErrors("[Test] OnEnabled", "Can't find item moon");
         ada.LaunchToMenu();
         var coins = CurrencyMain.GetCurrency(CostType.soft);
         ada.Tap(Key.F1);
@@ -31,6 +31,9 @@ internal sealed class Tools() : Playthrough("tools", "The console, the tuning pa
         ada.Tap(Key.Enter);
         ada.WaitForText("Command complete. Item soft has been added. Count: 500");
         Check.Equal(coins + 500, CurrencyMain.GetCurrency(CostType.soft));
+        ada.Type("/AddItem moon 1");
+        ada.Tap(Key.Enter);
+        ada.WaitForText("Can't find item moon in data base.");
         ada.Idle(0.5f);
         ada.Shot("console");
         ada.ClickAt(new Vector2(Display.Width / 2f, 10f));

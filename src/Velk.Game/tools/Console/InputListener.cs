@@ -13,8 +13,8 @@ public sealed class InputListener : Component
 
     public float tapSeconds = 2f;
 
-    /// <summary>The side of the corner's square, as a share of the screen's height.</summary>
-    public float cornerSize = 0.08f;
+    /// <summary>The side of the corner's square, as a share of the screen's height: within the margin of the screens.</summary>
+    public float cornerSize = 0.03f;
 
     /// <summary>Raised with true when the console opens, and with false when it closes.</summary>
     public SceneEvent<bool> onStateChanged = new();
