@@ -7,6 +7,7 @@ using TestingSystem;
 using Utility.Editor;
 using Utility.EditorNetworking;
 using Velk.Content.Tools;
+using Velk.Content.Widgets;
 
 namespace Velk.Tests.Game.Tools;
 
@@ -43,9 +44,13 @@ public sealed class ToolsTests : GameTest
     }
 
     [Fact]
-    public void QuickTapsInTheCornerOpenTheConsoleAndATouchBelowItClosesIt()
+    public void QuickTapsInTheCornerOpenTheConsoleAndATouchBelowItClosesItWithoutPressingWhatIsUnder()
     {
         ConsolePanel.AddTo(Scene);
+        var under = Scene.AddCanvas("Under").AddButton("UNDER");
+        under.SceneObject.Filling();
+        var clicks = 0;
+        under.Clicked.Wire(() => clicks++);
         Step();
         var corner = new Vector2(4f, Display.Height - 4f);
 
@@ -54,12 +59,13 @@ public sealed class ToolsTests : GameTest
         TapAt(corner, times: 3);
         Assert.False(Main.CurrentState, "a slow tap starts the count again");
         TapAt(corner);
+        var clicksBefore = clicks;
         Assert.True(Main.CurrentState);
 
         TapAt(new Vector2(Display.Width / 2f, Display.Height * 0.75f));
         Assert.True(Main.CurrentState, "a touch on the console leaves it open");
         TapAt(new Vector2(Display.Width / 2f, Display.Height * 0.25f));
-        Assert.False(Main.CurrentState);
+        Assert.Equal((false, clicksBefore), (Main.CurrentState, clicks));
 
         TapAt(corner, times: 2);
         TapAt(new Vector2(Display.Width / 2f, Display.Height / 2f + 8f));
