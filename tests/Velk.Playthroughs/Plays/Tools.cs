@@ -39,7 +39,9 @@ internal sealed class Tools() : Playthrough("tools", "The console, the tuning pa
         ada.ClickAt(new Vector2(Display.Width / 2f, 10f));
         ada.WaitUntilGone("Command complete");
 
+        var energy = CurrencyMain.GetCurrency(CostType.energy);
         EnterTuning(ada);
+        Check.Equal(energy, CurrencyMain.GetCurrency(CostType.energy), "the energy after entering the tuning scene");
         var slider = Scenes.FindAll<TestingSlider>().Single(control => control.Id == "frontMoveSpeed").slider;
         ada.Click(slider.SceneObject);
         ada.Click("Delete step");
