@@ -74,6 +74,23 @@ public sealed class ToolsTests : GameTest
     }
 
     [Fact]
+    public void TheLogMirrorKeepsTheEndOfTheLogAndCleansUp()
+    {
+        var row = Scene.AddCanvas("Mirror").AddRow("Row");
+        var mirror = row.Add(new Velk.Game.LogHandler { fields = [row.AddField("Notice"), row.AddField("Log")] });
+        Step();
+        DeviceLog.Info("first");
+        DeviceLog.Info(new string('x', 20_000) + "last");
+        Step();
+
+        Assert.Equal("New log!!!", mirror.fields[0].Text);
+        Assert.EndsWith("xlast\n\n\n", mirror.fields[1].Text);
+        Assert.DoesNotContain("first", mirror.fields[1].Text);
+        mirror.CleanLogs();
+        Assert.All(mirror.fields, field => Assert.Equal("", field.Text));
+    }
+
+    [Fact]
     public void VectorsAreSavedWithOneDecimalAndABadValueStopsNoOther()
     {
         var camera = Velk.Content.Player.FollowCamera.AddTo(Scene);
