@@ -98,7 +98,7 @@ internal static class DataCommands
 
     private static Option<Uri?> ServerOption() => new("--server")
     {
-        Description = "The server that keeps the content data. Without it, this machine's.",
+        Description = "The server that keeps the content data. Without it, the one on this machine.",
         HelpName = "URL",
         CustomParser = Program.ParseAddress,
     };
