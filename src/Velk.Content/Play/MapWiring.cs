@@ -1,4 +1,5 @@
 using Gameplay;
+using Gameplay.LootSystem;
 using GlobalEventSystem;
 using Velk.Content.Multiplayer;
 using Velk.Content.Player;
@@ -25,6 +26,7 @@ internal static class MapWiring
         flow.ifLoadingProcess.OnlyFalse().Wire(flow, static f => f.Reset());
         flow.ifLoadingProcess.Wire(static isLoading => ges_Main.Call(PlayKeys.Loading, isLoading));
 
+        holder.Add<LootManager>();
         var requests = holder.Add<ges_Reactor>();
         requests.On(PlayKeys.Exit).Wire(flow, static f => f.Exit());
         requests.On(PlayKeys.Next).Wire(flow, static f => f.LoadNext());
