@@ -38,7 +38,7 @@ public static class MapSteps
     public static void PlayMap(this Player player, MapInfo map)
     {
         player.SelectMap(map);
-        player.Click(PlayButton(player));
+        player.Click(player.PlayButton());
         player.WaitForScene(map.id);
     }
 
@@ -58,7 +58,7 @@ public static class MapSteps
     }
 
     /// <summary>The pop-up's button whose label begins with PLAY, which may go on with the cost.</summary>
-    private static SceneObject PlayButton(Player player)
+    public static SceneObject PlayButton(this Player player)
     {
         SceneObject? found = null;
         player.WaitUntil(() => (found = Scenes.Find<MapInfoPopUP>()?.SceneObject.GetAllBelow<Label>()

@@ -35,9 +35,9 @@ internal static class FinishScreen
             window.AddText(map.displayName.ToUpperInvariant(), Theme.TextSize).Colored(Theme.Muted).Centered();
 
         var times = window.AddRow("Times", 2 * Theme.Gap).Stretching();
-        var run = AddTime(times, "YOUR TIME", Icon.Stopwatch, Theme.Action);
-        var best = AddTime(times, "YOUR BEST", Icon.Star, Theme.Good);
-        var record = AddTime(times, "WORLD RECORD", Icon.Crown, Theme.Premium);
+        var run = AddTime(times, "YOUR TIME", "Run time", Icon.Stopwatch, Theme.Action);
+        var best = AddTime(times, "YOUR BEST", "Best time", Icon.Star, Theme.Good);
+        var record = AddTime(times, "WORLD RECORD", "World record", Icon.Crown, Theme.Premium);
 
         var picked = window.AddRow("Picked up", 3 * Theme.Gap, Anchor.Center);
         AddPicked(hud, picked, Collected[0], Icon.Coin, "coins picked up");
@@ -76,18 +76,18 @@ internal static class FinishScreen
         ges_Main.Call(PlayKeys.Pause, true);
     }
 
-    private static Label AddTime(SceneObject row, string title, Icon icon, Color color)
+    private static Label AddTime(SceneObject row, string title, string name, Icon icon, Color color)
     {
         var tile = row.AddCard(title).Growing().AsColumn(4f, Anchor.Center, Edges.Symmetric(Theme.Gap, 12f));
         var top = tile.AddRow("Title", 6f, Anchor.Center);
         top.AddIcon(icon, 18f, color);
         top.AddCaption(title);
-        return tile.AddHeading("-.-", 34f).Colored(color.Lighter(0.25f)).Named(title);
+        return tile.AddHeading("-.-", 34f).Colored(color.Lighter(0.25f)).Named(name);
     }
 
     private static void AddPicked(HudParts hud, SceneObject row, string key, Icon icon, string what)
     {
-        var line = row.AddRow(what, 6f).Hidden();
+        var line = row.AddRow($"{what} line", 6f).Hidden();
         line.AddIcon(icon, 22f);
         var amount = line.AddText("0", Theme.TextSize).Named(what);
         line.AddText(what, Theme.TextSize).Colored(Theme.Muted);

@@ -7,10 +7,14 @@ public sealed class LBSelectBlock : SectionBlock
 {
     public string boardId = "";
 
+    /// <summary>Shows the board's records, when the block has one.</summary>
+    public LBSingleDisplay? recordDisplay;
+
     public override void GenerateUI(object? info)
     {
         base.GenerateUI(info);
         boardId = (info as LeaderboardInfo)?.id ?? "";
+        recordDisplay?.Initialize(boardId);
     }
 
     public void SelectThis() => LBDisplay.ShowLeaderboard(boardId);
