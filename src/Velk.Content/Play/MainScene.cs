@@ -17,11 +17,11 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         AddUpkeep(scene.Add("Upkeep"));
 
         var hud = new HudParts(scene);
-        MapClock.AddTo(hud);
+        var clock = MapClock.AddTo(hud);
         Speedometer.AddTo(hud);
         MapTitle.AddTo(hud);
         KeyStrip.AddTo(hud);
-        Pause.AddTo(hud);
+        FinishScreen.AddTo(hud, clock, Pause.AddTo(hud));
         LoadingCover.AddTo(hud);
     }
 
