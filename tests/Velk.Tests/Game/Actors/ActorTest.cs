@@ -45,7 +45,7 @@ public abstract class ActorTest : GameTest
             && CharactersStorage.Skills.Ready() && CharactersStorage.Effects.Ready());
     }
 
-    /// <summary>A character of the registry, alive and initialised. A networked one has a view and an adapter.</summary>
+    /// <summary>A player's character in the registry, alive and initialised. A networked one has a view and an adapter.</summary>
     protected ZARMarker Spawn(int team = 0, int index = 0, Vector3 position = default, bool networked = false)
     {
         var draft = new SceneObject($"Character {views}") { Transform = { LocalPosition = position } };
@@ -57,7 +57,10 @@ public abstract class ActorTest : GameTest
 
         views++;
         var marker = draft.Add(new ZARMarker { teamId = team, characterID = index });
-        draft.Add(new UniversalChararateristicManager());
+        var manager = draft.Add(new UniversalChararateristicManager());
+
+        // As a player's template wires it; a bot's links controller applies its casts itself.
+        marker.OnCast.Wire(manager, static (m, cast) => m.CastSkill(cast));
         Scene.Add(draft);
         marker.InitializeMarker();
         Manager(marker).Initialize();
