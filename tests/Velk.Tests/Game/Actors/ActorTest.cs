@@ -46,7 +46,7 @@ public abstract class ActorTest : GameTest
     }
 
     /// <summary>A player's character in the registry, alive and initialised. A networked one has a view and an adapter.</summary>
-    protected ZARMarker Spawn(int team = 0, int index = 0, Vector3 position = default, bool networked = false)
+    protected ZARMarker Spawn(int team = 0, int index = 0, Vector3 position = default, bool networked = false, bool skills = false)
     {
         var draft = new SceneObject($"Character {views}") { Transform = { LocalPosition = position } };
         if (networked)
@@ -58,6 +58,8 @@ public abstract class ActorTest : GameTest
         views++;
         var marker = draft.Add(new ZARMarker { teamId = team, characterID = index });
         var manager = draft.Add(new UniversalChararateristicManager());
+        if (skills)
+            draft.Add(new SkillManager());
 
         // As a player's template wires it; a bot's links controller applies its casts itself.
         marker.OnCast.Wire(manager, static (m, cast) => m.CastSkill(cast));
