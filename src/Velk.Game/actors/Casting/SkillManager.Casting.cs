@@ -107,6 +107,20 @@ public sealed partial class SkillManager
             lastCasted = null;
     }
 
+    /// <summary>Sends a transporter that carries one stage to its target or targets.</summary>
+    public void SpawnTransporter(Skill skill, int currentState, TargetInfo target, bool multiTargets)
+    {
+        var description = SkillsTranspoters[skill.activationStates[currentState].transpoterId!];
+        if (description.GetAvailableObject(multiTargets) is not { } transporter)
+        {
+            ZARDebuger.Log("SkillManager", "Try cast", "Transpoter initializing", "Resource is emty!", LogType.Error);
+            return;
+        }
+
+        transporter.ResetPosition(description.SpawnPosition(Marker.BodyCenter.Position), description.SpawnRotation);
+        transporter.Initialize(skill, currentState, tempCastInfo.Copy(), target, this);
+    }
+
     /// <summary>False while the stage still waits for its time or its repeat delay.</summary>
     private bool CastStage(Skill skill, int k, TargetInfo target, float time, bool loops)
     {
@@ -141,7 +155,10 @@ public sealed partial class SkillManager
         foreach (var cost in state.costParameters)
             CharacteristicManager?.ChangeOrSetCharacteristic(cost, false);
 
-        DamageController.Cast(tempCastInfo, TargetsAround(state, target), null);
+        if (state.transpoterId is { Length: > 0 } id && SkillsTranspoters.ContainsKey(id))
+            SpawnTransporter(skill, k, target, state.Find(CharacteristicType.MultiTargets) is not null);
+        else
+            DamageController.Cast(tempCastInfo, TargetsAround(state, target), null);
 
         if (skill.stateName.Length > 0)
             StatesController?.CallOutOpperation(StatesController.StateType.SkillCasting, "", true);

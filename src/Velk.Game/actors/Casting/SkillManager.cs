@@ -10,6 +10,9 @@ namespace ZidEzuVa;
 /// </summary>
 public sealed partial class SkillManager : Component
 {
+    /// <summary>The transporters that this character's stages may name.</summary>
+    public List<TranspoterMonoInfo> skillsTranspotersList = [];
+
     /// <summary>Skill positions that the user selected; nothing in the game fills it.</summary>
     public List<int> userSelectedSkillNums = [];
 
@@ -21,6 +24,7 @@ public sealed partial class SkillManager : Component
 
     private readonly List<CastSkillInfo> availableToCastSkills = [];
     private readonly CastInfo tempCastInfo = new();
+    private Dictionary<string, TranspoterMonoInfo>? transporters;
     private ZARMarker? marker;
     private UniversalChararateristicManager? characteristics;
     private StatesController? states;
@@ -38,6 +42,9 @@ public sealed partial class SkillManager : Component
     public Dictionary<int, RTCooldownInfo> SkillsCooldowns { get; } = [];
 
     public Dictionary<int, RTCooldownInfo> SkillsDurations { get; } = [];
+
+    /// <summary>The transporter descriptions by id, made at the first look.</summary>
+    public Dictionary<string, TranspoterMonoInfo> SkillsTranspoters => transporters ??= MapTransporters();
 
     public ZARMarker Marker => marker ??= Get<ZARMarker>() ?? throw new InvalidOperationException($"{SceneObject} has no marker.");
 
@@ -166,6 +173,14 @@ public sealed partial class SkillManager : Component
 
         if (IsController && Marker.IsAlive)
             TryCast(PassiveDefaultParameters, null, null);
+    }
+
+    private Dictionary<string, TranspoterMonoInfo> MapTransporters()
+    {
+        var map = new Dictionary<string, TranspoterMonoInfo>();
+        foreach (var description in skillsTranspotersList)
+            map.TryAdd(description.id, description);
+        return map;
     }
 
     private Skill? FindSkill(int skillId)

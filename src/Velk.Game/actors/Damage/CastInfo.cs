@@ -54,6 +54,15 @@ public sealed class CastInfo : CastInfoBase
         skillId, influences.Clone(), effects.Clone(), source, bodyPoint, damageNature, sourcePoint, teamCheck,
         allowSyncronization);
 
+    /// <summary>A copy that keeps the fire flags and the hit point too, for a transporter that strikes later.</summary>
+    public CastInfo Copy()
+    {
+        var copy = Clone();
+        (copy.enemyFireEnabled, copy.friendlyFireEnabled, copy.selfFireEnabled) = (enemyFireEnabled, friendlyFireEnabled, selfFireEnabled);
+        copy.hitPoint = hitPoint;
+        return copy;
+    }
+
     /// <summary>Takes the stage and the fire flags of a skill, as every state cast does.</summary>
     public void Fill(Skill skill, ActivationState state, ZARMarker? source, Vector3? sourcePoint)
     {
