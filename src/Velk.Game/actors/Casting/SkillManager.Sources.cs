@@ -1,13 +1,17 @@
 namespace ZidEzuVa;
 
-// What the choice learns from the character's other parts. The target manager and the weapon controller are not part of
-// the game yet: a character without a target manager has no candidate targets, and one without a weapon controller
-// holds no weapon, so it casts nothing by choice.
+// What the choice learns from the character's other parts. The weapon controller is not part of the game yet, so a
+// character without one casts nothing by choice, while skill buttons cast without it.
 public sealed partial class SkillManager
 {
-    private static List<TargetInfo> CandidateTargets() => [];
+    private TargetManager? targetManager;
 
-    private static ZARMarker? CurrentTarget() => null;
+    private TargetManager? Targets => targetManager ??= Get<TargetManager>();
+
+    /// <summary>A character without a target manager has none.</summary>
+    private List<TargetInfo> CandidateTargets() => Targets?.GetPotentionalTargets() ?? [];
+
+    private ZARMarker? CurrentTarget() => Targets?.CurTarget is { } target && !target.IsGone() ? target : null;
 
     private static int? HeldSendId() => null;
 }

@@ -40,6 +40,7 @@ public sealed class ZARNetworkAdapter : Component, IRpcReceiver
     {
         rpcs.Add(nameof(ZARNetEventType.Died), Died, RpcFrom.Controller);
         rpcs.Add<string>(nameof(ZARNetEventType.ChangeCharacteristic), ChangeCharacteristic);
+        rpcs.Add(nameof(ZARNetEventType.Respawn), Respawn, RpcFrom.Master);
         rpcs.Add<string>(nameof(ZARNetEventType.CastSkill), CastSkill);
         rpcs.Add("Bot_Destroy", static () => { });
     }
@@ -63,6 +64,8 @@ public sealed class ZARNetworkAdapter : Component, IRpcReceiver
     }
 
     private void Died() => Get<UniversalChararateristicManager>()?.Kill();
+
+    private void Respawn() => Get<RespawnManager>()?.Respawn(false);
 
     private void ChangeCharacteristic(string data)
     {
