@@ -1,3 +1,4 @@
+using NameGenerator.ScriptableObjects;
 using ZidEzuVa;
 
 namespace Velk.Content.Actors;
@@ -11,6 +12,7 @@ internal sealed class ActorTables : IAssetSource
         Register<Character>(CharactersStorage.CharactersAsset);
         Register<Skill>(CharactersStorage.SkillsAsset);
         Register<Effect>(CharactersStorage.EffectsAsset);
+        Tables.Register<ng_Storage>(ng_Storage.Path);
     }
 
     /// <summary>The text is read strictly first, so that a mistake in a file names the file and the entry.</summary>
