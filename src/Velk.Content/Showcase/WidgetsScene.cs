@@ -45,7 +45,8 @@ internal sealed class WidgetsScene() : SceneBuilder("Widgets")
         var sticks = section.AddRow("Sticks", 4 * Theme.Gap, Anchor.Center);
         sticks.AddStick("Move", 104f);
         sticks.AddStick("Brake", 104f, JoystickAxes.Vertical);
-        var small = sticks.AddGrid("Small", Theme.ControlHeight, Theme.ControlHeight, Theme.Gap).Wide(2 * Theme.ControlHeight + Theme.Gap);
+        var small = sticks.AddGrid("Small", Theme.ControlHeight, Theme.ControlHeight, Theme.Gap)
+            .Wide(2 * Theme.ControlHeight + Theme.Gap);
         small.AddIconButton(Icon.Settings);
         small.AddIconButton(Icon.Chat);
         small.AddIconButton(Icon.Close, ButtonKind.Bad);
