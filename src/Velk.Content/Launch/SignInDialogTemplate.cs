@@ -15,16 +15,17 @@ internal sealed class SignInDialogTemplate() : TemplateBuilder(SignInDialog.Asse
         var canvas = Containers.NewCanvas("Sign-in dialog", CanvasOrder.Messages);
         canvas.AddShape("Scrim", Theme.Scrim, radius: 0f).Filling().BlocksPointer = true;
         var panel = canvas.AddPanel("Panel").At(Anchor.Center).Wide(Width).AsColumn(12f, Anchor.Top, 4 * Theme.Gap);
-        panel.AddTitle("Welcome to Velk").Centered();
-        panel.AddText("Jump right in. You can sign in later.").Colored(Theme.Muted).Centered();
+        var title = panel.AddTitle("Welcome to Velk").Centered();
+        var lead = panel.AddText("Jump right in. You can sign in later.").Colored(Theme.Muted).Centered();
         var guest = panel.AddButton("Play as guest", ButtonKind.Main, Icon.Play, 8 * Theme.Gap);
-        AddSeparator(panel, "or keep your progress on any computer");
+        var separator = AddSeparator(panel, "or keep your progress on any computer");
 
         var dialog = canvas.Add(new SignInDialog
         {
             nameField = panel.AddField("Name field", "Name", Account.MaxNameLength),
             passwordField = panel.AddField("Password field", "Password", MaxPasswordLength),
         });
+        WordForAsking(dialog, title, lead, separator);
         dialog.passwordField.Takes = TextKind.Secret;
         var signIn = panel.AddButton("Sign in or sign up", ButtonKind.Plain, Icon.User);
         AddStatusLine(panel, dialog);
@@ -37,12 +38,23 @@ internal sealed class SignInDialogTemplate() : TemplateBuilder(SignInDialog.Asse
         return canvas;
     }
 
-    private static void AddSeparator(SceneObject panel, string text)
+    private static Label AddSeparator(SceneObject panel, string text)
     {
         var row = panel.AddRow("Separator", 12f, Anchor.Center).Tall(4 * Theme.Gap);
         row.AddDivider().Growing();
-        row.AddCaption(text);
+        var caption = row.AddCaption(text);
         row.AddDivider().Growing();
+        return caption;
+    }
+
+    // The start greets a newcomer; from the menu, the player has come to sign in.
+    private static void WordForAsking(SignInDialog dialog, Label title, Label lead, Label separator)
+    {
+        dialog.onOpened.Wire(title, static (label, atStart) => label.Text = atStart ? "Welcome to Velk" : "Sign in");
+        dialog.onOpened.Wire(lead, static (label, atStart) =>
+            label.Text = atStart ? "Jump right in. You can sign in later." : "Keep your progress on any computer.");
+        dialog.onOpened.Wire(separator, static (label, atStart) =>
+            label.Text = atStart ? "or keep your progress on any computer" : "or sign in with a name and a password");
     }
 
     private static void AddStatusLine(SceneObject panel, SignInDialog dialog)

@@ -29,6 +29,11 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
     {
         holder.Add<rp_PoolChecker>();
         var energy = holder.Add(new MarketItemDisposer { selectedEventId = "PlayEnergy" });
-        holder.Add<LifeEvents>().Started.Wire(energy, static e => e.DisposeSeleceted());
+        holder.Add<LifeEvents>().Started.Wire(energy, static e =>
+        {
+            // The developers' tuning scene shares this one, and costs nothing.
+            if (MapsList.Storage.GetMap(MapsManager.LastMapName) is not null)
+                e.DisposeSeleceted();
+        });
     }
 }

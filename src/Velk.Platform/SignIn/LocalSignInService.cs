@@ -41,7 +41,21 @@ public sealed class LocalSignInService(KeyRing keys, Func<ISignInPrompt> openPro
             return;
         }
 
-        var account = Account.From(name, password);
+        // Deriving the key takes a noticeable moment: the window keeps drawing meanwhile, and shows that it is busy.
+        var pace = Pace.HoldToRealTime();
+        ThreadPool.QueueUserWorkItem(_ =>
+        {
+            var account = Account.From(name, password);
+            GameLoop.Post(() =>
+            {
+                pace.Dispose();
+                TryAccount(prompt, account, finished);
+            });
+        });
+    }
+
+    private void TryAccount(ISignInPrompt prompt, Account account, Action<SignInResult> finished)
+    {
         tryKey(account, verdict =>
         {
             if (verdict != KeyVerdict.Accepted)

@@ -89,9 +89,7 @@ internal sealed class BackendApi
 
     private string SendUserInfo(long player, JsonRecord body)
     {
-        var document = body.Nested("data");
-        document.RequireDate("lastChange");
-        document.RequireList("saves");
+        RequireSaveDocument(body.Nested("data"));
         players.StoreSave(player, body.Text("data"), clock.GetUtcNow());
         if (DisplayName(body.Text("Name")) is { Length: > 0 } name)
             players.Rename(player, name);
@@ -112,6 +110,22 @@ internal sealed class BackendApi
         var token = body.Text("PushToken", MaxPushTokenLength);
         players.SetPushToken(player, token is "" or NoPushToken ? null : token);
         return Replies.Ok;
+    }
+
+    // The game takes a stored document whole or not at all: one entry that it cannot read would stop its sync for good.
+    private static void RequireSaveDocument(JsonRecord document)
+    {
+        document.RequireDate("lastChange");
+        foreach (var container in document.Records("saves"))
+        {
+            foreach (var text in (string[])["id", "info"])
+            {
+                if (container.Has(text))
+                    container.Text(text);
+            }
+            if (container.Has("filters"))
+                container.Texts("filters");
+        }
     }
 
     /// <summary>Cuts a name down to what a board can show: a poor name is no reason to refuse the save beside it.</summary>

@@ -60,7 +60,15 @@ internal readonly struct JsonRecord
     public List<string> Texts(string name) =>
         [.. Field(name, JsonValueKind.Array, "a list").EnumerateArray().Select(item => ReadText(item, name))];
 
-    public void RequireList(string name) => Field(name, JsonValueKind.Array, "a list");
+    public bool Has(string name) => fields.TryGetProperty(name, out _);
+
+    /// <summary>Reads a list of objects.</summary>
+    public List<JsonRecord> Records(string name) =>
+    [
+        .. Field(name, JsonValueKind.Array, "a list").EnumerateArray().Select(item => item.ValueKind == JsonValueKind.Object
+            ? new JsonRecord(item)
+            : throw RequestException.Bad($"'{name}' must hold objects only.")),
+    ];
 
     public void RequireDate(string name)
     {

@@ -20,13 +20,13 @@ public sealed class BackendTests : IDisposable
     }
 
     [Fact]
-    public void SaveComesBackAfterARestartAndNeverLooksLikeAnError()
+    public void AnAcknowledgedSaveSurvivesAKillAndNeverLooksLikeAnError()
     {
         Assert.Equal(HttpStatusCode.OK, ann.Load().Status);
         Assert.Contains("error code", ann.Load().Text);
         Assert.Equal("\uFEFFok", ann.Save("error code ~ \"ж\"").Text);
 
-        server.Restart();
+        server.Kill();
 
         var reply = ann.Load();
         Assert.DoesNotContain("error code", reply.Text);
@@ -84,6 +84,9 @@ public sealed class BackendTests : IDisposable
             (HttpStatusCode.BadRequest, stranger.Post("/server/user/get", new FormUrlEncodedContent([new("s", "{")]))),
             (HttpStatusCode.BadRequest, stranger.Ask("/server/user/get", new { deviceID = "" })),
             (HttpStatusCode.BadRequest, stranger.Ask("/server/user/set", new { Name = "x", data = "{}" })),
+            (HttpStatusCode.BadRequest, stranger.Ask("/server/user/set", new { Name = "x", data = Document("[null]") })),
+            (HttpStatusCode.BadRequest, stranger.Ask("/server/user/set", new { Name = "x", data = Document("""[{"filters":null}]""") })),
+            (HttpStatusCode.BadRequest, stranger.Ask("/server/user/set", new { Name = "x", data = Document("""[{"id":[]}]""") })),
             (HttpStatusCode.BadRequest, stranger.Ask("/server/user/session", new { data = "[]" })),
             (HttpStatusCode.BadRequest, stranger.Score("map", 0)),
             (HttpStatusCode.BadRequest, stranger.Score("map", 1.5)),
@@ -125,4 +128,7 @@ public sealed class BackendTests : IDisposable
 
         Assert.Equal("\uFEFFB:x~{\"n\":1}\n" + """A:x~{"text":"x\u007ey\nz"}""", reply.Text);
     }
+
+    /// <summary>A document whose list of containers is written out as it stands.</summary>
+    private static string Document(string saves) => $$"""{"lastChange":"2031-01-02T03:04:05","saves":{{saves}}}""";
 }

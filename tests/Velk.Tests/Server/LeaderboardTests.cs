@@ -21,7 +21,7 @@ public sealed class LeaderboardTests : IDisposable
 
         string[] expected = ["1 Bob 500", "2 Ann 500", "3 error code 700"];
         Assert.Equal(expected, Rows(ann.Page("map", 1)));
-        server.Restart();
+        server.Kill();
         Assert.Equal(expected, Rows(ann.Page("map", 1)));
 
         var reply = ann.AskBoard("get", new { board = "map", page = 1 });

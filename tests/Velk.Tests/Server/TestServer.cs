@@ -6,7 +6,7 @@ namespace Velk.Tests.Server;
 /// <summary>A real server on a free loopback port, with a data folder of its own and a clock that the test moves.</summary>
 public sealed class TestServer : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velk-server-");
+    private DirectoryInfo folder = Directory.CreateTempSubdirectory("velk-server-");
     private readonly ManualClock clock = new();
     private VelkServer server;
 
@@ -35,9 +35,23 @@ public sealed class TestServer : IDisposable
         File.SetLastWriteTimeUtc(path, written.AddSeconds(1));
     }
 
-    public void Restart()
+    /// <summary>
+    /// Starts again from the files as a killed server leaves them: they are copied while this one still runs, so nothing
+    /// that it would write on the way out reaches the next.
+    /// </summary>
+    public void Kill()
     {
+        var survivor = Directory.CreateTempSubdirectory("velk-server-");
+        foreach (var file in folder.GetFiles("*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(Path.Combine(survivor.FullName, Path.GetRelativePath(folder.FullName, file.FullName)));
+            copy.Directory!.Create();
+            file.CopyTo(copy.FullName);
+        }
+
         server.Dispose();
+        folder.Delete(recursive: true);
+        folder = survivor;
         server = Start();
     }
 

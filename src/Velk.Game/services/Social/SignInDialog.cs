@@ -18,13 +18,21 @@ public sealed class SignInDialog : Component, ISignInPrompt
 
     public SceneEvent<string> onRefused = new();
 
+    /// <summary>Raised as the dialog opens: with true when the game's start asks, with false when the player asked.</summary>
+    public SceneEvent<bool> onOpened = new();
+
     private bool isBusy;
 
     public event Action<string, string>? Submitted;
 
     public event Action? Declined;
 
-    public static SignInDialog Open() => Assets.Require<SignInDialog>(AssetPath).Instantiate();
+    public static SignInDialog Open()
+    {
+        var dialog = Assets.Require<SignInDialog>(AssetPath).Instantiate();
+        dialog.onOpened.Invoke(SocialApiInitializator.State == InitializationState.Started);
+        return dialog;
+    }
 
     public void Submit()
     {
