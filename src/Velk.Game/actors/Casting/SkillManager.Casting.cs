@@ -11,6 +11,9 @@ public sealed partial class SkillManager
     /// </summary>
     public bool TryCast(List<SkillType> skillTypes, List<SkillActivationType>? skillActivationTypes, TargetInfo? target)
     {
+        // A cast whose target is gone is over: replaying it would strike at nothing.
+        if (lastCasted?.target.marker.IsGone() == true)
+            lastCasted = null;
         if (Marker.IsStuned || Info is not { } character)
             return false;
 

@@ -94,6 +94,21 @@ public sealed class SkillChoiceTests : ActorTest
         Assert.Equal(100f, Value(twin, CharacteristicType.Health));
     }
 
+    [Fact]
+    public void ACastWhoseTargetIsGoneIsDropped()
+    {
+        var slash = Animated(Attack(Claws, -30f, cooldown: 0f), "slash");
+        var bot = Bot(slash);
+        bot.SkillManager!.TryCast(Attacks, OnCast, Aim(bot));
+        Assert.NotNull(bot.SkillManager.lastCasted);
+
+        enemy.SceneObject.Destroy();
+        Step();
+        bot.SkillManager.TryCast(Attacks, OnCast, null);
+
+        Assert.Null(bot.SkillManager.lastCasted);
+    }
+
     private TargetInfo Aim(LinksController bot)
     {
         bot.TargetManager!.AddPotentionalTarget(enemy);
