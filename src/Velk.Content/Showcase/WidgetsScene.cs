@@ -41,6 +41,10 @@ internal sealed class WidgetsScene() : SceneBuilder("Widgets")
         var tile = section.AddTile("RACE", "First to the finish wins", Icon.Flag, Theme.Good);
         tile.SceneObject.AddBadge("NEW").Floating().At(Anchor.TopRight, 6f, 6f);
         section.AddSpacer();
+        var sticks = section.AddRow("Sticks", 4 * Theme.Gap, Anchor.Center);
+        sticks.AddStick("Move", 112f);
+        sticks.AddStick("Brake", 112f, JoystickAxes.Vertical);
+        section.AddSpacer();
         var keys = section.AddRow("Keys", 2 * Theme.Gap);
         keys.AddKeyHint("Space", "Jump");
         keys.AddKeyHint("V", "View");

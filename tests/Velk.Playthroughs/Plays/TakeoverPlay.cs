@@ -135,6 +135,9 @@ internal abstract class TakeoverPlay(string name, string summary, bool lossy) : 
     {
         var silentMaster = RoomsNetwork.Client.Master!;
         player.WaitUntil(() => MultiplierMainManager.IsMaster, seconds: 60);
+
+        // In a room of three a client that draws under 30 frames a second leaves the takeover to others, so with several
+        // windows drawn in software nobody takes over, and the server's time-out comes first.
         Check.That(RoomsNetwork.Client.CurrentRoom!.Players.Contains(silentMaster), "the takeover beats the server's time-out");
         player.WaitForLiveCrate();
         player.WaitForPackage("founder", from: "Ada");
