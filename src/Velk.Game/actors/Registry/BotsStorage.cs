@@ -20,7 +20,8 @@ public sealed class BotsStorage : Component
 
     private static BotsStorage? instance;
 
-    public static BotsStorage? Instance => instance = instance.OrNull() ?? Scenes.Find<BotsStorage>();
+    /// <summary>The scene's registry. It announces itself when created, so that a scene without one costs no search.</summary>
+    public static BotsStorage? Instance => instance.OrNull();
 
     public static List<BotInStorage> BotsList => Instance?.responsers ?? [];
 
@@ -47,13 +48,13 @@ public sealed class BotsStorage : Component
 
     public static void CleanTarget(Transform target)
     {
-        if (instance.IsGone())
+        if (Instance is not { } storage)
             return;
 
-        instance!.responsers.RemoveAll(each => each.linker.IsGone() || each.linker.Transform == target);
-        instance.targets.RemoveAll(each => each.IsGone() || each.Transform == target);
-        instance.BotsDictionary.Remove(target);
-        instance.ReferenceDictionary.Remove(target);
+        storage.responsers.RemoveAll(each => each.linker.IsGone() || each.linker.Transform == target);
+        storage.targets.RemoveAll(each => each.IsGone() || each.Transform == target);
+        storage.BotsDictionary.Remove(target);
+        storage.ReferenceDictionary.Remove(target);
     }
 
     /// <summary>The marker of the object, else of its root.</summary>
@@ -106,6 +107,14 @@ public sealed class BotsStorage : Component
         }
 
         return found;
+    }
+
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnDestroyed()
+    {
+        if (instance == this)
+            instance = null;
     }
 
     protected override void OnUpdate()
