@@ -10,7 +10,7 @@ namespace ZidEzuVa;
 public sealed class BotsStorage : Component
 {
     /// <summary>A registered bot and what it is told of each character: the character, and whether it is near enough.</summary>
-    public sealed record BotInStorage(ZARMarker linker, Action<ZARMarker, bool> response, Func<float> noticeDistance);
+    public sealed record BotInStorage(LinksController linker, Action<ZARMarker, bool> response);
 
     public List<BotInStorage> responsers = [];
     public List<ZARMarker> targets = [];
@@ -26,12 +26,12 @@ public sealed class BotsStorage : Component
     public static List<BotInStorage> BotsList => Instance?.responsers ?? [];
 
     /// <summary>Registers a bot once. A probe's client registers nobody.</summary>
-    public static void RegisterResponser(ZARMarker bot, Action<ZARMarker, bool> response, Func<float> noticeDistance)
+    public static void RegisterResponser(LinksController bot, Action<ZARMarker, bool> response)
     {
         if (MultiplierMainManager.LocalIsTester || Instance is not { } storage || storage.BotsDictionary.ContainsKey(bot.Transform))
             return;
 
-        var entry = new BotInStorage(bot, response, noticeDistance);
+        var entry = new BotInStorage(bot, response);
         storage.responsers.Add(entry);
         storage.BotsDictionary[bot.Transform] = entry;
     }
@@ -141,7 +141,8 @@ public sealed class BotsStorage : Component
                     continue;
                 }
 
-                var near = Vector3.Distance(bot.linker.Transform.Position, character.Transform.Position) <= bot.noticeDistance();
+                var reach = bot.linker.TargetManager?.normaNoticelDistance ?? 0f;
+                var near = Vector3.Distance(bot.linker.Transform.Position, character.Transform.Position) <= reach;
                 bot.response(character, near);
             }
         }

@@ -42,7 +42,7 @@ public sealed class CharacterStreamTests : RoomTest
         master.SendInRoom(new CreateObject(new ObjectRecord(viewId, 1, BotTemplate, Vector3.Zero, Quaternion.Identity, 0, true)));
         Settle(master);
         var bot = MultiplierMainManager.GetTransform(viewId)!.Get<LinksController>()!;
-        BotsStorage.RegisterResponser(bot, static (_, _) => { }, static () => 0f);
+        BotsStorage.RegisterResponser(bot, static (_, _) => { });
         health = bot.CharacteristicManager!;
         bot.Refresh();
     }

@@ -54,9 +54,10 @@ public sealed class ShotRouteTests : ActorTest
     [Fact]
     public void ABotsOwnShotsAreNotCastFromTheBus()
     {
-        BotsStorage.RegisterResponser(shooter, static (_, _) => { }, static () => 0f);
+        var bot = Scene.Add("Bot").Add(new LinksController { teamId = 1 });
+        BotsStorage.RegisterResponser(bot, static (_, _) => { });
 
-        ges_Main.Call(StaticEventsManager.ShootingKey, shooter.Transform, new RayHit(body, Vector3.Zero, Vector3.UnitY, 1f), Rifle);
+        ges_Main.Call(StaticEventsManager.ShootingKey, bot.Transform, new RayHit(body, Vector3.Zero, Vector3.UnitY, 1f), Rifle);
 
         Assert.Equal(100f, Value(target, CharacteristicType.Health));
     }
