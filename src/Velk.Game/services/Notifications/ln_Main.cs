@@ -3,28 +3,27 @@ using Velk.Platform;
 
 namespace LocalNotifications;
 
-/// <summary>Schedules the game's local notices, unless the player has switched notifications off.</summary>
+/// <summary>Schedules the game's local notifications, unless the player has switched notifications off.</summary>
 public static class ln_Main
 {
     public const string SettingKey = "PushNotifications";
 
-    private static ILocalNotificationService? service;
+    private static INotificationScheduler? scheduler;
 
-    /// <summary>The system's notices; the game keeps its own list where the system offers none.</summary>
-    public static ILocalNotificationService Service
+    public static INotificationScheduler Scheduler
     {
-        get => service ??= new LocalNotificationService();
-        set => service = value;
+        get => scheduler ??= new LocalNotificationScheduler(Device.DataFolder);
+        set => scheduler = value;
     }
 
-    /// <summary>Shows a notice after so many seconds, in place of one of the same id.</summary>
+    /// <summary>Shows a notification after so many seconds, in place of one of the same id.</summary>
     public static void SetNotifi(int id, string title, string text, int seconds)
     {
         if (Settings.GetSetting(SettingKey) is { value: <= 0f })
             return;
 
-        Service.Schedule(id, title, text, TimeSpan.FromSeconds(seconds));
+        Scheduler.Schedule(new ScheduledNotification(id, title, text, WallClock.UtcNow.AddSeconds(seconds)));
     }
 
-    public static void Cancel(int id) => Service.Cancel(id);
+    public static void Cancel(int id) => Scheduler.Cancel(id);
 }

@@ -7,9 +7,7 @@ namespace Velk.Tests.Game;
 
 public sealed class DailyRewardTests : EconomyTest
 {
-    private readonly LocalNotificationService notices = new();
-
-    public DailyRewardTests() => ln_Main.Service = notices;
+    private INotificationScheduler Notices => ln_Main.Scheduler;
 
     private static int Claimed => CustomizationMain.ItemCount(DailyMain.DayItem);
 
@@ -22,10 +20,9 @@ public sealed class DailyRewardTests : EconomyTest
         DailyMain.GiveOutReward();
 
         Assert.Equal((coins + 100, 1, 2), (Coins, Claimed, DailyMain.DailyRewardInfo.NextDay));
-        Assert.Equal(24.0, (notices.Scheduled[DailyMain.NotificationId].Due - WallClock.UtcNow).TotalHours, precision: 2);
+        Assert.Equal(24.0, (Notices.Pending.Single(notice => notice.Id == DailyMain.NotificationId).DueUtc - WallClock.UtcNow).TotalHours, precision: 2);
 
         RestartGame(TimeSpan.FromHours(23.9));
-        ln_Main.Service = notices;
         DailyMain.Init();
         DailyMain.GiveOutReward();
         Assert.Equal(coins + 100, Coins);
@@ -78,6 +75,6 @@ public sealed class DailyRewardTests : EconomyTest
         CustomSettings.Settings.SetSetting(ln_Main.SettingKey, 0f);
         DailyMain.Init();
         DailyMain.GiveOutReward();
-        Assert.Empty(notices.Scheduled);
+        Assert.Empty(Notices.Pending);
     }
 }
