@@ -24,5 +24,6 @@ internal sealed class MenuScene() : SceneBuilder("Menu")
         RecordsSection.AddTo(menu);
         SettingsSection.AddTo(menu);
         DailySection.AddTo(menu);
+        EventsSection.AddTo(menu);
     }
 }

@@ -1,9 +1,16 @@
 using DailyRewards.Scriptables;
+using InGameEventsSystem;
+using UI.Messages;
 
 namespace Velk.Content.Progress;
 
-/// <summary>The tables of what a player earns by coming back: the daily rewards.</summary>
+/// <summary>The tables of what a player earns and hears by coming back: daily rewards, events and news.</summary>
 internal sealed class ProgressTables : IAssetSource
 {
-    public void Register() => Tables.Register<DailyParameters>(DailyParameters.Path);
+    public void Register()
+    {
+        Tables.Register<DailyParameters>(DailyParameters.Path);
+        Tables.Register<InGameEventsStorage>(InGameEventsStorage.Path);
+        Tables.Register<NewsStorage>(NewsStorage.Path);
+    }
 }

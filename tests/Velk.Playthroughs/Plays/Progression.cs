@@ -1,15 +1,21 @@
+using Customization;
 using CustomSettings;
 using DailyRewards;
 using Marketplace;
 using SocialSystem;
+using Velk.Game;
 using Velk.Playthroughs.Backend;
 
 namespace Velk.Playthroughs.Plays;
 
 /// <summary>What brings a player back: the daily reward, paid once a day by the server's clock.</summary>
-internal sealed class Progression() : Playthrough("progression", "A daily reward is paid once a day by the server's clock, whatever the device's says.")
+internal sealed class Progression() : Playthrough(
+    "progression", "A daily reward is paid once a day by the server's clock, events give once, and news leads on.")
 {
-    private const int StartCoins = 100;
+    /// <summary>What a new player has once the welcome gift is in.</summary>
+    private const int StartCoins = 100 + 300;
+
+    private const string Case = "case_arsenal";
 
     public override void Direct(Stage stage)
     {
@@ -30,6 +36,8 @@ internal sealed class Progression() : Playthrough("progression", "A daily reward
         ada.Idle(0.5f);
         ada.Shot("daily");
         Check.Equal("DAY 1", ada.TextOf("Current day"));
+        Check.Equal(StartCoins, CurrencyMain.GetCurrency(CostType.soft));
+        Check.That(!ada.Sees("News") && !ada.Sees("Arsenal season"), "the welcome gift holds the other announcements back");
 
         ada.Click("DAY: 1");
         ada.WaitUntil(() => CurrencyMain.GetCurrency(CostType.soft) == StartCoins + 100, what: "day 1 is paid");
@@ -45,8 +53,23 @@ internal sealed class Progression() : Playthrough("progression", "A daily reward
     {
         ada.Launch();
         ada.WaitForScene("Menu");
-        ada.Idle(1f);
-        Check.That(!ada.Sees("DAILY REWARD"), "no reward is offered");
+        ada.WaitForText("Arsenal season");
+        ada.Idle(0.5f);
+        ada.Shot("event");
+        Check.Equal(1, CustomizationMain.ItemCount(Case));
+        ada.Click("Close");
+        Check.That(!ada.Sees("DAILY REWARD") && !ada.Sees("Surf is up"), "no reward and no news are offered");
+
+        ada.Click("Events");
+        ada.WaitForText("Welcome gift");
+        ada.WaitUntil(() => ada.TextOf("Event timer").Contains(':'), what: "the time left shows");
+        ada.Shot("events");
+        ada.Click("Arsenal season");
+        ada.WaitForText("Weapons are in season");
+        ada.Click("Close");
+        ada.Click("Back");
+        Check.Equal((1, StartCoins + 100), (CustomizationMain.ItemCount(Case), CurrencyMain.GetCurrency(CostType.soft)));
+
         ada.Click("Daily");
         ada.WaitForText("DAILY REWARD");
         ada.Idle(0.5f);
@@ -61,10 +84,20 @@ internal sealed class Progression() : Playthrough("progression", "A daily reward
         ada.Launch();
         ada.WaitForScene("Menu");
         ada.WaitForText("DAILY REWARD");
+        ada.WaitForText("Surf is up");
+        Check.That(ada.Sees("VOZO packs"), "one pop-up lists both pieces of news");
         Check.Equal("DAY 2", ada.TextOf("Current day"));
         ada.Click("DAY: 2");
         ada.WaitUntil(() => CurrencyMain.GetCurrency(CostType.soft) == StartCoins + 250, what: "day 2 is paid");
-        Check.Equal(2, Customization.CustomizationMain.ItemCount(DailyMain.DayItem));
+        Check.Equal((2, 1), (CustomizationMain.ItemCount(DailyMain.DayItem), CustomizationMain.ItemCount(Case)));
         ada.Shot("second day");
+        ada.Click("Close");
+
+        ada.Shot("news");
+        ada.Click("SHOP");
+        ada.WaitUntilGone("Surf is up");
+        Check.That(UIMain.Instance!.BackStack.Contains("Shop/ShopGoldSection"), "the news opens its section");
+        ada.Idle(0.5f);
+        Check.That(ada.Sees("Shop") && !ada.Sees("Pick a map"), "the shop is on show");
     }
 }

@@ -1,3 +1,6 @@
+using InGameEventsSystem;
+using UI.Messages;
+using Utility;
 using CustomSettings;
 using DailyRewards;
 using SocialSystem;
@@ -8,12 +11,13 @@ namespace Velk.Playthroughs;
 public static class LaunchSteps
 {
     /// <summary>
-    /// Starts the game as a guest who has already answered the sign-in and claimed today's reward, and waits for the menu.
+    /// Starts the game as a guest who has already answered the sign-in, claimed today's reward and seen the events and the
+    /// news, and waits for the menu.
     /// </summary>
     /// <param name="prepare">As for <see cref="Player.Launch"/>.</param>
     public static void LaunchToMenu(this Player player, Action? prepare = null)
     {
-        player.Launch((Action)DeclineSignIn + ClaimedToday + prepare);
+        player.Launch((Action)DeclineSignIn + ClaimedToday + AnnouncementsSeen + prepare);
         player.WaitForScene("Menu");
     }
 
@@ -27,6 +31,14 @@ public static class LaunchSteps
     }
 
     private static void DeclineSignIn() => Settings.SetSetting(ServerModule.SignInSetting, 0f);
+
+    /// <summary>Every event shown and every piece of news seen, so that no announcement comes between the script and the menu.</summary>
+    private static void AnnouncementsSeen()
+    {
+        foreach (var gameEvent in InGameEventsStorage.Events.Where(gameEvent => SavingStorage.TryGetValue(gameEvent.CalculatedId) is null))
+            gameEvent.State = EventState.Shown;
+        NewsStorage.SaveShown([.. NewsStorage.News.Select(news => news.id)]);
+    }
 
     /// <summary>A claim time of now, which the daily rewards read before the count of days claimed.</summary>
     private static void ClaimedToday()
