@@ -26,6 +26,38 @@ internal sealed class Progression() : Playthrough(
 
         stage.AdvanceServerClock(TimeSpan.FromHours(25) + TimeSpan.FromSeconds(double.Parse(stage.AwaitCue("seconds ahead"))));
         stage.Play("Ada", NextDay);
+        stage.Play("Ada", RatePrompt);
+
+        var settings = Path.Combine(stage.ServerFolder, "settings.json");
+        File.WriteAllText(settings, File.ReadAllText(settings).Replace("\"gpVersion\": \"1.0\"", "\"gpVersion\": \"1.1\""));
+        stage.Play("Ada", NewVersion);
+    }
+
+    /// <summary>On the third counted start the player is asked for stars; once given, never again.</summary>
+    private static void RatePrompt(Player ada)
+    {
+        ada.Launch(static () => Preferences.SetInt("VoteLaunches", 2));
+        ada.WaitForScene("Menu");
+        ada.WaitForText("ENJOYING VELK?");
+        ada.Idle(0.5f);
+        ada.Shot("rate");
+        Check.Equal(0, Preferences.GetInt("VoteLaunches"));
+        ada.Click("3 stars");
+        ada.WaitUntilGone("ENJOYING VELK?");
+        Check.Equal(3, Preferences.GetInt("Vote"));
+    }
+
+    /// <summary>A newer version is offered at the start, and turning it down by the back key lets the game go on.</summary>
+    private static void NewVersion(Player ada)
+    {
+        ada.ExpectErrors("[VersionChecker] Version does not match.");
+        ada.Launch(static () => Preferences.SetInt("VoteLaunches", 2));
+        ada.WaitForText("New Version Available");
+        ada.Shot("new version");
+        ada.Tap(Key.Escape);
+        ada.WaitForScene("Menu");
+        ada.Idle(1f);
+        Check.That(Helpers.StatesBasedActionController.OutdatedVersion && !ada.Sees("ENJOYING VELK?"), "the game goes on, and asks for no rating again");
     }
 
     private static void FirstDay(Player ada)
