@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Net;
 using System.Xml;
 using Utility.Editor;
 using Utility.EditorNetworking;
@@ -9,7 +10,7 @@ namespace Velk.Desktop;
 /// <summary>The sub-commands that move data in and out of the game, without a window.</summary>
 internal static class DataCommands
 {
-    public static IEnumerable<Command> All(Option<Uri?> server) => [Export(), Read(), Upload(server), Download(server)];
+    public static IEnumerable<Command> All() => [Export(), Read(), Upload(), Download()];
 
     private static Command Export()
     {
@@ -31,14 +32,23 @@ internal static class DataCommands
         var sheet = new Argument<string>("sheet") { Description = "The sheet to print.", DefaultValueFactory = _ => "Total" };
         return Define("read", "Print a sheet of a spreadsheet, with tabs between its cells.", [file, sheet], given =>
         {
-            XMLReader.Initialize(given.GetRequiredValue(file).FullName);
+            var path = given.GetRequiredValue(file).FullName;
+            try
+            {
+                XMLReader.Initialize(path);
+            }
+            catch (XmlException failure)
+            {
+                return Task.FromResult<string?>($"{path} is no XML spreadsheet: {failure.Message}");
+            }
+
             return Task.FromResult(PrintSheet(given.GetRequiredValue(sheet)));
         });
     }
 
-    private static Command Upload(Option<Uri?> server)
+    private static Command Upload()
     {
-        var key = KeyArgument();
+        var (key, server) = (KeyArgument(), ServerOption());
         var file = new Argument<FileInfo>("file") { Description = "The text file to send." };
         return Define("upload", "Store a text in the server's content data.", [key, file], async given =>
         {
@@ -46,13 +56,13 @@ internal static class DataCommands
             var text = await File.ReadAllTextAsync(given.GetRequiredValue(file).FullName);
             var isStored = false;
             await EditorNetworkMain.SendRequest(given.GetRequiredValue(key), text, (ok, _) => isStored = ok, EditorNetworkMain.defaultPostUrl);
-            return isStored ? null : "The server refused the text. Is content data switched on in its server.json?";
-        });
+            return isStored ? null : $"{EditorNetworkMain.DataHost} refused the text. Is content data switched on in its server.json?";
+        }, server);
     }
 
-    private static Command Download(Option<Uri?> server)
+    private static Command Download()
     {
-        var key = KeyArgument();
+        var (key, server) = (KeyArgument(), ServerOption());
         var file = new Argument<FileInfo>("file") { Description = "The text file to write." };
         return Define("download", "Fetch a text from the server's content data.", [key, file], async given =>
         {
@@ -61,14 +71,37 @@ internal static class DataCommands
             var address = $"{EditorNetworkMain.defaultGetUrl}?key={Uri.EscapeDataString(name)}";
             await EditorNetworkMain.SendRequest(name, (ok, text) => (isFetched, answer) = (ok, text), address);
             if (!isFetched)
-                return $"The server answered {answer}.";
+                return Refusal(name, answer);
 
             await File.WriteAllTextAsync(given.GetRequiredValue(file).FullName, answer);
             return null;
-        });
+        }, server);
     }
 
-    private static Argument<string> KeyArgument() => new("key") { Description = "The name under which the server keeps the text." };
+    private static string Refusal(string key, string status) => status switch
+    {
+        nameof(HttpStatusCode.NotFound) => $"{EditorNetworkMain.DataHost} keeps no text under \"{key}\".",
+        nameof(HttpStatusCode.Forbidden) => $"{EditorNetworkMain.DataHost} has content data switched off in its server.json.",
+        _ => $"{EditorNetworkMain.DataHost} answered {status}.",
+    };
+
+    private static Argument<string> KeyArgument()
+    {
+        var key = new Argument<string>("key") { Description = "The name under which the server keeps the text." };
+        key.Validators.Add(static given =>
+        {
+            if (given.GetValueOrDefault<string>() is "")
+                given.AddError("The key must not be empty.");
+        });
+        return key;
+    }
+
+    private static Option<Uri?> ServerOption() => new("--server")
+    {
+        Description = "The server that keeps the content data. Without it, the one on this machine.",
+        HelpName = "URL",
+        CustomParser = Program.ParseAddress,
+    };
 
     private static void UseHost(Uri? server) => EditorNetworkMain.DataHost = server ?? new LaunchOptions().Server;
 
@@ -89,10 +122,13 @@ internal static class DataCommands
     }
 
     /// <param name="work">Answers what went wrong, or null.</param>
-    private static Command Define(string name, string description, Argument[] arguments, Func<ParseResult, Task<string?>> work)
+    private static Command Define(
+        string name, string description, Argument[] arguments, Func<ParseResult, Task<string?>> work, Option? option = null)
     {
         var command = new Command(name, description);
         Array.ForEach(arguments, command.Arguments.Add);
+        if (option is not null)
+            command.Options.Add(option);
         command.SetAction(async given =>
         {
             if (await Attempt(() => work(given)) is not { } complaint)
@@ -111,10 +147,17 @@ internal static class DataCommands
             GameCulture.Apply();
             return await work();
         }
-        catch (Exception failure) when (
-            failure is IOException or UnauthorizedAccessException or XmlException or HttpRequestException or TaskCanceledException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             return failure.Message;
+        }
+        catch (HttpRequestException failure)
+        {
+            return $"Cannot reach {EditorNetworkMain.DataHost}: {failure.Message}";
+        }
+        catch (TaskCanceledException)
+        {
+            return $"{EditorNetworkMain.DataHost} did not answer in time.";
         }
     }
 }

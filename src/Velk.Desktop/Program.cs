@@ -17,7 +17,6 @@ internal static class Program
             Description = "The server to play on. Without it, this machine's is used, and started if need be.",
             HelpName = "URL",
             CustomParser = ParseAddress,
-            Recursive = true,
         };
         var dataFolder = new Option<DirectoryInfo>("--data-dir")
         {
@@ -34,7 +33,7 @@ internal static class Program
         };
 
         var command = new RootCommand("Plays Velk.") { server, dataFolder, developer, scene };
-        foreach (var tool in DataCommands.All(server))
+        foreach (var tool in DataCommands.All())
             command.Add(tool);
 
         command.SetAction(given => Play(
@@ -49,7 +48,8 @@ internal static class Program
         return command.Parse(args).Invoke();
     }
 
-    private static Uri? ParseAddress(ArgumentResult given)
+    /// <summary>Takes an absolute address of HTTP or HTTPS.</summary>
+    public static Uri? ParseAddress(ArgumentResult given)
     {
         if (Uri.TryCreate(given.Tokens[0].Value, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
             return address;

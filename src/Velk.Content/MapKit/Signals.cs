@@ -16,8 +16,8 @@ public static class Signals
 
     public static readonly Material Gridded = new() { Name = nameof(Gridded), Grid = true };
 
-    /// <summary>Light in the air, which fades with its mesh's opacity.</summary>
-    public static readonly Material Beam = new() { Name = nameof(Beam), Unlit = true, Blend = Blend.Transparent };
+    /// <summary>Light in the air: it brightens what lies behind it, and fades with its mesh's opacity.</summary>
+    public static readonly Material Beam = new() { Name = nameof(Beam), Unlit = true, Blend = Blend.Additive };
 
     public static readonly Material Chequered = new()
     {

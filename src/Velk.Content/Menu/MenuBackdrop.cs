@@ -54,7 +54,7 @@ internal static class MenuBackdrop
     private static Mesh Course()
     {
         Vector3[] stops =
-            [new(3.6f, -3.2f, 18f), new(-10f, 1f, 40f), new(-5.5f, 4.2f, 44f), new(5.9f, 0.6f, 44f), new(9f, 3.2f, 52f)];
+            [new(3.6f, -3.2f, 18f), new(-10f, 1f, 40f), new(-5.5f, 4.2f, 44f), new(10.5f, 0.5f, 48f), new(9f, 3.2f, 52f)];
         return Mesh.Of(
             Mesh.Of(stops.Select(stop => Platform(2.4f).At(stop))),
             Flag().At(stops[2]),

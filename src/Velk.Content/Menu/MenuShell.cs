@@ -63,10 +63,15 @@ internal sealed class MenuShell
     }
 
     /// <summary>Has one more section name lead to a screen.</summary>
-    public void ShowOn(string sectionName, ScreenFrame screen)
+    public void ShowOn(string sectionName, ScreenFrame screen) => ShowOn(sectionName, screen.Root);
+
+    /// <summary>Has one more section name lead to the screen of a section added before.</summary>
+    public void ShowOn(string sectionName, string shownSection) => ShowOn(sectionName, pages.bySection[shownSection]);
+
+    private void ShowOn(string sectionName, SceneObject page)
     {
         var section = AddSection(sectionName);
-        pages.bySection.Add(sectionName, screen.Root);
+        pages.bySection.Add(sectionName, page);
         section.open.Wire(pages, static p => p.Refresh());
         section.close.Wire(pages, static p => p.Refresh());
     }

@@ -18,8 +18,8 @@ public static class RoomsWiring
     }
 
     /// <summary>
-    /// Makes a map search for its room as it starts. Wire the answer's <c>onJoinOrCreateRoom</c>, for both values, to
-    /// whatever releases the spawn.
+    /// Makes a map search for its room as it starts, and gives it the relays of realtime data. Wire the answer's
+    /// <c>onJoinOrCreateRoom</c>, for both values, to whatever releases the spawn.
     /// </summary>
     public static RoomUpdatesController AddToMap(Scene map)
     {
@@ -27,6 +27,10 @@ public static class RoomsWiring
         room.Add<Synchronizer>();
         var state = room.Add<RoomUpdatesController>();
         room.Add<LifeEvents>().Started.Wire(state, static s => s.Connect());
+
+        AddRelay(map, "Realtime");
+        var observed = AddSceneView(map, "Observed");
+        observed.observed.Add(observed.SceneObject.Add<RealtimeObserveManager>());
         return state;
     }
 
@@ -40,12 +44,14 @@ public static class RoomsWiring
         AddSceneView(scene, name).SceneObject.Add(new RealtimeSyncManager { listeners = [.. listeners] });
 
     /// <summary>
-    /// Gives a player's template its view, unless it has one, and the ping tracking. That also keeps every player streaming,
-    /// which is how the others know that the master is alive.
+    /// Gives a player's template its view, unless it has one, the ping tracking, and a relay for the realtime listeners on
+    /// its root, which tells a newcomer what each character holds. The ping also keeps every player streaming, which is
+    /// how the others know that the master is alive.
     /// </summary>
     public static NetworkView AddToPlayer(SceneObject root)
     {
         var view = root.Get<NetworkView>() ?? root.Add<NetworkView>();
+        root.Add(new RealtimeSyncManager { listeners = [root] });
         var ping = root.Add<UserPingManager>();
         view.observed.Add(ping);
         ping.onKick.Wire(ping, static p => p.KickThisUser());

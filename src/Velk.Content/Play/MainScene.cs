@@ -18,12 +18,12 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         AddUpkeep(scene.Add("Upkeep"));
 
         var hud = new HudParts(scene);
-        MapClock.AddTo(hud);
+        var clock = MapClock.AddTo(hud);
         Speedometer.AddTo(hud);
         MapTitle.AddTo(hud);
         KeyStrip.AddTo(hud);
         RaceHud.AddTo(hud);
-        Pause.AddTo(hud);
+        FinishScreen.AddTo(hud, clock, Pause.AddTo(hud));
         LoadingCover.AddTo(hud);
     }
 
@@ -31,6 +31,11 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
     {
         holder.Add<rp_PoolChecker>();
         var energy = holder.Add(new MarketItemDisposer { selectedEventId = "PlayEnergy" });
-        holder.Add<LifeEvents>().Started.Wire(energy, static e => e.DisposeSeleceted());
+        holder.Add<LifeEvents>().Started.Wire(energy, static e =>
+        {
+            // The developers' tuning scene shares this one, and costs nothing.
+            if (MapsList.Storage.GetMap(MapsManager.LastMapName) is not null)
+                e.DisposeSeleceted();
+        });
     }
 }

@@ -52,8 +52,18 @@ internal sealed class MapTables : IAssetSource
         firstFinish = firstFinish,
     };
 
-    private static LeaderboardInfo Board(MapFile map) =>
-        new() { id = map.Id, key = map.Id, sortID = map.SortOrder, timeFormate = true };
+    private static LeaderboardInfo Board(MapFile map) => new()
+    {
+        id = map.Id,
+        key = map.Id,
+        sortID = map.SortOrder,
+        timeFormate = true,
+        displayName = map.Name,
+        belongedSection = [map.Section],
+        iconGenerateType = IconGenerateType.fromAtlas,
+        iconType = IconType.Map,
+        iconName = map.Id,
+    };
 
     private static List<MapsList.SectioColorInfo> SectionColors()
     {

@@ -1,6 +1,8 @@
 using Gameplay;
+using Gameplay.LootSystem;
 using GlobalEventSystem;
 using Velk.Content.Multiplayer;
+using Velk.Content.Play.Hud;
 using Velk.Content.Player;
 
 namespace Velk.Content.Play;
@@ -25,9 +27,25 @@ internal static class MapWiring
         flow.ifLoadingProcess.OnlyFalse().Wire(flow, static f => f.Reset());
         flow.ifLoadingProcess.Wire(static isLoading => ges_Main.Call(PlayKeys.Loading, isLoading));
 
+        var loot = AddLoot(holder);
         var requests = holder.Add<ges_Reactor>();
+        requests.On(ElementKeys.Finish).Wire(loot, static (l, _, _) => l.DisplayCollected());
         requests.On(PlayKeys.Exit).Wire(flow, static f => f.Exit());
         requests.On(PlayKeys.Next).Wire(flow, static f => f.LoadNext());
         return flow;
+    }
+
+    /// <summary>The pickups' keeper, which tells the finish screen, in the scene "Main", what was picked up.</summary>
+    private static LootManager AddLoot(SceneObject holder)
+    {
+        var loot = holder.Add<LootManager>();
+        foreach (var (item, key) in new[] { "soft", "real" }.Zip(FinishScreen.Collected))
+        {
+            var display = new LootManager.DisplayInfo { itemsIds = [item] };
+            display.onDisplayAmmount.Wire(key, static (k, total) => ges_Main.Call(k, total));
+            loot.displays.Add(display);
+        }
+
+        return loot;
     }
 }

@@ -1,10 +1,11 @@
+using MapsSystem;
 using MultiplierSystem;
 using Velk.Content.Widgets;
 
 namespace Velk.Content.PopUps;
 
 /// <summary>The window before a race: the map, the room's name and its password, which is never shown as typed.</summary>
-internal sealed class RaceRoomPopUpTemplate() : TemplateBuilder(RaceUIBlock.RoomPopUp)
+internal sealed class RaceRoomPopUpTemplate() : TemplateBuilder(MapBlock.RacePopUp)
 {
     private const int NameLength = 24;
     private const int PasswordLength = 32;
@@ -12,7 +13,7 @@ internal sealed class RaceRoomPopUpTemplate() : TemplateBuilder(RaceUIBlock.Room
     protected override SceneObject Build()
     {
         var popUp = new RaceRoomPopUp();
-        var frame = PopUpFrame.For(RaceUIBlock.RoomPopUp, popUp);
+        var frame = PopUpFrame.For(MapBlock.RacePopUp, popUp);
         var map = frame.Body.AddRow("Map", Theme.Gap);
         map.AddIcon(Icon.Map, Theme.IconSize, Theme.Action);
         popUp.mapNameField = map.AddHeading("");

@@ -20,7 +20,11 @@ internal sealed class DrawingScene() : SceneBuilder("Drawing")
         var pictures = scene.AddCanvas("Canvas").AddUi("Pictures").At(Anchor.Top, 0f, -16f);
         pictures.Ui.Size = new Vector2(0f, 180f);
         AddImage(pictures, new Vector2(-260f, 0f), new Vector2(320f, 180f), MapPictures.Of(MapFiles.All[0]));
-        AddImage(pictures, new Vector2(260f, 0f), new Vector2(180f), new Sprite(AddPreview(scene)));
+
+        // A preview draws only its model, so it stands on a card of its own.
+        var card = pictures.AddPanel("Preview card");
+        (card.Ui.Offset, card.Ui.Size) = (new Vector2(260f, 0f), new Vector2(180f));
+        card.AddUi("Preview").Filling().Add(new Image { Sprite = new Sprite(AddPreview(scene)) });
     }
 
     private static void AddPatterns(Scene scene)

@@ -12,6 +12,7 @@ namespace Velk.Content.Tools;
 internal sealed class TuningScene() : SceneBuilder(Name)
 {
     private const string Name = "Tuning";
+    private const float LogHeight = 112f;
 
     /// <summary>Only developers get the way in.</summary>
     public static void AddEntryTo(MenuShell menu)
@@ -42,10 +43,13 @@ internal sealed class TuningScene() : SceneBuilder(Name)
         MapsManager.TryLoadMap(Name);
     }
 
+    /// <summary>The log field is high enough for a few of the newest lines, which stand at its foot.</summary>
     private static void AddLogMirror(SceneObject panel)
     {
-        var row = panel.AddRow("Log mirror");
+        var row = panel.AddRow("Log mirror", alignment: Anchor.Top);
         TextField[] fields = [row.AddField("Notice").AtLeast(0f).Wide(128f), row.AddField("Log").AtLeast(0f).Growing()];
+        fields[1].SceneObject.Tall(LogHeight);
+        (fields[1].Label.Alignment, fields[1].Label.FontSize) = (Anchor.BottomLeft, Theme.SmallestSize);
         var mirror = row.Add(new LogHandler { fields = fields, LogPanel = row });
         row.AddIconButton(Icon.Trash).Clicked.Wire(mirror, static m => m.CleanLogs());
     }

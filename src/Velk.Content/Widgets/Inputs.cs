@@ -7,6 +7,8 @@ public static class Inputs
     private const float Round = 999f;
     private const float KnobSize = 22f;
     private const float TextInset = 14f;
+    private const float StickKnobShare = 0.42f;
+    private const float OptionPictureSize = 24f;
 
     extension(SceneObject parent)
     {
@@ -66,9 +68,22 @@ public static class Inputs
             var well = parent.AddWell(name);
             var caption = well.AddText("").Filling(new Edges(Left: TextInset, Right: 40f));
             well.AddIcon(Icon.Down, 20f, Theme.Muted).Inside(Anchor.Right, 12f);
-            var dropdown = well.Add(new Dropdown { Caption = caption, List = well.AddOptionList(), Options = options });
+            var dropdown = well.Add(new Dropdown { Caption = caption, List = well.AddOptionList(), Options = [.. options] });
             dropdown.Clicked.Clicks();
             return dropdown;
+        }
+
+        /// <summary>An on-screen stick: a well whose knob follows the pointer. A stick of one axis sits in a slot.</summary>
+        public Joystick AddStick(string name, float size = 160f, JoystickAxes axes = JoystickAxes.Both)
+        {
+            var knobSize = size * StickKnobShare;
+            var slot = knobSize + 2 * Theme.Gap;
+            var well = parent.AddShape(name, Theme.Glass, Round).Sized(
+                axes == JoystickAxes.Vertical ? slot : size, axes == JoystickAxes.Horizontal ? slot : size);
+            (well.BorderWidth, well.BorderColor, well.BlocksPointer) = (2f, Theme.Control, true);
+            var knob = well.SceneObject.AddShape("Knob", Theme.Text, Round).Sized(knobSize);
+            knob.Shadow = new Shadow(Color.Black.WithAlpha(0.3f), new Vector2(0f, -2f), 8f);
+            return well.SceneObject.Add(new Joystick { Knob = knob.Ui, Axes = axes });
         }
 
         private Image AddKnob(Color color)
@@ -93,7 +108,9 @@ public static class Inputs
             var options = list.AddScrollList("List", spacing: 0f).Filling(4f);
             var row = options.Content.SceneObject.AddUi("Option").Tall(5 * Theme.Gap);
             row.Add(new Image { Color = Color.Clear, CornerRadius = Theme.Radius - 3f });
-            row.AddText("").Filling(new Edges(Left: 10f, Right: 36f));
+            var line = row.AddRow("Line", Theme.Gap).Filling(new Edges(Left: 10f, Right: 36f));
+            line.AddPicture("Picture", null).Sized(OptionPictureSize).Hidden();
+            line.AddText("").Growing();
             var tick = row.AddIcon(Icon.Check, 18f, Theme.Action).Inside(Anchor.Right, 12f);
             row.Add(new Toggle { OnMark = tick.SceneObject }).Clicked.Clicks();
             return list;

@@ -23,6 +23,12 @@ public static class Display
 
     public static bool FullScreen { get; set; }
 
+    /// <summary>Which way up the game is drawn, as the game asks. A window is drawn upright whatever it asks.</summary>
+    public static ScreenOrientation Orientation { get; set; } = ScreenOrientation.LandscapeLeft;
+
+    /// <summary>How the device is held, as its host reports it. A computer's screen stands like a phone held sideways.</summary>
+    public static DeviceOrientation DeviceOrientation { get; set; } = DeviceOrientation.LandscapeLeft;
+
     /// <summary>The most frames to draw in a second, or 0 for no limit. The steps keep their own rate.</summary>
     public static int TargetFrameRate { get; set; } = 60;
 
@@ -46,4 +52,28 @@ public static class Display
         if (!HasWindow)
             CountFrame(GameTime.UnscaledDelta);
     }
+}
+
+/// <summary>Which way up the screen is drawn.</summary>
+public enum ScreenOrientation
+{
+    Portrait,
+    PortraitUpsideDown,
+    LandscapeLeft,
+    LandscapeRight,
+
+    /// <summary>The screen follows the device.</summary>
+    AutoRotation,
+}
+
+/// <summary>How the device is held.</summary>
+public enum DeviceOrientation
+{
+    Unknown,
+    Portrait,
+    PortraitUpsideDown,
+    LandscapeLeft,
+    LandscapeRight,
+    FaceUp,
+    FaceDown,
 }

@@ -50,7 +50,7 @@ internal sealed class Economy() : Playthrough("economy", "A new player tours the
         CheckStartItems();
         ada.Idle(1f);
         ada.Shot("returned");
-        foreach (var (width, height) in new[] { (960, 540), (1680, 720) })
+        foreach (var (width, height) in new[] { (960, 540), (1920, 1080), (1680, 720) })
         {
             ada.Resize(width, height);
             Check.That(ada.CanClick("Play") && ada.CanClick("Settings"));

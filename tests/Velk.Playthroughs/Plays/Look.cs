@@ -27,7 +27,7 @@ internal sealed class Look() : Playthrough("look", "Shows every theme, the rende
         ada.Shot("drawing-blobs");
 
         Show(ada, "Widgets");
-        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(960, 540), (1920, 1080)])
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(960, 540), (1920, 1080), (2520, 1080)])
         {
             ada.Resize(width, height);
             ada.WaitForText("BUTTONS");

@@ -15,6 +15,7 @@ internal abstract class TakeoverPlay(string name, string summary, bool lossy) : 
 {
     private const string DisconnectLine = "[OnDisconnected]";
     private const string FailedRequestLine = "Request Type ";
+    private const string FailedBoardLine = "[GetBoardResponse] Result is null.";
 
     public override void Direct(Stage stage)
     {
@@ -135,6 +136,9 @@ internal abstract class TakeoverPlay(string name, string summary, bool lossy) : 
     {
         var silentMaster = RoomsNetwork.Client.Master!;
         player.WaitUntil(() => MultiplierMainManager.IsMaster, seconds: 60);
+
+        // In a room of three a client that draws under 30 frames a second leaves the takeover to others, so with several
+        // windows drawn in software nobody takes over, and the server's time-out comes first.
         Check.That(RoomsNetwork.Client.CurrentRoom!.Players.Contains(silentMaster), "the takeover beats the server's time-out");
         player.WaitForLiveCrate();
         player.WaitForPackage("founder", from: "Ada");
@@ -142,7 +146,7 @@ internal abstract class TakeoverPlay(string name, string summary, bool lossy) : 
 
     private static void OutliveTheServer(Player player)
     {
-        player.ExpectErrors(DisconnectLine, FailedRequestLine);
+        player.ExpectErrors(DisconnectLine, FailedRequestLine, FailedBoardLine);
         player.Cue($"{player.Name} is ready");
         player.WaitForScene("Menu");
         player.WaitForText("Connection Error");

@@ -23,7 +23,7 @@ internal sealed class Tools() : Playthrough("tools", "The console, the tuning pa
 
     private static void UseConsoleAndTune(Player ada)
     {
-        ada.ExpectErrors("[Test] OnEnabled");
+        ada.ExpectErrors("[Test] OnEnabled", "Can't find item moon");
         ada.LaunchToMenu();
         var coins = CurrencyMain.GetCurrency(CostType.soft);
         ada.Tap(Key.F1);
@@ -31,12 +31,17 @@ internal sealed class Tools() : Playthrough("tools", "The console, the tuning pa
         ada.Tap(Key.Enter);
         ada.WaitForText("Command complete. Item soft has been added. Count: 500");
         Check.Equal(coins + 500, CurrencyMain.GetCurrency(CostType.soft));
+        ada.Type("/AddItem moon 1");
+        ada.Tap(Key.Enter);
+        ada.WaitForText("Can't find item moon in data base.");
         ada.Idle(0.5f);
         ada.Shot("console");
         ada.ClickAt(new Vector2(Display.Width / 2f, 10f));
         ada.WaitUntilGone("Command complete");
 
+        var energy = CurrencyMain.GetCurrency(CostType.energy);
         EnterTuning(ada);
+        Check.Equal(energy, CurrencyMain.GetCurrency(CostType.energy), "the energy after entering the tuning scene");
         var slider = Scenes.FindAll<TestingSlider>().Single(control => control.Id == "frontMoveSpeed").slider;
         ada.Click(slider.SceneObject);
         ada.Click("Delete step");

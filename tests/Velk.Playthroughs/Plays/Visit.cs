@@ -1,4 +1,5 @@
 using Gameplay;
+using MapsSystem;
 using Marketplace;
 using MultiplierSystem;
 using UI.Messages;
@@ -34,7 +35,10 @@ internal sealed class Visit() : Playthrough("visit", "From the menu into a map, 
     {
         ada.WaitForText("Play");
         var energy = CurrencyMain.GetCurrency(CostType.energy);
-        ada.Click("Play");
+        ada.OpenMaps();
+        ada.SelectMap(MapsList.Maps[0]);
+        ada.Shot("map");
+        ada.Click("PLAY 1");
         ada.WaitForScene("Main");
         ada.WaitForText("First Steps");
         ada.Shot("loading");
@@ -68,7 +72,7 @@ internal sealed class Visit() : Playthrough("visit", "From the menu into a map, 
 
     private static void LoseTheServerWhilePaused(Player ada)
     {
-        ada.ExpectErrors("Request Type", "Response is null", "[OnDisconnected]");
+        ada.ExpectErrors("Request Type", "Response is null", "[OnDisconnected]", "Result is null");
         ada.Tap(Key.Escape);
         ada.Cue("in the room again");
         ada.WaitForScene("Menu");

@@ -1,4 +1,6 @@
+using Gameplay.LootSystem;
 using MapsSystem;
+using Velk.Content.Sounds;
 
 namespace Velk.Content.MapKit;
 
@@ -39,12 +41,27 @@ public sealed record Pickup : Piece
 
     public override void AddTo(Course course)
     {
-        var pickup = Place(course).AddChild($"Pickup {course.NextPickupId()}", new(0f, FloatHeight, 0f));
+        var id = course.NextPickupId();
+        var pickup = Place(course).AddChild($"Pickup {id}", new(0f, FloatHeight, 0f));
         pickup.Layer = Layers.IgnoreRays;
-        pickup.Add(new SphereCollider { Radius = ReachMetres, IsTrigger = true });
+        var trigger = pickup.Add(new SphereCollider { Radius = ReachMetres, IsTrigger = true });
 
         var model = pickup.AddChild("Model");
         model.AddMesh(Item == Gems ? Gem : Coin, Polished);
         model.Add(new Ornament { spin = new Vector3(0f, 140f, 0f), bob = new Vector3(0f, 0.12f, 0f) });
+
+        var loot = pickup.Add(new LootItem
+        {
+            UniqId = id,
+            itemId = Item,
+            ammountMin = Min,
+            ammountMax = Max + 1,
+            collectorMask = LayerMask.Of(Layers.LocalPlayer),
+        });
+        loot.onActivated.WireActive(model);
+        loot.onActivated.Wire(trigger, static (collider, isShown) => collider.Enabled = isShown);
+
+        // The state comes again with every update of the room, so the sound goes with the collecting alone.
+        loot.onCollect.Plays(Sfx.Pickup);
     }
 }

@@ -1,11 +1,15 @@
+using CommonClasses;
 using MapsSystem;
 using Marketplace;
+using UI.Messages;
+using Velk.Content.Menu.Maps;
 using Velk.Game;
 
 namespace Velk.Content.Menu;
 
 /// <summary>
-/// The Play button: with energy left, it connects and launches the first map, offline if the server cannot be reached.
+/// The Play button: with energy left, it connects and opens the maps list. When the server cannot be reached it says so, and
+/// offers to play offline.
 /// </summary>
 internal static class PlaySection
 {
@@ -14,16 +18,39 @@ internal static class PlaySection
         var holder = menu.Scene.Add("Play flow");
         var maps = holder.Add(new MapsMonoController { autoLaunchType = MapBlock.Type.multiplayer });
         var energy = holder.Add(new MarketItemDisposer { selectedEventId = "PlayEnergy" });
+        MapsScreen.AddTo(menu, MapBlock.Type.multiplayer);
 
         menu.Home.Play.Clicked.Wire(energy, static e => e.CheckDisposeSeleceted());
         energy.onDisposeChecked.OnlyTrue().Wire(MessageCanvasMarker.EnableLoadScreen);
         energy.onDisposeChecked.OnlyTrue().Wire(maps, static m => m.TryConnectToLoby(callEvents: true));
 
         maps.onConnectToLoby.Wire(MessageCanvasMarker.DisableLoadScreen);
-        maps.onConnectToLoby.OnlyTrue().Wire(maps, LaunchFirstMap);
-        maps.onConnectToLoby.OnlyFalse().Wire(maps, static m => m.TryConnectOffline());
-        maps.onConnectToLobbyOffline.OnlyTrue().Wire(maps, LaunchFirstMap);
+        maps.onConnectToLoby.OnlyTrue().Wire(menu.Navigator, OpenMaps);
+        maps.onConnectToLoby.OnlyFalse().Wire(maps, OfferOffline);
+        maps.onConnectToLobbyOffline.OnlyTrue().Wire(menu.Navigator, OpenMaps);
     }
 
-    private static void LaunchFirstMap(MapsMonoController maps) => maps.LaunchMap(MapsList.Maps[0].itemId);
+    private static void OpenMaps(UIMain navigator)
+    {
+        if (navigator.BackStack.LastOrDefault() != MapsScreen.Section)
+            navigator.OpenSection(MapsScreen.Section);
+    }
+
+    private static void OfferOffline(MapsMonoController maps)
+    {
+        List<MessageButton> buttons =
+        [
+            MessageButton.Closing("CLOSE").Styled(Styles.StyleType.Neutral),
+            MessageButton.Closing("PLAY OFFLINE", maps.TryConnectOffline).Styled(Styles.StyleType.Positive),
+        ];
+        MessageManager.GenerateMessage(
+            "No connection",
+            "The server cannot be reached.",
+            "Offline, your runs are saved here, and the world records wait until the server is back.",
+            buttons,
+            static () => { },
+            0f,
+            "ErrorPopUp",
+            null);
+    }
 }

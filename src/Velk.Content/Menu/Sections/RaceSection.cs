@@ -31,17 +31,18 @@ internal static class RaceSection
 
         var screen = menu.AddScreen(Section, "Race");
         var body = screen.Body.AsRow(3 * Theme.Gap).Stretching();
-        AddRooms(body.AddColumn("Rooms", 2 * Theme.Gap).Stretching().Growing(), screen);
+        AddRooms(body.AddColumn("Rooms", 2 * Theme.Gap).Stretching().Growing(), screen, maps);
         AddMaps(body.AddPanel("New race").Wide(MapsWidth).AsColumn(2 * Theme.Gap, Anchor.Top, Theme.Margin).Stretching());
 
-        menu.AddSection(RandomRoomSection).open.Wire(static () =>
+        // A join can also fail in free play, which goes on in the menu.
+        menu.AddSection(RandomRoomSection).open.Wire(maps, static m =>
         {
             if (MapsManager.lastMode is MapBlock.Type.raceMapSelect or MapBlock.Type.raceMapJoin or MapBlock.Type.raceRandomRoomJoin)
-                MapsManager.LaunchGame("", MapBlock.Type.raceRandomRoomJoin);
+                m.LaunchRandomRoom();
         });
     }
 
-    private static void AddRooms(SceneObject column, ScreenFrame screen)
+    private static void AddRooms(SceneObject column, ScreenFrame screen, MapsMonoController maps)
     {
         var top = column.AddRow("Top", 2 * Theme.Gap).Stretching();
         var tabs = top.AddTabs();
@@ -49,7 +50,7 @@ internal static class RaceSection
         players.AddIcon(Icon.Users, 20f, Theme.Good);
         var total = players.AddText("").Colored(Theme.Good).Named("Racing");
         top.AddSpacer();
-        top.AddButton("RANDOM ROOM", ButtonKind.Main, Icon.Play).Clicked.Wire(static () => MapsManager.LaunchGame("", MapBlock.Type.raceRandomRoomJoin));
+        top.AddButton("RANDOM ROOM", ButtonKind.Main, Icon.Play).Clicked.Wire(maps, static m => m.LaunchRandomRoom());
 
         var pages = column.AddUi("Pages").Growing();
         var rooms = column.Add(new RaceRoomsManager

@@ -1,23 +1,27 @@
 namespace Velk.Engine;
 
-/// <summary>One choice from a list that opens over everything else.</summary>
-public sealed class Dropdown : Control, IClickHandler
+/// <summary>
+/// One choice from a list that opens over everything else. A subclass may change how the open list and the blocker behind it
+/// are made: the blocker covers the screen and closes the list when clicked.
+/// </summary>
+public class Dropdown : Control, IClickHandler
 {
     private const float Gap = 4f;
 
     [Authored]
     private int index;
     private SceneObject? overlay;
+    private SceneObject? blocker;
 
     public required Label Caption { get; set; }
 
     /// <summary>
     /// An inactive child that is copied when it opens, and is then at most as high as it is here. It has a scroll view whose
-    /// content holds one row: a toggle with a label.
+    /// content holds one row: a toggle with a label, and perhaps an image named "Picture" for the options that have one.
     /// </summary>
     public required SceneObject List { get; set; }
 
-    public IReadOnlyList<string> Options
+    public IReadOnlyList<DropdownOption> Options
     {
         get;
         set
@@ -34,7 +38,7 @@ public sealed class Dropdown : Control, IClickHandler
 
     public bool IsOpen => overlay is not null;
 
-    public string? Selected => index < Options.Count ? Options[index] : null;
+    public string? Selected => index < Options.Count ? Options[index].Text : null;
 
     public int Index
     {
@@ -55,8 +59,18 @@ public sealed class Dropdown : Control, IClickHandler
             Caption.Text = Selected;
     }
 
-    public void Close()
+    /// <summary>Closes the open list, if there is one.</summary>
+    public void Hide()
     {
+        if (overlay is null)
+            return;
+
+        if (blocker is { } shown)
+        {
+            blocker = null;
+            Guard.Run(() => DestroyBlocker(shown));
+        }
+
         overlay.OrNull()?.Destroy();
         overlay = null;
         if (Input.TextFocus == this)
@@ -77,13 +91,38 @@ public sealed class Dropdown : Control, IClickHandler
     protected override void OnUpdate()
     {
         if (IsOpen && Input.Raw.WasPressed(Key.Escape))
-            Close();
+            Hide();
     }
 
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        Close();
+        Hide();
+    }
+
+    /// <summary>Puts under the open list's canvas what lies behind the list.</summary>
+    protected virtual SceneObject CreateBlocker(SceneObject canvas)
+    {
+        var cover = canvas.AddUi("Blocker");
+        (cover.Ui.AnchorMin, cover.Ui.AnchorMax) = (Vector2.Zero, Vector2.One);
+        cover.Add(new Image { Color = Color.Clear });
+        cover.Add(new Button { Feedback = false }).Clicked.Wire(this, static dropdown => dropdown.Hide());
+        return cover;
+    }
+
+    /// <summary>Called whenever the list closes, after a choice too.</summary>
+    protected virtual void DestroyBlocker(SceneObject shown) => shown.Destroy();
+
+    /// <summary>Puts the list under its canvas: a copy of <see cref="List"/> with a row for each option, beside this.</summary>
+    protected virtual SceneObject CreateList(SceneObject canvas)
+    {
+        var list = List.Instantiate(canvas);
+        list.Active = true;
+        var view = list.GetBelow<ScrollView>()!;
+        var rows = AddRows(view.Content.SceneObject);
+        Place(list.Ui, view);
+        view.Reveal(rows[index].Ui);
+        return list;
     }
 
     private void Open()
@@ -92,33 +131,29 @@ public sealed class Dropdown : Control, IClickHandler
         Input.TextFocus = this;
         overlay = UiObjects.New($"{SceneObject.Name} list");
         overlay.Add(new Canvas { Order = int.MaxValue, ReferenceSize = this.Ui.Canvas!.ReferenceSize });
-        overlay.Add(new Image { Color = Color.Clear });
-        overlay.Add(new Button { Feedback = false }).Clicked.AddListener(Close);
         SceneObject.Scene!.Add(overlay);
-
-        var list = List.Instantiate(overlay);
-        list.Active = true;
-        var view = list.GetBelow<ScrollView>()!;
-        var rows = AddRows(view.Content.SceneObject);
-        Place(list.Ui, view);
-        view.Reveal(rows[index].Ui);
+        blocker = CreateBlocker(overlay);
+        CreateList(overlay);
     }
 
     private List<Toggle> AddRows(SceneObject content)
     {
         var pattern = content.GetBelow<Toggle>()!;
-        var rows = Options.Select((text, option) => AddRow(pattern.Instantiate(content), text, option)).ToList();
+        var rows = Options.Select((entry, option) => AddRow(pattern.Instantiate(content), entry, option)).ToList();
         pattern.SceneObject.Active = false;
         return rows;
     }
 
-    private Toggle AddRow(Toggle row, string text, int option)
+    private Toggle AddRow(Toggle row, DropdownOption entry, int option)
     {
-        row.SceneObject.GetBelow<Label>()!.Text = text;
+        row.SceneObject.GetBelow<Label>()!.Text = entry.Text;
+        if (row.SceneObject.FindBelow("Picture")?.Get<Image>() is { } picture)
+            (picture.Sprite, picture.SceneObject.Active) = (entry.Picture, entry.Picture is not null);
+
         row.SetSilently(option == index);
         row.Clicked.AddListener(() =>
         {
-            Close();
+            Hide();
             Index = option;
         });
         return row;
@@ -137,4 +172,10 @@ public sealed class Dropdown : Control, IClickHandler
         var below = own.Y - Gap - list.Size.Y;
         list.Offset = new Vector2(own.X, below >= 0f ? below : own.Max.Y + Gap);
     }
+}
+
+/// <summary>One entry of a <see cref="Dropdown"/>: its text, and perhaps a picture beside it.</summary>
+public readonly record struct DropdownOption(string Text, Sprite? Picture = null)
+{
+    public static implicit operator DropdownOption(string text) => new(text);
 }

@@ -6,6 +6,9 @@ public sealed class Joystick : Control, IDragHandler
     /// <summary>A child that rests at the middle.</summary>
     public UiTransform? Knob { get; set; }
 
+    /// <summary>The directions in which it moves; a stick of one axis reads zero on the other.</summary>
+    public JoystickAxes Axes { get; set; }
+
     /// <summary>The share of the reach within which it reads zero.</summary>
     public float DeadZone { get; set; } = 0.1f;
 
@@ -45,7 +48,21 @@ public sealed class Joystick : Control, IDragHandler
 
     private void Push(Vector2 push)
     {
+        push = Axes switch
+        {
+            JoystickAxes.Horizontal => push with { Y = 0f },
+            JoystickAxes.Vertical => push with { X = 0f },
+            _ => push,
+        };
         Value = push.Length() > DeadZone ? push : Vector2.Zero;
         Knob?.Offset = (push.Length() > 1f ? push.Normalized() : push) * this.Ui.Size / 2f;
     }
+}
+
+/// <summary>The directions in which a <see cref="Joystick"/> moves.</summary>
+public enum JoystickAxes
+{
+    Both,
+    Horizontal,
+    Vertical,
 }

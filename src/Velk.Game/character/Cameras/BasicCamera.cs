@@ -42,7 +42,9 @@ public class BasicCamera : Component
         }
     }
 
-    public static Vector3 GenerateInfluencedVector(Vector3 baseVector, Vector3 influence) => baseVector * influence;
+    /// <summary>Each component weighted; one without weight is 0, even for an input that is not a number.</summary>
+    public static Vector3 GenerateInfluencedVector(Vector3 baseVector, Vector3 influence) => new(
+        Weighted(baseVector.X, influence.X), Weighted(baseVector.Y, influence.Y), Weighted(baseVector.Z, influence.Z));
 
     public virtual void RotateCamera(Vector3 direction)
     {
@@ -71,6 +73,8 @@ public class BasicCamera : Component
         RotateCamera(Vector3.Zero);
         RotateCamera((SpawnPoint.GetLastLocalPoint().OrNull()?.Transform ?? Transform.Root).Angles);
     }
+
+    private static float Weighted(float value, float weight) => MathF.Abs(weight) > float.Epsilon ? value * weight : 0f;
 
     private void RotateWithSettings(RotationSettings setting, Vector3 direction)
     {

@@ -129,8 +129,10 @@ public sealed class CameraSwipeController : JoystickInput
             onUp.Invoke(Vector2.Zero);
         }
 
+        /// <remarks>A touch that begins on a widget over the zone, such as a panel, is that widget's.</remarks>
         private bool Accepts(Vector2 position) => enabled && !blockedZones.Contains(zone) && zone.SceneObject.ActiveInScene
-            && Vector2.Clamp(position, zone.ScreenRect.Min, zone.ScreenRect.Max) == position;
+            && Vector2.Clamp(position, zone.ScreenRect.Min, zone.ScreenRect.Max) == position
+            && UiPointer.Hit?.SceneObject.IsWithin(zone.SceneObject) != false;
 
         /// <summary>Answers whether it was pressed.</summary>
         private bool Release()

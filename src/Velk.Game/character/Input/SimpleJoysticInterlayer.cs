@@ -8,14 +8,6 @@ public sealed class SimpleJoysticInterlayer : JoystickInput
     public Joystick joystick = null!;
     public List<JoystickValueStep> joystickValueSteps = [];
 
-    /// <summary>Which of the stick's axes a step watches.</summary>
-    public enum AxisOption
-    {
-        Both,
-        Horizontal,
-        Vertical,
-    }
-
     public override Vector2 GetInputData()
     {
         foreach (var step in joystickValueSteps)
@@ -31,13 +23,23 @@ public sealed class SimpleJoysticInterlayer : JoystickInput
 
         /// <summary>Either direction counts.</summary>
         public bool abs;
-        public AxisOption axis;
+
+        /// <summary>Which of the stick's axes it watches. A number in data that names none makes it tell nothing.</summary>
+        public JoystickAxes axis;
         public BoolEventGroup action = new();
 
         public void Update(Vector2 input)
         {
             var push = abs ? Vector2.Abs(input) : input;
-            action.Invoke((axis != AxisOption.Vertical && push.X >= value) || (axis != AxisOption.Horizontal && push.Y >= value));
+            bool? isReached = axis switch
+            {
+                JoystickAxes.Both => push.X >= value || push.Y >= value,
+                JoystickAxes.Horizontal => push.X >= value,
+                JoystickAxes.Vertical => push.Y >= value,
+                _ => null,
+            };
+            if (isReached is { } reached)
+                action.Invoke(reached);
         }
     }
 }

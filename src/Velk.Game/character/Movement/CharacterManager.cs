@@ -132,7 +132,7 @@ public partial class CharacterManager : CharacterSettingsController
         else
             Fly();
 
-        Controller.SlopeLimit = CalculatedSlopeLimit;
+        Controller.SlopeLimit = SurfsOrJustLeftRamp() ? SlopeLimitSurf : SlopeLimit;
         Move();
         ReportSpeed();
         if (Input.WasPressed(Key.J) || Input.IsHeld(Key.Space))
@@ -253,6 +253,9 @@ public partial class CharacterManager : CharacterSettingsController
         else if (velocity.Y < LandingSpeed)
             SetMoovingState("landing");
     }
+
+    /// <summary>Two reads, as the launch depends on how many there are: only the first after a ramp sees it left.</summary>
+    private bool SurfsOrJustLeftRamp() => LastSurfState == SurfState.surfing || LastSurfState == SurfState.jumpedFromSurf;
 
     private void Move()
     {

@@ -1,4 +1,5 @@
 using CommonClasses.Events;
+using ZidEzuVa;
 
 namespace ResourcesLoader;
 
@@ -14,6 +15,10 @@ public sealed class ZARAsyncLoader : AsyncLoader
     protected override void OnStarted()
     {
         base.OnStarted();
+        RegisterCluster(keys[0], CharactersStorage.Teams);
+        RegisterCluster(keys[1], CharactersStorage.Characters);
+        RegisterCluster(keys[2], CharactersStorage.Skills);
+        RegisterCluster(keys[3], CharactersStorage.Effects);
         StartRoutine(WaitForLists());
     }
 

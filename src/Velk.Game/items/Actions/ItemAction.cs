@@ -109,9 +109,9 @@ internal sealed class ItemAction
     {
         var text = tokens.ElementAtOrDefault(PeriodToken);
         if (Has("ForPeriod"))
-            Hours = double.TryParse(text, out var hours) ? hours : double.NaN;
+            Hours = double.TryParse(text, GameCulture.Culture, out var hours) ? hours : double.NaN;
         else
-            Hours = DateTime.TryParse(text, out var end) ? (end - ServerTimePinger.GetDateTime()).TotalHours : double.NaN;
+            Hours = DateTime.TryParse(text, GameCulture.Culture, out var end) ? (end - ServerTimePinger.GetDateTime()).TotalHours : double.NaN;
         return Math.Abs(Hours) <= MaxHours;
     }
 }

@@ -15,6 +15,8 @@ public sealed class CurrencyInfo : Currency, ISorted
     public int maxValue;
     public List<CurrencyGrowth> changes = [];
 
+    private string? name;
+
     /// <summary>Whether the player owns the currency's "_unlim" item. It is looked up only while the balance is dirty.</summary>
     [JsonIgnore]
     public bool IsUnlim
@@ -33,7 +35,8 @@ public sealed class CurrencyInfo : Currency, ISorted
 
     [JsonIgnore] public int SortingId => sortId;
 
-    [JsonIgnore] public string Name => type.ToString();
+    /// <summary>The name of its cost type, kept, since naming an enumeration value allocates and this is asked each frame.</summary>
+    [JsonIgnore] public string Name => name ??= type.ToString();
 
     /// <summary>The nearest balance within the bounds.</summary>
     public int Clamp(long balance) => (int)Math.Max(minValue, Math.Min(balance, maxValue > 0 ? maxValue : int.MaxValue));

@@ -14,6 +14,11 @@ public static partial class CustomizationMain
     public const string Selected = "selected";
     public const string Temporary = "temporary";
 
+    /// <summary>The timed copies that the last sweep found.</summary>
+    private static List<SaveContainer> temprorarySaves = [];
+
+    private static List<SaveFilter> TemporaryFilters => [new SaveFilter { value = Temporary, strictCheck = true }];
+
     public static int ItemCount(string? id) => string.IsNullOrEmpty(id) ? 0 : CountIn(SavingStorage.TryGetValue(id));
 
     public static bool ItemExist(string? id) => ItemCount(id) > 0;
@@ -60,7 +65,8 @@ public static partial class CustomizationMain
 
         var expiry = ServerTimePinger.GetDateTime().AddHours(totalHours);
         List<string> filters = section is null ? [Temporary] : [section, Temporary];
-        AddItem(timedId, $"{ammount + ItemCount(timedId)};{expiry}", savePriority, filters);
+        var info = $"{ammount + ItemCount(timedId)};{expiry.ToString(GameCulture.Culture)}";
+        AddItem(timedId, info, savePriority, filters);
     }
 
     /// <summary>Grants a batch in one write. An id that is listed twice counts once.</summary>
@@ -93,7 +99,8 @@ public static partial class CustomizationMain
     /// <summary>Removes every timed item whose time is up, with all of its copies.</summary>
     public static void UpdateTemporaryItems()
     {
-        var expired = Containers([Temporary]).FindAll(container => TemporaryTimeLeft(container) <= TimeSpan.Zero);
+        temprorarySaves = SavingStorage.TryGetValues(TemporaryFilters);
+        var expired = temprorarySaves.FindAll(container => TemporaryTimeLeft(container) <= TimeSpan.Zero);
         foreach (var container in expired)
         {
             if (TotalItemsStorage.GetItem(container.id, checkForTemp: true) is { } item)

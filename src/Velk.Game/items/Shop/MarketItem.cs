@@ -89,7 +89,7 @@ public class MarketItem : SectionItemBase
         }
     }
 
-    private float DiscountedCost => float.TryParse(discountInfo, out var price) && float.IsFinite(price) ? price : 0f;
+    private float DiscountedCost => float.TryParse(discountInfo, GameCulture.Culture, out var price) && float.IsFinite(price) ? price : 0f;
 
     private string DiscountStartKey => $"DiscountTimer:{id}";
 }

@@ -25,7 +25,7 @@ public static partial class MarketplaceMain
             return;
 
         Activations[product.id] = ServerTimePinger.GetDateTime();
-        var info = string.Join('&', Activations.Select(entry => $"{entry.Key}#{entry.Value}"));
+        var info = string.Join('&', Activations.Select(entry => $"{entry.Key}#{entry.Value.ToString(GameCulture.Culture)}"));
         var container = new SaveContainer { id = ActivationsId, info = info };
         SavingStorage.Save(container, SavePriority.NotImportant, FilterUpdateType.DontChange);
     }

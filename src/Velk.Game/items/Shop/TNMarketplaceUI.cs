@@ -1,3 +1,4 @@
+using Customization;
 using UI.Messages;
 using Utility;
 using Velk.Game;
@@ -7,6 +8,13 @@ namespace Marketplace;
 /// <summary>The shop screen, with its pop-ups.</summary>
 public sealed class TNMarketplaceUI : MarketplaceUI
 {
+    /// <summary>Puts a reward to use: a grenade is equipped at once. No window is shown.</summary>
+    public static void ShowRewardPopUp(SectionItem info, string? text, string? dispName, List<MessageButton>? optionalButtons)
+    {
+        if (info.typeInfo == SectionItemType.grenade)
+            CustomizationMain.EquipItem(info);
+    }
+
     /// <summary>Pays for a duplicate and, unless it is a case, says so.</summary>
     public static void GenerateDublicateMarketDisplay(SectionItem info, float closeDisableTime)
     {

@@ -19,22 +19,33 @@ public sealed class SpawnPoint : Component
 
     public static void ClearSpawnPoints() => AvailableSpawnPoints.Clear();
 
-    /// <summary>A random point with that tag, or null.</summary>
+    /// <summary>
+    /// A random point with that tag, or null. Gone points that the draw meets are dropped; the last one left is not tested.
+    /// </summary>
     /// <param name="local">Remembers it as the local player's last point.</param>
     public static SpawnPoint? GetAvailableSpawnPoint(string key, bool local)
     {
-        if (!AvailableSpawnPoints.TryGetValue(key, out var points))
+        if (!AvailableSpawnPoints.TryGetValue(key, out var points) || points.Count == 0)
             return null;
 
-        points.RemoveAll(static point => point.IsGone());
-        if (points.Count == 0)
-            return null;
+        var picked = points[0];
+        while (points.Count > 1)
+        {
+            var index = Rng.Range(0, points.Count);
+            if (points[index].IsAlive())
+            {
+                picked = points[index];
+                break;
+            }
 
-        var picked = Rng.Pick(points);
+            points.RemoveAt(index);
+            picked = points[0];
+        }
+
         if (local)
             lastLocalPoint = picked;
 
-        return picked;
+        return picked.OrNull();
     }
 
     public static SpawnPoint? GetLastLocalPoint() => lastLocalPoint.OrNull();

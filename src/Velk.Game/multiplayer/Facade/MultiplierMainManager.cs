@@ -46,6 +46,8 @@ public sealed partial class MultiplierMainManager : Component
 
     public static bool IsInRoom => Client.IsInRoom;
 
+    public static bool IsConnected => Client.IsConnected;
+
     public static bool IsMaster => Client.IsMaster;
 
     public static int TotalPlayers => Client.Census.Online;

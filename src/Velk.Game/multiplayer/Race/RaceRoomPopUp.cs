@@ -19,7 +19,7 @@ public sealed class RaceRoomPopUp : InfoPopUP
     {
         List<MessageButton> buttons = [MessageButton.Closing("RACE", () => MapsManager.LaunchGame(map.id, mode))];
         MessageManager.GenerateMessage(
-            room is null ? "New race" : "Join race", "", buttons, static () => { }, 0f, RaceUIBlock.RoomPopUp,
+            room is null ? "New race" : "Join race", "", buttons, static () => { }, 0f, MapBlock.RacePopUp,
             [map, MapProgresState.opened, room]);
     }
 

@@ -6,8 +6,6 @@ namespace MultiplierSystem;
 /// <summary>One race room of the menu's list: its name, its map, its players and whether it is locked.</summary>
 public sealed class RaceUIBlock : SectionBlock
 {
-    public const string RoomPopUp = "RaceCreateRoom";
-
     public Label? roomNameField;
     public Label? mapNameField;
     public Label? playersField;

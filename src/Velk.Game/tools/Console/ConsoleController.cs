@@ -68,5 +68,7 @@ public sealed class ConsoleController : Component, ILogMessage
     }
 
     private void Draw() => consoleText.Text =
-        string.Join('\n', Main.Logs.TakeLast(ShownRecords).Select(record => $"[{record.Time}] {record.LogString.Split('\n')[0]}"));
+        string.Join('\n', Main.Logs.TakeLast(ShownRecords).Select(record => $"[{record.Time}] {FirstLine(record.LogString)}"));
+
+    private static string FirstLine(string text) => text.IndexOfAny(['\r', '\n']) is var end and >= 0 ? text[..end] : text;
 }

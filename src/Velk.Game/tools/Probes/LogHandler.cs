@@ -3,6 +3,9 @@ namespace Velk.Game;
 /// <summary>Mirrors the device log into a text field on the screen.</summary>
 public sealed class LogHandler : Component
 {
+    /// <summary>The field keeps the end of the log, since a whole session's would take ever longer to lay out.</summary>
+    private const int KeptCharacters = 16_000;
+
     /// <summary>The notice field, then the log field.</summary>
     public required TextField[] fields;
 
@@ -23,6 +26,15 @@ public sealed class LogHandler : Component
     private void OnLogged(LogEntry line) => GameLoop.Post(() =>
     {
         fields[0].Text = "New log!!!";
-        fields[1].Text += $"{line.Text}\n{line.StackTrace}\n\n";
+        fields[1].Text = Tail($"{fields[1].Text}{line.Text}\n{line.StackTrace}\n\n");
     });
+
+    private static string Tail(string log)
+    {
+        if (log.Length <= KeptCharacters)
+            return log;
+
+        var start = log.Length - KeptCharacters;
+        return log[(char.IsLowSurrogate(log[start]) ? start + 1 : start)..];
+    }
 }

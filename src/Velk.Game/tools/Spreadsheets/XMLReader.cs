@@ -16,7 +16,7 @@ public static class XMLReader
     {
         storageDictionary = [];
         using var reader = XmlReader.Create(new StringReader(File.ReadAllText(path)), new() { DtdProcessing = DtdProcessing.Prohibit });
-        foreach (var sheet in XDocument.Load(reader).Root!.Descendants().Named("Worksheet"))
+        foreach (var sheet in XDocument.Load(reader).Root!.Elements().Named("Worksheet"))
             storageDictionary.TryAdd(SheetName(sheet), ReadTable(sheet.Elements().Named("Table").FirstOrDefault()));
     }
 
@@ -38,7 +38,7 @@ public static class XMLReader
     private static OrderedDictionary<string, Column> ReadTable(XElement? table)
     {
         OrderedDictionary<string, Column> columns = [];
-        var rows = table?.Elements().Named("Row").Select(row => row.Elements().ToList()).ToList() ?? [];
+        var rows = table?.Elements().Named("Row").Select(row => row.Elements().Named("Cell").ToList()).ToList() ?? [];
         foreach (var cells in rows.Skip(1))
         {
             foreach (var (header, cell) in rows[0].Zip(cells).Skip(1))

@@ -73,7 +73,11 @@ public sealed partial class XMLTableInfo
         return $"    <Cell{link}><Data ss:Type=\"String\">{EscapeText(value)}</Data></Cell>";
     }
 
-    private static string EscapeText(string text) => text.Replace("&", "&amp;").Replace("<", "&lt;").Replace(">", "&gt;");
+    /// <remarks>A reader would take a bare carriage return for a line feed.</remarks>
+    private static string EscapeText(string text) =>
+        text.Replace("&", "&amp;").Replace("<", "&lt;").Replace(">", "&gt;").Replace("\r", "&#13;");
 
-    private static string EscapeAttribute(string text) => EscapeText(text).Replace("\"", "&quot;");
+    /// <remarks>A reader would take bare line breaks and tabs in an attribute for blanks.</remarks>
+    private static string EscapeAttribute(string text) =>
+        EscapeText(text).Replace("\"", "&quot;").Replace("\n", "&#10;").Replace("\t", "&#9;");
 }

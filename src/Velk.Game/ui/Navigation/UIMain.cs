@@ -1,5 +1,7 @@
 using AnalyticsStratum;
+using InGameEventsSystem;
 using UI.Messages;
+using UI.VotePopUp;
 
 namespace Velk.Game;
 
@@ -7,6 +9,8 @@ namespace Velk.Game;
 [UpdatesBefore(typeof(InfoPopUP))]
 public sealed class UIMain : Component
 {
+    private const string MenuScene = "Menu";
+
     private static UIMain? instance;
     private static string _startSection = "";
 
@@ -62,16 +66,27 @@ public sealed class UIMain : Component
 
     protected override void OnStarted()
     {
+        if (SceneObject.Scene?.Name != MenuScene)
+            return;
+
         MusicInGame.SelectPlayList("loby");
         if (_startSection.Length > 0)
             OpenSection(_startSection);
         _startSection = "";
+        Announce();
     }
 
     protected override void OnUpdate()
     {
         if (Input.WasPressed(Key.Escape) && !MessageManager.PopUpIsOpened)
             GoBack();
+    }
+
+    /// <summary>Shows at most one announcement: an event, else the news, else perhaps the rate prompt.</summary>
+    private static void Announce()
+    {
+        if (!InGameEventsMain.DisplayAvailableEvent() && !NewsManager.TryShowLatest())
+            vt_Main.Launch();
     }
 
     private IEnumerable<Wait> RunOneEachFrame(string[] segments, Func<UiSection, SceneEvent> action)

@@ -9,6 +9,9 @@ public sealed class CapsuleSweepTests : GameTest
     private const float Slack = 3e-3f;
 
     private readonly List<Vector3> wallNormals = [];
+
+    /// <summary>Each wall as the way out through it, in the pen's own space, and its distance from the middle.</summary>
+    private readonly List<(Vector3 Out, float Distance)> wallPlanes = [];
     private SceneObject pen = null!;
 
     [Theory]
@@ -75,8 +78,9 @@ public sealed class CapsuleSweepTests : GameTest
         var position = capsule.Transform.Position;
         var local = pen.Transform.ToLocalPoint(position);
         var walls = contacts.FindAll(contact => contact.Point.Y >= position.Y - 0.5f);
-        if (MathF.Max(MathF.Abs(local.X), MathF.Abs(local.Z)) > HalfPen - 0.5f || local.Y < 1f)
-            return "it left the pen";
+        // Every wall spans the pen, so the middle of the pen lies on the inner side of each, and so must the capsule.
+        if (wallPlanes.Exists(wall => Vector3.Dot(local.Flat(), wall.Out) > wall.Distance - 0.5f + Slack) || local.Y < 1f)
+            return "it went through a wall";
         if (Touching(position, 0.51f).Count > 1)
             return "it ended inside something";
         if (capsule.IsGrounded != contacts.Count > walls.Count)
@@ -131,6 +135,7 @@ public sealed class CapsuleSweepTests : GameTest
     {
         var wall = pen.AddChild("Wall", angles: new Vector3(0f, yaw, 0f));
         wallNormals.Add(-wall.Transform.Forward);
+        wallPlanes.Add((wall.Transform.LocalRotation.Turn(Vector3.UnitZ), distance - 0.01f));
         for (var x = -HalfPen - 1f; x <= HalfPen + 1f; x += Tile)
         {
             for (var y = 0f; y < 12f; y += 0.7f)

@@ -105,8 +105,46 @@ public sealed class ControlTests : UiTest
         Assert.False(dropdown.IsOpen || Input.WasPressed(Key.Escape));
 
         Click(dropdown);
-        Click(Scenes.FindAll<Label>().Single(label => label.Text == "High" && label.IsVisible));
+        Click(VisibleLabel("High"));
         Assert.Equal((2, "High", false), (dropdown.Index, dropdown.Caption.Text, dropdown.IsOpen));
+    }
+
+    [Fact]
+    public void AnOptionShowsItsPictureBeforeItsTextAndTheOthersCloseUp()
+    {
+        var dropdown = Screen.AddDropdown("Skin");
+        var coin = Icon.Coin.ToSprite();
+        dropdown.Options = ["None", new DropdownOption("Gold", coin), "Plain"];
+        Click(dropdown);
+        Step();
+
+        var picture = Assert.Single(Scenes.FindAll<Image>(), image => image.SceneObject.Name == "Picture");
+        var (gold, plain) = (VisibleLabel("Gold").Ui.ScreenRect, VisibleLabel("Plain").Ui.ScreenRect);
+        Assert.Same(coin, picture.Sprite);
+        Assert.True(gold.X >= picture.Ui.ScreenRect.Max.X && plain.X < picture.Ui.ScreenRect.Max.X, $"{gold} {plain}");
+    }
+
+    [Fact]
+    public void AClickBesideTheListClosesItUnlessTheBlockerIsReplaced()
+    {
+        var plain = Screen.AddDropdown("Quality", "Low", "Medium", "High").Inside(Anchor.Bottom);
+        var beside = new Vector2(40f, Display.Height - 40f);
+        Click(plain);
+        Drag(beside, Vector2.Zero);
+        Assert.False(plain.IsOpen);
+
+        var keeping = plain.SceneObject.Add(
+            new KeepingDropdown { Caption = plain.Caption, List = plain.List, Options = plain.Options });
+        plain.Destroy();
+        Click(keeping);
+        Drag(beside, Vector2.Zero);
+        Assert.Equal((true, 0), (keeping.IsOpen, keeping.Closes));
+
+        Click(VisibleLabel("Medium"));
+        Click(keeping);
+        InputFeed.Press(Key.Escape);
+        Step();
+        Assert.Equal((false, 1, 2), (keeping.IsOpen, keeping.Index, keeping.Closes));
     }
 
     [Theory]
@@ -146,10 +184,54 @@ public sealed class ControlTests : UiTest
         Assert.Equal((true, false), (first.Active, second.Active));
     }
 
+    [Theory]
+    [InlineData(JoystickAxes.Both, 0.5f, 0.5f, 0.5f, 0.5f)]
+    [InlineData(JoystickAxes.Both, 3f, 0f, 1f, 0f)]
+    [InlineData(JoystickAxes.Both, 0.05f, 0f, 0f, 0f)]
+    [InlineData(JoystickAxes.Horizontal, -0.5f, 0.5f, -0.5f, 0f)]
+    [InlineData(JoystickAxes.Vertical, 0.5f, -0.5f, 0f, -0.5f)]
+    public void AStickReadsItsPushWithinReachAndAlongItsAxesAndSpringsBack(
+        JoystickAxes axes, float right, float up, float readX, float readY)
+    {
+        var stick = Screen.AddStick("Stick", 200f, axes);
+        Step();
+        var (middle, reach) = (stick.Ui.ScreenRect.Center, stick.Ui.ScreenRect.Size / 2f);
+        InputFeed.PointAt(middle);
+        InputFeed.Press(Key.MouseLeft);
+        InputFeed.PointAt(middle + new Vector2(right, up) * reach);
+        StepUntil(() => InputFeed.IsEmpty);
+        Step();
+
+        Assert.Equal(readX, stick.Value.X, 0.01f);
+        Assert.Equal(readY, stick.Value.Y, 0.01f);
+        Assert.True(stick.Knob!.Offset.Length() <= 100.01f, $"The knob left its well for {stick.Knob.Offset}.");
+
+        InputFeed.Release(Key.MouseLeft);
+        Step();
+        Assert.Equal((Vector2.Zero, Vector2.Zero), (stick.Value, stick.Knob.Offset));
+    }
+
+    private static Label VisibleLabel(string text) =>
+        Scenes.FindAll<Label>().Single(label => label.Text == text && label.IsVisible);
+
     private Button CountedButton(SceneObject parent)
     {
         var button = parent.AddButton("GO");
         button.Clicked.AddListener(() => clicks++);
         return button;
+    }
+
+    /// <summary>Stays open when the player taps beside it.</summary>
+    private sealed class KeepingDropdown : Dropdown
+    {
+        public int Closes { get; private set; }
+
+        protected override SceneObject CreateBlocker(SceneObject canvas) => canvas.AddUi("Nothing");
+
+        protected override void DestroyBlocker(SceneObject shown)
+        {
+            Closes++;
+            base.DestroyBlocker(shown);
+        }
     }
 }

@@ -20,6 +20,12 @@ public sealed class CameraTests : PlayerTest
     }
 
     [Fact]
+    public void AnAxisWithoutWeightIsZeroWhateverItsInput() =>
+        Assert.Equal(
+            new Vector3(0f, 2f, 1.5f),
+            BasicCamera.GenerateInfluencedVector(new Vector3(float.NaN, 2f, 3f), new Vector3(0f, 1f, 0.5f)));
+
+    [Fact]
     public void EachViewTakesUpTheFacingThatSomethingElseGave()
     {
         Player.Transform.Angles = new Vector3(0f, 40f, 0f);

@@ -1,4 +1,5 @@
 using CharacterModule;
+using Velk.Content.Widgets;
 
 namespace Velk.Tests.Game.Character;
 
@@ -41,6 +42,16 @@ public sealed class TouchControlsTests : PlayerTest
         Press("LookZone");
         Drag(new Vector2(100f, 0f));
         Assert.Equal((10f, 0f), (MathF.Round(Yaw, 2), Movement.ForwardSpeed));
+    }
+
+    [Fact]
+    public void ASwipeThatBeginsOnAPanelOverTheZoneIsThePanels()
+    {
+        Scene.AddCanvas("Over").AddPanel("Panel").Docked(Anchor.Right, 400f);
+        Step();
+        Press("Panel");
+        Drag(new Vector2(-200f, 0f));
+        Assert.Equal(0f, Yaw);
     }
 
     [Fact]

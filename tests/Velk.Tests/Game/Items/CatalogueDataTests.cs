@@ -53,6 +53,28 @@ public sealed class CatalogueDataTests : EconomyTest
     });
 
     [Fact]
+    public void OneOffsHideOnceOwnedAndPacksCanBeBoughtAgain() => Assert.All(MarketplaceItems.Items, product =>
+    {
+        var isPack = product.typeInfo == SectionItemType.currency || ItemAction.AmountOf(product) != 1;
+        Assert.Equal(!isPack, product.id == product.itemId);
+        Assert.True(isPack || product.typeInfo == SectionItemType.lootbox || product.hideIfExist, product.id);
+        Assert.DoesNotContain(product.Action(false), token => token.Contains("ForPeriod") || token.Contains("UntilDate"));
+    });
+
+    [Fact]
+    public void EquipmentCanBeShownAndEachSideWearsOneSkin()
+    {
+        Assert.All(Items.Where(item => CustomizationConfigs.FullInfoSections.Contains(item.typeInfo)),
+            item => Assert.NotEmpty(item.renderOptions));
+
+        var skins = Items.Where(item => item.typeInfo == SectionItemType.skin).ToList();
+        var groupsBySide = new[] { Sides.Swat, Sides.Zombie }.Select(side =>
+            skins.Where(skin => skin.belongedSection.Contains(side)).Select(skin => skin.equipmentGroup).Distinct().Single());
+        Assert.Equal(2, groupsBySide.Where(group => group.Length > 0).Distinct().Count());
+        Assert.All(skins, skin => Assert.Single(new[] { Sides.Swat, Sides.Zombie }, skin.belongedSection.Contains));
+    }
+
+    [Fact]
     public void StartItemsCannotBeSold() =>
         Assert.All(StartItems.Create().startItems, start => Assert.Equal(0, Item(start.id).sellCost));
 }

@@ -56,6 +56,26 @@ public sealed class ItemActionTests : EconomyTest
     }
 
     [Fact]
+    public void DatesAreStoredInTheGamesCultureWhateverTheThreadsIs()
+    {
+        Step();
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.InvariantCulture;
+        try
+        {
+            Apply("rifle_heron", "add;1;1.5;ForPeriod");
+            Buy(Product("daily_case"));
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = culture;
+        }
+
+        Assert.Equal("1;3/4/2030 1:30:00 PM", Utility.SavingStorage.TryGetValue("rifle_heron_temp")?.info);
+        Assert.Equal("daily_case#3/4/2030 12:00:00 PM", Utility.SavingStorage.TryGetValue("ProductsLastActivateDates")?.info);
+    }
+
+    [Fact]
     public void MoreOfAnEquippedItemLeavesItEquipped()
     {
         OwnAndEquip("grenade_1");

@@ -69,6 +69,27 @@ public sealed class PlayFlowTests : GameTest
         Assert.True(spectator.Available);
     }
 
+    [Fact]
+    public void APickSkipsGonePointsAndSpreadsIntoOneQuadrant()
+    {
+        var points = Enumerable.Range(0, 4).Select(i => Place(new SpawnPoint { pointTags = ["team"], radius = 2f })).ToList();
+        points[0].Transform.Position = new Vector3(10f, 5f, 10f);
+        Step();
+        points.Skip(1).ToList().ForEach(static point => point.SceneObject.Destroy());
+        Step();
+
+        for (var pick = 0; pick < 20; pick++)
+        {
+            var place = SpawnPoint.GetAvailableSpawnPoint("team", local: true)!.GetPointInRadius();
+            Assert.Equal(points[0], SpawnPoint.GetLastLocalPoint());
+            Assert.True(place is { X: >= 10f and <= 12f, Y: 5f, Z: >= 10f and <= 12f }, $"{place} is off");
+        }
+
+        points[0].SceneObject.Destroy();
+        Step();
+        Assert.Null(SpawnPoint.GetAvailableSpawnPoint("team", local: false));
+    }
+
     private SceneObject Spawn()
     {
         flow.BeforeSpawnActionFinished("Room");

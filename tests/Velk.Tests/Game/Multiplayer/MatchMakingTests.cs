@@ -50,9 +50,10 @@ public sealed class MatchMakingTests : RoomTest
     }
 
     [Fact]
-    public void ARoomWhoseMasterIsSilentIsLeftOutAndANewOneIsCreated()
+    public void ARoomWhoseMasterIsSilentIsLeftOutAndANewOneIsCreatedUntilTheNextLaunch()
     {
-        var arrivals = RecordArrivals(Relay.Host(GameRoom()));
+        var host = Relay.Host(GameRoom());
+        var arrivals = RecordArrivals(host);
 
         LoadMap();
 
@@ -61,6 +62,15 @@ public sealed class MatchMakingTests : RoomTest
         Assert.Matches(@"^room_\d{1,5}$", Client.CurrentRoom!.Name);
         Assert.True(MultiplierMainManager.CurrentRoomIsAvailable);
         Assert.Equal(RoomKeys.InLobby.Order(), Client.CurrentRoom.Properties.Select(property => property.Key).Order());
+
+        host.EventReceived += (_, sender) =>
+            host.RaiseEvent((byte)MPEvents.MasterAvailable, ValueList.Empty, [sender.ActorNumber]);
+        Scenes.Load("Menu");
+        Until(() => Client.IsInLobby);
+        LoadMap();
+
+        Until(() => Client.CurrentRoom?.Name == TestRelay.RoomName && !MultiplierMainManager.LocalIsTester);
+        Assert.Equal([true, true, false], arrivals);
     }
 
     [Fact]

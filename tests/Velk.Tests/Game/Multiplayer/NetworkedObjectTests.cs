@@ -110,10 +110,13 @@ public sealed class NetworkedObjectTests : RoomTest
         var early = Relay.Join();
         var puppet = Place(new Puppet());
         var viewId = RoomsWiring.AddRelay(Scene, "Relay", puppet.SceneObject).Get<NetworkView>()!.ViewId;
+        var character = Spawn().Get<NetworkView>()!.ViewId;
         var late = Relay.Connect();
         var (earlyCalls, lateCalls) = (RecordRpcs(early), RecordRpcs(late));
         late.JoinRoom(Rooms.TestRelay.RoomName);
-        Until(() => lateCalls.Exists(call => call is { Name: "RSMTotalDataUpdated", Arguments.Items: ["""["total"]"""] }));
+        bool IsTotalFor(RpcCall call, int view) =>
+            call is { Name: "RSMTotalDataUpdated", Arguments.Items: ["""["total"]"""] } && call.ViewId == view;
+        Until(() => lateCalls.Exists(call => IsTotalFor(call, viewId)) && lateCalls.Exists(call => IsTotalFor(call, character)));
 
         SendRpc(early, viewId, "RSMTotalDataUpdated", """["forged"]""");
         foreach (var index in (int[])[-1, 1, 0])
@@ -121,7 +124,7 @@ public sealed class NetworkedObjectTests : RoomTest
 
         Settle(early);
         Assert.Equal(["5 for 0 from 2"], puppet.Heard);
-        Assert.DoesNotContain(earlyCalls, call => call.ViewId == viewId);
+        Assert.DoesNotContain(earlyCalls, call => call.ViewId == viewId || call.Name == "RSMTotalDataUpdated");
     }
 
     [Fact]

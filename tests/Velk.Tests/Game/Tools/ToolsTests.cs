@@ -1,4 +1,5 @@
 using System.Xml;
+using System.Xml.Linq;
 using CharacterModule;
 using Customization;
 using InBuildConsole;
@@ -6,6 +7,7 @@ using TestingSystem;
 using Utility.Editor;
 using Utility.EditorNetworking;
 using Velk.Content.Tools;
+using Velk.Content.Widgets;
 
 namespace Velk.Tests.Game.Tools;
 
@@ -39,6 +41,53 @@ public sealed class ToolsTests : GameTest
         var shown = Scenes.Find<ConsoleController>()!.consoleText.Text.Split('\n');
         Assert.Equal((100, 50), (Main.Logs.Count, shown.Length));
         Assert.EndsWith("] record 70", shown[0]);
+    }
+
+    [Fact]
+    public void QuickTapsInTheCornerOpenTheConsoleAndATouchBelowItClosesItWithoutPressingWhatIsUnder()
+    {
+        ConsolePanel.AddTo(Scene);
+        var under = Scene.AddCanvas("Under").AddButton("UNDER");
+        under.SceneObject.Filling();
+        var clicks = 0;
+        under.Clicked.Wire(() => clicks++);
+        Step();
+        var corner = new Vector2(4f, Display.Height - 4f);
+
+        TapAt(corner, times: 3);
+        StepSeconds(2.5f);
+        TapAt(corner, times: 3);
+        Assert.False(Main.CurrentState, "a slow tap starts the count again");
+        TapAt(corner);
+        var clicksBefore = clicks;
+        Assert.True(Main.CurrentState);
+
+        TapAt(new Vector2(Display.Width / 2f, Display.Height * 0.75f));
+        Assert.True(Main.CurrentState, "a touch on the console leaves it open");
+        TapAt(new Vector2(Display.Width / 2f, Display.Height * 0.25f));
+        Assert.Equal((false, clicksBefore), (Main.CurrentState, clicks));
+
+        TapAt(corner, times: 2);
+        TapAt(new Vector2(Display.Width / 2f, Display.Height / 2f + 8f));
+        TapAt(corner, times: 2);
+        Assert.False(Main.CurrentState, "a tap elsewhere starts the count again");
+    }
+
+    [Fact]
+    public void TheLogMirrorKeepsTheEndOfTheLogAndCleansUp()
+    {
+        var row = Scene.AddCanvas("Mirror").AddRow("Row");
+        var mirror = row.Add(new Velk.Game.LogHandler { fields = [row.AddField("Notice"), row.AddField("Log")] });
+        Step();
+        DeviceLog.Info("first");
+        DeviceLog.Info(new string('x', 20_000) + "last");
+        Step();
+
+        Assert.Equal("New log!!!", mirror.fields[0].Text);
+        Assert.EndsWith("xlast\n\n\n", mirror.fields[1].Text);
+        Assert.DoesNotContain("first", mirror.fields[1].Text);
+        mirror.CleanLogs();
+        Assert.All(mirror.fields, field => Assert.Equal("", field.Text));
     }
 
     [Fact]
@@ -78,6 +127,47 @@ public sealed class ToolsTests : GameTest
         Assert.Empty(XMLReader.storageDictionary);
     }
 
+    [Fact]
+    public void AWorkbookIsWrittenInItsLayoutAndReadBackEqual()
+    {
+        const string awkward = "a & <b> \"q\"\r\n\tline";
+        var workbook = new XMLTableInfo
+        {
+            lists =
+            [
+                new()
+                {
+                    name = "S",
+                    parameters = ["Text", "Link"],
+                    blocks =
+                    [
+                        .. new[] { "one", "two", "one" }.Select(id => new XMLTableInfo.XMLList.XMLBlock
+                        {
+                            id = id,
+                            values = [new() { display = id + awkward }, new() { display = "icon", href = "/icons/\"x\"\n.png" }],
+                        }),
+                    ],
+                },
+            ],
+        };
+        var xml = workbook.ToXml();
+
+        Assert.Contains("ss:ExpandedColumnCount=\"3\" ss:ExpandedRowCount=\"4\"", xml);
+        Assert.Equal(4, xml.Split("<Row>").Length - 1);
+        Assert.Contains("<Cell><Data ss:Type=\"String\">Text</Data></Cell>", xml);
+        Assert.StartsWith("<?xml version=\"1.0\"?>\r\n<Workbook", xml);
+        Assert.Contains("</Styles>\n <Worksheet ss:Name=\"S\">\n", xml);
+        Assert.EndsWith(" </Worksheet>\n</Workbook>", xml);
+
+        File.WriteAllText(Path.Combine(DataFolder, "sheet.xml"), xml);
+        XMLReader.Initialize(Path.Combine(DataFolder, "sheet.xml"));
+        Assert.Equal(["Text", "Link"], XMLReader.GetParametrsList("S"));
+        Assert.Equal(["one", "two"], XMLReader.GetKeysList("S"));
+        Assert.Equal(["one" + awkward, "one" + awkward], XMLReader.Get(["S", "Text", "one"])!);
+        Assert.Equal(["icon"], XMLReader.Get(["S", "Link", "two"])!);
+        Assert.Contains("/icons/\"x\"\n.png", XDocument.Parse(xml).Descendants().Select(cell => cell.Attribute(Ss + "HRef")?.Value));
+    }
+
     [Theory]
     [InlineData("", "")]
     [InlineData("abcdef", "abc|def")]
@@ -85,6 +175,20 @@ public sealed class ToolsTests : GameTest
     [InlineData("ab😀c", "ab|😀c")]
     public void ChunksNeverPartASurrogatePair(string text, string chunks) =>
         Assert.Equal(chunks.Split('|'), EditorNetworkMain.split_string(text, 3));
+
+    private static readonly XNamespace Ss = "urn:schemas-microsoft-com:office:spreadsheet";
+
+    private static void TapAt(Vector2 pixel, int times = 1)
+    {
+        InputFeed.PointAt(pixel);
+        for (var i = 0; i < times; i++)
+        {
+            InputFeed.Press(Key.MouseLeft);
+            Step();
+            InputFeed.Release(Key.MouseLeft);
+            Step();
+        }
+    }
 
     private void Read(string xml)
     {

@@ -21,6 +21,10 @@ public sealed class NavigatorTests : GameTest
     public void TheBackKeyClosesOnePathForEachPress()
     {
         UIMain.OpenSectionWithNextStart("Shop");
+        Assets.UnregisterScene("Menu");
+        Assets.RegisterScene("Menu", static _ => { });
+        Scenes.Load("Menu");
+        Step();
         var menu = Navigator("Shop", "Cases");
         Step();
         menu.OpenSection("Cases");

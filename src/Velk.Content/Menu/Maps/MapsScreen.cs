@@ -1,0 +1,44 @@
+using MapsSystem;
+using Velk.Content.MapKit;
+using Velk.Content.Widgets;
+
+namespace Velk.Content.Menu.Maps;
+
+/// <summary>The maps list: a tab for each section, and the cards of the section's maps.</summary>
+internal static class MapsScreen
+{
+    public const string Section = "Maps";
+
+    public static MapsSectionsFilter AddTo(MenuShell menu, MapBlock.Type type)
+    {
+        var screen = menu.AddScreen(Section, "Maps");
+        var online = screen.Header.AddRow("Online", Theme.Gap);
+        online.AddIcon(Icon.Users, 20f, Theme.Good);
+        var players = online.AddText("", Theme.TextSize).Colored(Theme.Good).Named("Players online").Hidden();
+
+        var body = screen.Body.AsColumn(2 * Theme.Gap).Stretching();
+        var tabs = body.AddRow("Sections", 2 * Theme.Gap).Stretching();
+        var grid = body.AddScrollGrid("Maps", MapCard.Width, MapCard.Height, "No maps in this section yet").Growing();
+        var container = grid.Content.SceneObject;
+        var template = MapCard.AddTemplateTo(container, type);
+
+        var list = body.Add(new MapsSectionsFilter
+        {
+            content = container.Transform,
+            blockTemplate = template,
+            totalPlayersAmmount = players,
+            generateType = Velk.Game.SectionFilterManager.GenerateType.hideSections,
+            updateSorting = true,
+        });
+        foreach (var section in MapFile.Sections)
+            list.sectionsFilters.Add(SectionTab.AddTo(tabs, list, section, MapsList.SectionColors[section]));
+
+        // Coming back from a map, or after an unlock, the times and marks must be fresh.
+        screen.Shown.Wire(list, static l =>
+        {
+            l.Refresh();
+            l.UpdateProgress();
+        });
+        return list;
+    }
+}

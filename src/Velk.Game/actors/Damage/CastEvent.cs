@@ -1,0 +1,4 @@
+namespace ZidEzuVa;
+
+/// <summary>A scene event that carries a cast.</summary>
+public sealed class CastEvent : SceneEvent<CastInfo>;

@@ -1,0 +1,56 @@
+using Helpers;
+using Newtonsoft.Json;
+using Utility;
+using Velk.Game;
+
+namespace InGameEventsSystem;
+
+/// <summary>A timed announcement with a gift, which is granted once and shown once while it runs.</summary>
+public sealed class InGameEvent : BaseItem
+{
+    public const string StateFilter = "InGameEventState";
+
+    /// <summary>Dates in the game's culture, as the table writes them.</summary>
+    public string _beginDate = "";
+    public string _endDate = "";
+
+    /// <summary>The action that the event grants, applied to <see cref="actionInfo"/>.</summary>
+    public string action = "";
+    public string actionInfo = "";
+
+    /// <summary>The pop-up that shows the event; "RewardPopUp" has the shop show the gift instead.</summary>
+    public string displayPopUpName = "";
+
+    /// <summary>An unreadable date is the latest possible, so that the event never begins.</summary>
+    [JsonIgnore] public DateTime BeginDate => ReadDate(_beginDate) ?? DateTime.MaxValue;
+
+    /// <summary>An unreadable date is the earliest possible, so that the event has always ended.</summary>
+    [JsonIgnore] public DateTime EndDate => ReadDate(_endDate) ?? DateTime.MinValue;
+
+    /// <summary>The save id of its state. New dates make a new event of it.</summary>
+    [JsonIgnore] public string CalculatedId => $"e_s_{id}_{_beginDate}_{_endDate}";
+
+    [JsonIgnore] public TimeSpan TimeLeft => EndDate - ServerTimePinger.GetDateTime();
+
+    [JsonIgnore]
+    public EventState State
+    {
+        get
+        {
+            var now = ServerTimePinger.GetDateTime();
+            if (!active || now > EndDate || now < BeginDate)
+                return EventState.NonAvailable;
+
+            var saved = SavingStorage.TryGetValue(CalculatedId)?.info;
+            return Enum.TryParse(saved, out EventState state) ? state : EventState.Available;
+        }
+        set
+        {
+            var container = new SaveContainer { id = CalculatedId, info = $"{value}", filters = [StateFilter] };
+            SavingStorage.Save(container, SavePriority.Important, FilterUpdateType.Replace);
+        }
+    }
+
+    private static DateTime? ReadDate(string text) =>
+        DateTime.TryParse(text, GameCulture.Culture, out var date) ? date : null;
+}
