@@ -5,8 +5,8 @@ using Velk.Content.Widgets;
 namespace Velk.Content.PopUps;
 
 /// <summary>
-/// The pop-up of a product or an item: its picture beside what it is, and the buttons that buy it. A button of a discounted
-/// product wears the saving.
+/// The pop-up of a pack: its picture beside what it is, a notice such as why it is offered, and the button that buys it. A
+/// button of a discounted product wears the saving.
 /// </summary>
 internal static class ProductPopUp
 {
@@ -35,18 +35,12 @@ internal static class ProductPopUp
     }
 
     /// <summary>A badge over a button's corner, filled by the side action that names the product.</summary>
-    private static void AddBadgeTo(SceneObject button)
+    public static void AddBadgeTo(SceneObject button)
     {
         var badge = button.AddBadge("", Theme.Bad);
         badge.SceneObject.Named("Saving").Floating().At(Anchor.TopRight, 10f, 12f);
         button.Add(new DiscountUI { renderers = [badge.SceneObject.Hidden()], percentage = badge.label });
     }
-}
-
-/// <summary>The pop-up of a skin, a weapon or a piece of gear.</summary>
-internal sealed class MarketPopUpTemplate() : TemplateBuilder("MarketPopUp")
-{
-    protected override SceneObject Build() => ProductPopUp.Build("MarketPopUp").Root;
 }
 
 /// <summary>The pop-up of a pack of currency.</summary>

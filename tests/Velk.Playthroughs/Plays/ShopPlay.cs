@@ -1,5 +1,6 @@
 using Customization;
 using Marketplace;
+using UI.Messages;
 using Utility;
 
 namespace Velk.Playthroughs;
@@ -27,6 +28,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.WaitForText("BUY 525");
         ada.Idle(0.5f);
         ada.Shot("skin pop-up");
+        TurnThePreview(ada);
         ada.Click("BUY 525");
         ada.WaitUntil(() => CustomizationMain.ItemExist(DiscountedSkin));
         Check.Equal(75, CurrencyMain.GetCurrency(CostType.soft));
@@ -47,6 +49,23 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.Click("BUY 400");
         ada.WaitUntil(() => CustomizationMain.ItemExist("swat_urban"));
         Check.Equal(175, CurrencyMain.GetCurrency(CostType.soft));
+    }
+
+    /// <summary>The model turns by itself, and a drag turns it further, past where it would have come by itself.</summary>
+    private static void TurnThePreview(Player ada)
+    {
+        var turntable = CustomizationIspectorModel.Instance!.Transform;
+        ada.WaitUntil(() => turntable.Get<CustomizationIspectorModel>()!.myItems[0].SceneObject.Children.Count == 1);
+        var before = turntable.LocalAngles.Y;
+        ada.Idle(0.5f);
+        var turnedByItself = Maths.DeltaAngle(before, turntable.LocalAngles.Y);
+        Check.That(turnedByItself > 5f);
+
+        var preview = ((UiTransform)MessageManager.LastPopUp!.SceneObject.FindBelow("Preview")!.Transform).ScreenRect;
+        before = turntable.LocalAngles.Y;
+        ada.Drag(preview.Center - new Vector2(100f, 0f), preview.Center + new Vector2(100f, 0f));
+        Check.That(MathF.Abs(Maths.DeltaAngle(before, turntable.LocalAngles.Y)) > turnedByItself);
+        ada.Shot("turned");
     }
 
     private static void LookAtSizes(Player ada, string moment)
