@@ -15,6 +15,7 @@ internal abstract class TakeoverPlay(string name, string summary, bool lossy) : 
 {
     private const string DisconnectLine = "[OnDisconnected]";
     private const string FailedRequestLine = "Request Type ";
+    private const string FailedBoardLine = "[GetBoardResponse] Result is null.";
 
     public override void Direct(Stage stage)
     {
@@ -145,7 +146,7 @@ internal abstract class TakeoverPlay(string name, string summary, bool lossy) : 
 
     private static void OutliveTheServer(Player player)
     {
-        player.ExpectErrors(DisconnectLine, FailedRequestLine);
+        player.ExpectErrors(DisconnectLine, FailedRequestLine, FailedBoardLine);
         player.Cue($"{player.Name} is ready");
         player.WaitForScene("Menu");
         player.WaitForText("Connection Error");
