@@ -1,4 +1,6 @@
 using AnalyticsStratum;
+using CustomSettings;
+using CustomSettings.Adapters;
 using DataBaseSystem;
 using Helpers;
 using Marketplace;
@@ -38,6 +40,7 @@ internal static class LongLivedServices
         AudioServices.AddTo(scene);
         MessageCanvas.AddTo(scene);
         EconomyServices.AddToLaunch(scene);
+        AddShadows(scene);
         scene.AddService(new ServerTimePinger());
         scene.AddService(new rms_Behavior());
         scene.AddService(new ServerStorageLoader { storagesToLoad = OverridableTables });
@@ -47,6 +50,14 @@ internal static class LongLivedServices
         scene.AddService(new sm_Behavior { ConnectedBehaviors = [nameof(sm_SessionKeeper)] });
         if (LaunchOptions.Current.Developer)
             ConsolePanel.AddTo(scene);
+    }
+
+    /// <summary>The shadows follow their setting in every scene.</summary>
+    private static void AddShadows(Scene scene)
+    {
+        var shadows = scene.AddService(new RenderShadow());
+        var setting = shadows.SceneObject.Add<SettingChangeListener>().On(RenderShadow.SettingKey);
+        setting.floatEvent.Wire(shadows, static (s, value) => s.Change(value));
     }
 
     /// <summary>Puts the component on an object of its own that outlives the scene.</summary>

@@ -21,5 +21,6 @@ internal sealed class MenuScene() : SceneBuilder("Menu")
         InventorySection.AddTo(menu);
         CasesSection.AddTo(menu);
         RecordsSection.AddTo(menu);
+        SettingsSection.AddTo(menu);
     }
 }

@@ -1,4 +1,5 @@
 using CharacterModule;
+using CustomSettings;
 
 namespace Velk.Content.Player;
 
@@ -6,6 +7,9 @@ namespace Velk.Content.Player;
 internal static class GameCameras
 {
     private const float FieldOfViewDegrees = 70f;
+
+    /// <summary>The mouse's share of the look speed, set on the settings screen.</summary>
+    public const string SensitivitySetting = "Sensitivity";
 
     /// <summary>Gives a view the camera and the ears that run while it is selected.</summary>
     public static void AddTo(BasicCamera view)
@@ -19,6 +23,9 @@ internal static class GameCameras
             view.onActivate.Wire(sense, static s => s.Enabled = true);
             view.onDeActivate.Wire(sense, static s => s.Enabled = false);
         }
+
+        var settings = view.SceneObject.Add<SettingChangeListener>();
+        settings.On(SensitivitySetting).floatEvent.Wire(view, static (v, sensitivity) => v.Sensitivity = sensitivity);
     }
 
     /// <summary>Without a transform of its own, it turns the camera's target.</summary>

@@ -41,9 +41,16 @@ internal sealed class WidgetsScene() : SceneBuilder("Widgets")
         var tile = section.AddTile("RACE", "First to the finish wins", Icon.Flag, Theme.Good);
         tile.SceneObject.AddBadge("NEW").Floating().At(Anchor.TopRight, 6f, 6f);
         section.AddSpacer();
+        section.AddSpacer();
         var sticks = section.AddRow("Sticks", 4 * Theme.Gap, Anchor.Center);
-        sticks.AddStick("Move", 112f);
-        sticks.AddStick("Brake", 112f, JoystickAxes.Vertical);
+        sticks.AddStick("Move", 104f);
+        sticks.AddStick("Brake", 104f, JoystickAxes.Vertical);
+        var small = sticks.AddGrid("Small", Theme.ControlHeight, Theme.ControlHeight, Theme.Gap)
+            .Wide(2 * Theme.ControlHeight + Theme.Gap);
+        small.AddIconButton(Icon.Settings);
+        small.AddIconButton(Icon.Chat);
+        small.AddIconButton(Icon.Close, ButtonKind.Bad);
+        small.AddSpinner();
         section.AddSpacer();
         var keys = section.AddRow("Keys", 2 * Theme.Gap);
         keys.AddKeyHint("Space", "Jump");

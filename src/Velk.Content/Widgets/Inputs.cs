@@ -73,7 +73,7 @@ public static class Inputs
             return dropdown;
         }
 
-        /// <summary>An on-screen stick: a well whose knob follows the pointer. A stick of one axis has a slot for a well.</summary>
+        /// <summary>An on-screen stick: a well whose knob follows the pointer. A stick of one axis sits in a slot.</summary>
         public Joystick AddStick(string name, float size = 160f, JoystickAxes axes = JoystickAxes.Both)
         {
             var knobSize = size * StickKnobShare;

@@ -76,6 +76,7 @@ internal sealed class FirstRun() : Playthrough(
         Check.That(ada.Sees(time), "the list shows the best time");
         UnlockWithCoins(ada, Map(BoughtMap));
         PageTheLeaderboard(ada, first, time);
+        SeeTheRecords(ada, first, time);
         ada.Cue("best", time);
         ada.Cue("coins", $"{Coins}");
         ada.LetUploadsFinish();
@@ -114,6 +115,20 @@ internal sealed class FirstRun() : Playthrough(
         ada.WaitUntil(() => OnPage() is [_, "Rival 1", ..]);
         ada.Tap(Key.Escape);
         ada.WaitUntil(() => Scenes.Find<LBDisplay>() is null);
+    }
+
+    private static void SeeTheRecords(Player ada, MapInfo map, string time)
+    {
+        ada.Click("Back", within: "Maps screen");
+        ada.Click("Records");
+        ada.WaitUntil(() => RecordsOf(map.id) == (time, time));
+        ada.Idle(0.5f);
+        ada.Shot("records");
+        ada.Click(map.BaseItem!.displayName.ToUpperInvariant(), within: "Records screen");
+        ada.WaitUntil(() => ada.TextOf("Own row").StartsWith('1'));
+        ada.Tap(Key.Escape);
+        ada.WaitUntil(() => Scenes.Find<LBDisplay>() is null);
+        ada.Click("Back", within: "Records screen");
     }
 
     private static void SlowerRunAfterRestart(Player ada)
@@ -167,6 +182,14 @@ internal sealed class FirstRun() : Playthrough(
         Check.Equal(time, ada.TextOf("Run time"));
         ada.WaitUntil(() => ada.TextOf("World record") != "-.-" || !MultiplierSystem.MultiplierMainManager.onlineAvailable, 5f);
         return time;
+    }
+
+    /// <summary>The own and the world record on a board's card of the records screen.</summary>
+    private static (string Own, string World) RecordsOf(string board)
+    {
+        var card = Scenes.FindAll<LBSelectBlock>().Find(block => block.boardId == board)!.SceneObject;
+        string Text(string name) => card.GetAllBelow<Label>().Find(label => label.SceneObject.Name == name)!.Text;
+        return (Text("Your best"), Text("World record"));
     }
 
     /// <summary>The names in the rows of the leaderboard's page, in order.</summary>

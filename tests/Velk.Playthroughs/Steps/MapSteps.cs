@@ -22,7 +22,12 @@ public static class MapSteps
         player.Click("Play");
         player.WaitUntil(() => player.CanClick("Back", within: "Maps screen") || player.CanClick("PLAY OFFLINE"));
         if (player.CanClick("PLAY OFFLINE"))
+        {
+            // Without the server, the map pop-up cannot read the world record.
+            player.ExpectErrors("[GetBoardResponse] Result is null");
             player.Click("PLAY OFFLINE");
+        }
+
         player.WaitUntil(() => player.CanClick("Back", within: "Maps screen"));
     }
 

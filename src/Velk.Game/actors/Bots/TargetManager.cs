@@ -38,7 +38,11 @@ public sealed class TargetManager : Component
     private LinksController? Linker => linker ??= Get<LinksController>();
 
     /// <summary>Registers the bot to hear of the characters near it.</summary>
-    public void Initialize() => BotsStorage.RegisterResponser(Linker ?? (ZARMarker)Get<ZARMarker>()!, UpdateTargetState, NoticeDistance);
+    public void Initialize()
+    {
+        if (Linker is { } bot)
+            BotsStorage.RegisterResponser(bot, UpdateTargetState);
+    }
 
     public void UpdateTargetState(ZARMarker other, bool noticed)
     {
@@ -179,8 +183,6 @@ public sealed class TargetManager : Component
             ? VisibilityState.Visible
             : VisibilityState.RaycastError;
     }
-
-    private float NoticeDistance() => normaNoticelDistance;
 
     /// <summary>Both view cones are measured in the ground plane.</summary>
     private static Vector2 Flat(Vector3 point) => new(point.X, point.Z);

@@ -11,7 +11,16 @@ public sealed partial class SkillManager
     /// </summary>
     public bool TryCast(List<SkillType> skillTypes, List<SkillActivationType>? skillActivationTypes, TargetInfo? target)
     {
+        // A cast whose target is gone is over: replaying it would strike at nothing.
+        if (lastCasted?.target.marker.IsGone() == true)
+            lastCasted = null;
         if (Marker.IsStuned || Info is not { } character)
+            return false;
+
+        // Nothing to replay and nothing that could qualify: the answer is no, and no list need be made. This is what
+        // spares the passive check, which runs in every frame, for characters without passive skills.
+        var sendId = HeldSendId();
+        if (lastCasted is null && (sendId is null || !HasSkill(character, sendId.Value, skillTypes)))
             return false;
 
         var candidates = CandidateTargets();
@@ -21,7 +30,7 @@ public sealed partial class SkillManager
             return false;
 
         availableToCastSkills.Clear();
-        if (HeldSendId() is not { } sendId)
+        if (sendId is null)
             return false;
 
         CastSkillInfo? best = null;
@@ -169,6 +178,17 @@ public sealed partial class SkillManager
         state.Find(CharacteristicType.Range) is { } range
             ? BotsStorage.GetTargetsInRange(target.marker.BodyCenter.Position, range.CurrentValue)
             : [target];
+
+    private static bool HasSkill(Character character, int sendId, List<SkillType> skillTypes)
+    {
+        foreach (var skill in character.skills)
+        {
+            if (skill.id == sendId && skillTypes.Contains(skill.type))
+                return true;
+        }
+
+        return false;
+    }
 
     private static bool Beats(Character character, Skill skill, Skill best) => character.skillSelectType switch
     {

@@ -1,7 +1,9 @@
+using ShootingSystem;
+
 namespace ZidEzuVa;
 
-// What the choice learns from the character's other parts. The weapon controller is not part of the game yet, so a
-// character without one casts nothing by choice, while skill buttons cast without it.
+// What the choice learns from the character's other parts: its targets from the target manager, and the skill it may
+// cast from the item that its weapon controller holds.
 public sealed partial class SkillManager
 {
     private TargetManager? targetManager;
@@ -13,5 +15,7 @@ public sealed partial class SkillManager
 
     private ZARMarker? CurrentTarget() => Targets?.CurTarget is { } target && !target.IsGone() ? target : null;
 
-    private static int? HeldSendId() => null;
+    /// <summary>Null for a character without a weapon controller, or whose item has no parameters.</summary>
+    private int? HeldSendId() =>
+        ss_Controller.getEntity(SceneObject) is { } weapon && ss_Main.ItemData(weapon.ItemID) is { } item ? item.sendID : null;
 }

@@ -87,7 +87,7 @@ public sealed class ZARNetworkAdapter : Component, IRpcReceiver
         }
 
         var source = sync.sourceID == 0 ? null : BotsStorage.GetMarkerById(sync.sourceID);
-        if (source is not null && !SentByController(source))
+        if (source is not null && !ZARNetworkMain.SentByController(source))
         {
             Debugger.Error($"<ZARNetworkAdapter> [CastSkill] A cast from {source.SceneObject.Name} came from another client");
             return;
@@ -95,9 +95,4 @@ public sealed class ZARNetworkAdapter : Component, IRpcReceiver
 
         Get<ZARMarker>()?.TryCastThis(new CastInfo(sync, source));
     }
-
-    /// <summary>Whether the client that sent the message being handled controls that character.</summary>
-    private static bool SentByController(ZARMarker character) =>
-        character.Get<NetworkView>() is not { Controller: { } controller }
-        || MultiplierMainManager.MessageSender?.ActorNumber == controller.ActorNumber;
 }

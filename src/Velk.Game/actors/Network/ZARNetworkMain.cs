@@ -51,6 +51,14 @@ public static class ZARNetworkMain
         Send(netEvent);
     }
 
+    /// <summary>
+    /// Whether the client whose message is being handled controls the character; true for a character that no client
+    /// controls, such as one outside a room.
+    /// </summary>
+    public static bool SentByController(Component character) =>
+        character.Get<NetworkView>() is not { Controller: { } controller }
+        || MultiplierMainManager.MessageSender?.ActorNumber == controller.ActorNumber;
+
     /// <summary>Sends every kept event again, for a player who has joined.</summary>
     public static void OnPlayerConnected()
     {

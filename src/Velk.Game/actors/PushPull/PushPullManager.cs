@@ -1,7 +1,6 @@
 using CustomDebugger;
 using GlobalEventSystem;
 using MultiplierSystem;
-using Velk.Rooms;
 using ZidEzuVa.Network;
 
 namespace ZidEzuVa;
@@ -93,7 +92,7 @@ public sealed class PushPullManager : Component, IRealtimeSyncListener
             return;
         }
 
-        if (action.Source is { } source && !SentByController(source))
+        if (action.Source is { } source && !ZARNetworkMain.SentByController(source))
         {
             Debugger.Error("<PushPullManager> [OnSinglePackageUpdated] An action came from a client that does not control its source");
             return;
@@ -116,8 +115,4 @@ public sealed class PushPullManager : Component, IRealtimeSyncListener
         if (ended)
             actions.RemoveAll(static each => each.duration <= 0f);
     }
-
-    private static bool SentByController(ZARMarker character) =>
-        character.Get<NetworkView>() is not { Controller: { } controller }
-        || MultiplierMainManager.MessageSender?.ActorNumber == controller.ActorNumber;
 }

@@ -10,7 +10,7 @@ namespace ZidEzuVa;
 public sealed class BotsStorage : Component
 {
     /// <summary>A registered bot and what it is told of each character: the character, and whether it is near enough.</summary>
-    public sealed record BotInStorage(ZARMarker linker, Action<ZARMarker, bool> response, Func<float> noticeDistance);
+    public sealed record BotInStorage(LinksController linker, Action<ZARMarker, bool> response);
 
     public List<BotInStorage> responsers = [];
     public List<ZARMarker> targets = [];
@@ -20,17 +20,18 @@ public sealed class BotsStorage : Component
 
     private static BotsStorage? instance;
 
-    public static BotsStorage? Instance => instance = instance.OrNull() ?? Scenes.Find<BotsStorage>();
+    /// <summary>The scene's registry. It announces itself when created, so that a scene without one costs no search.</summary>
+    public static BotsStorage? Instance => instance.OrNull();
 
     public static List<BotInStorage> BotsList => Instance?.responsers ?? [];
 
     /// <summary>Registers a bot once. A probe's client registers nobody.</summary>
-    public static void RegisterResponser(ZARMarker bot, Action<ZARMarker, bool> response, Func<float> noticeDistance)
+    public static void RegisterResponser(LinksController bot, Action<ZARMarker, bool> response)
     {
         if (MultiplierMainManager.LocalIsTester || Instance is not { } storage || storage.BotsDictionary.ContainsKey(bot.Transform))
             return;
 
-        var entry = new BotInStorage(bot, response, noticeDistance);
+        var entry = new BotInStorage(bot, response);
         storage.responsers.Add(entry);
         storage.BotsDictionary[bot.Transform] = entry;
     }
@@ -47,13 +48,13 @@ public sealed class BotsStorage : Component
 
     public static void CleanTarget(Transform target)
     {
-        if (instance.IsGone())
+        if (Instance is not { } storage)
             return;
 
-        instance!.responsers.RemoveAll(each => each.linker.IsGone() || each.linker.Transform == target);
-        instance.targets.RemoveAll(each => each.IsGone() || each.Transform == target);
-        instance.BotsDictionary.Remove(target);
-        instance.ReferenceDictionary.Remove(target);
+        storage.responsers.RemoveAll(each => each.linker.IsGone() || each.linker.Transform == target);
+        storage.targets.RemoveAll(each => each.IsGone() || each.Transform == target);
+        storage.BotsDictionary.Remove(target);
+        storage.ReferenceDictionary.Remove(target);
     }
 
     /// <summary>The marker of the object, else of its root.</summary>
@@ -108,6 +109,14 @@ public sealed class BotsStorage : Component
         return found;
     }
 
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnDestroyed()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
     protected override void OnUpdate()
     {
         if (!ZARNetworkMain.IsMaster)
@@ -132,7 +141,8 @@ public sealed class BotsStorage : Component
                     continue;
                 }
 
-                var near = Vector3.Distance(bot.linker.Transform.Position, character.Transform.Position) <= bot.noticeDistance();
+                var reach = bot.linker.TargetManager?.normaNoticelDistance ?? 0f;
+                var near = Vector3.Distance(bot.linker.Transform.Position, character.Transform.Position) <= reach;
                 bot.response(character, near);
             }
         }

@@ -24,7 +24,7 @@ public sealed class SimpleJoysticInterlayer : JoystickInput
         /// <summary>Either direction counts.</summary>
         public bool abs;
 
-        /// <summary>Which of the stick's axes it watches. Data may hold a number that names none, and then it tells nothing.</summary>
+        /// <summary>Which of the stick's axes it watches. A number in data that names none makes it tell nothing.</summary>
         public JoystickAxes axis;
         public BoolEventGroup action = new();
 

@@ -133,7 +133,8 @@ public sealed class ControlTests : UiTest
         Drag(beside, Vector2.Zero);
         Assert.False(plain.IsOpen);
 
-        var keeping = plain.SceneObject.Add(new KeepingDropdown { Caption = plain.Caption, List = plain.List, Options = plain.Options });
+        var keeping = plain.SceneObject.Add(
+            new KeepingDropdown { Caption = plain.Caption, List = plain.List, Options = plain.Options });
         plain.Destroy();
         Click(keeping);
         Drag(beside, Vector2.Zero);
@@ -210,7 +211,8 @@ public sealed class ControlTests : UiTest
         Assert.Equal((Vector2.Zero, Vector2.Zero), (stick.Value, stick.Knob.Offset));
     }
 
-    private static Label VisibleLabel(string text) => Scenes.FindAll<Label>().Single(label => label.Text == text && label.IsVisible);
+    private static Label VisibleLabel(string text) =>
+        Scenes.FindAll<Label>().Single(label => label.Text == text && label.IsVisible);
 
     private Button CountedButton(SceneObject parent)
     {

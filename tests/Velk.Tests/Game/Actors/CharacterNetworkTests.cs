@@ -1,4 +1,6 @@
 using Velk.Rooms;
+using Velk.Rooms.Protocol;
+using MultiplierSystem;
 using ZidEzuVa;
 using ZidEzuVa.Network;
 
@@ -85,6 +87,24 @@ public sealed class CharacterNetworkTests : RoomTest
 
         Assert.False(hero.IsAlive);
         Assert.Contains(calls, call => call.Name == "Died" && call.ViewId == viewId);
+    }
+
+    [Fact]
+    public void TheMasterTakesOverABotThatAnotherPlayerHolds()
+    {
+        Assets.RegisterTemplate("Tests/Bot", static () =>
+        {
+            var bot = new SceneObject("Bot");
+            bot.Add(new NetworkView());
+            bot.Add(new ZARNetworkAdapter { ownerType = ZARNetworkAdapter.OwnerType.Master });
+            return bot;
+        });
+        var id = ViewIds.FirstOf(peer.LocalPlayer.ActorNumber);
+        peer.SendInRoom(new CreateObject(new ObjectRecord(id, 1, "Tests/Bot", Vector3.Zero, Quaternion.Identity, 0, false)));
+        Settle(peer);
+
+        Until(() => MultiplierMainManager.GetTransform(id)?.Get<NetworkView>() is { IsMine: true });
+        Assert.True(ZARNetworkMain.OwnerIsController(MultiplierMainManager.GetTransform(id)!));
     }
 
     private float Current() => health.Info!.Find(CharacteristicType.Health)!.CurrentValue;

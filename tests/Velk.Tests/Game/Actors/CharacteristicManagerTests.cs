@@ -10,7 +10,21 @@ public sealed class CharacteristicManagerTests : ActorTest
         Template(
             1, Stat(CharacteristicType.Health, 100f), Stat(CharacteristicType.Armor, 20f), Stat(CharacteristicType.MoveSpeed, 4f),
             Stat(CharacteristicType.ImmortalityTime, 0f, regen: 1f, buff: 0f), Stat(CharacteristicType.StunTime, 0f, 1f, 0f)),
+        Template(2, Stat(CharacteristicType.Health, 250f)),
     ]);
+
+    [Fact]
+    public void ACopyThatLearnsItsIndexLateTakesThatTemplate()
+    {
+        var copy = Spawn(index: 0);
+        Assert.Equal(100f, Value(copy, CharacteristicType.Health));
+
+        copy.CharacterID = 1;
+        Manager(copy).Initialize();
+
+        Assert.Equal(250f, Value(copy, CharacteristicType.Health));
+        Assert.Equal(2, Manager(copy).DefaultInfo!.id);
+    }
 
     [Theory]
     [InlineData(-30f, 90f, 0f)]

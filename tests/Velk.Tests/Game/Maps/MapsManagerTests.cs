@@ -3,6 +3,8 @@ using MapsSystem;
 using MultiplierSystem;
 using RankAndExperience;
 using SocialSystem;
+using UI.Messages;
+using Velk.Content.Widgets;
 using Velk.Game;
 using static MapsSystem.MapProgresState;
 
@@ -87,6 +89,34 @@ public sealed class MapsManagerTests : EconomyTest
     }
 
     [Theory]
+    [InlineData("c", MapBlock.Type.singleplayer, "UNLOCK NOW 100", true, "soft exp")]
+    [InlineData("a", MapBlock.Type.multiplayer, "PLAY 1", false, "soft b exp")]
+    public void TheMapPopUpOffersToPlayOrToUnlock(string id, MapBlock.Type type, string button, bool showsLock, string rewards)
+    {
+        var block = ShowBlock(id, type);
+
+        block.SelectThis();
+
+        var popUp = Assert.IsType<MapInfoPopUP>(MessageManager.LastPopUp);
+        Assert.Equal([button], Buttons(popUp));
+        Assert.Equal(showsLock, popUp.lockedRenderers[0].Active);
+        Assert.Equal(rewards, string.Join(' ', popUp.rewardsDisplay!.GetSectionItems("all").Cast<RewardContainer>().Select(r => r.id)));
+    }
+
+    [Fact]
+    public void AnUnlockReopensThePopUpWithPlay()
+    {
+        Coins = 150;
+        var block = ShowBlock("c", MapBlock.Type.singleplayer);
+        block.SelectThis();
+
+        block.TryUnlock();
+        StepUntil(() => Buttons(MessageManager.LastPopUp!).SequenceEqual(["PLAY 1"]));
+
+        Assert.Equal((50, MapProgresState.opened), (Coins, block.progresState));
+    }
+
+    [Theory]
     [InlineData(MapBlock.Type.raceMapJoin, "a", true, true)]
     [InlineData(MapBlock.Type.raceMapJoin, "Launch", true, false)]
     [InlineData(MapBlock.Type.singleplayer, "a", false, true)]
@@ -98,4 +128,14 @@ public sealed class MapsManagerTests : EconomyTest
 
         Assert.Equal((keepsRoom, loads), (RaceRoomsManager.targetRoomInfo is not null, Scenes.IsLoading));
     }
+
+    private static MapBlock ShowBlock(string id, MapBlock.Type type)
+    {
+        var block = Scene.AddCanvas("List").AddUi("Block").Add(new MapBlock { type = type });
+        block.GenerateUI(MapsList.Storage.GetMap(id));
+        return block;
+    }
+
+    private static List<string> Buttons(InfoPopUP popUp) =>
+        [.. popUp.buttonsParent!.GetAllBelow<InfoMesButtonUI>().Select(view => view.valueField.PlainText)];
 }
