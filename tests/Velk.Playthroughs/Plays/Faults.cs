@@ -7,6 +7,7 @@ internal sealed class FaultsPlay() : Playthrough("faults", "Kills while saving, 
 {
     private const int Seed = 15;
     private const int ServerKills = 25;
+    private const int GameKills = 25;
     private const int MutatedRequests = 10_000;
 
     public override void Direct(Stage stage)
@@ -16,6 +17,7 @@ internal sealed class FaultsPlay() : Playthrough("faults", "Kills while saving, 
         try
         {
             BackendMutations.Run(stage.ServerAddress, MutatedRequests, new Random(random.Next()));
+            Faults.GameKills.Run(stage, GameKills, new Random(random.Next()));
         }
         finally
         {
