@@ -18,6 +18,7 @@ internal sealed class MenuScene() : SceneBuilder("Menu")
         TuningScene.AddEntryTo(menu);
 
         PlaySection.AddTo(menu);
+        RaceSection.AddTo(menu);
         ShopSection.AddTo(menu);
         InventorySection.AddTo(menu);
         CasesSection.AddTo(menu);
