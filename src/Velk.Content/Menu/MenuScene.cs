@@ -26,5 +26,6 @@ internal sealed class MenuScene() : SceneBuilder("Menu")
         SettingsSection.AddTo(menu);
         DailySection.AddTo(menu);
         EventsSection.AddTo(menu);
+        TutorialHints.AddTo(menu);
     }
 }

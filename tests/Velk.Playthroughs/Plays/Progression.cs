@@ -10,7 +10,7 @@ namespace Velk.Playthroughs.Plays;
 
 /// <summary>What brings a player back: the daily reward, paid once a day by the server's clock.</summary>
 internal sealed class Progression() : Playthrough(
-    "progression", "A daily reward is paid once a day by the server's clock, events give once, and news leads on.")
+    "progression", "A new player's lessons; a daily reward by the server's clock; events, news, rating and version prompts.")
 {
     /// <summary>What a new player has once the welcome gift is in.</summary>
     private const int StartCoins = 100 + 300;
@@ -79,6 +79,23 @@ internal sealed class Progression() : Playthrough(
         ada.Click("Close");
         ada.LetUploadsFinish();
         ada.Cue("seconds ahead", "0");
+        LearnTheKeys(ada);
+    }
+
+    /// <summary>A new player is shown the way to the first map, and on it the keys, one lesson at a time.</summary>
+    private static void LearnTheKeys(Player ada)
+    {
+        ada.WaitForText("Press PLAY to pick your first map");
+        ada.Shot("tutorial");
+        ada.EnterFirstMap();
+        ada.WaitForText("Move with W A S D");
+        ada.Shot("first lesson");
+        ada.Hold(Key.W);
+        ada.WaitForText("Press Space to jump");
+        ada.Release(Key.W);
+        ada.Tap(Key.Space);
+        ada.WaitForText("Reach the chequered gold finish");
+        Check.That(!ada.Sees("Move with W A S D"), "one lesson shows at a time");
     }
 
     private static void DeviceClockAhead(Player ada)
@@ -90,7 +107,8 @@ internal sealed class Progression() : Playthrough(
         ada.Shot("event");
         Check.Equal(1, CustomizationMain.ItemCount(Case));
         ada.Click("Close");
-        Check.That(!ada.Sees("DAILY REWARD") && !ada.Sees("Surf is up"), "no reward and no news are offered");
+        Check.That(!ada.Sees("DAY: 1") && !ada.Sees("Surf is up"), "no reward and no news are offered");
+        Check.That(!ada.Sees("Press PLAY to pick your first map"), "the tutorial shows in the first launch only");
 
         ada.Click("Events");
         ada.WaitForText("Welcome gift");

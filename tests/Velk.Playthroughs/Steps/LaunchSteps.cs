@@ -1,6 +1,5 @@
 using InGameEventsSystem;
 using UI.Messages;
-using Utility;
 using CustomSettings;
 using DailyRewards;
 using SocialSystem;
@@ -17,7 +16,7 @@ public static class LaunchSteps
     /// <param name="prepare">As for <see cref="Player.Launch"/>.</param>
     public static void LaunchToMenu(this Player player, Action? prepare = null)
     {
-        player.Launch((Action)DeclineSignIn + ClaimedToday + AnnouncementsSeen + prepare);
+        player.Launch((Action)DeclineSignIn + NothingToAnnounce + prepare);
         player.WaitForScene("Menu");
     }
 
@@ -32,11 +31,15 @@ public static class LaunchSteps
 
     private static void DeclineSignIn() => Settings.SetSetting(ServerModule.SignInSetting, 0f);
 
-    /// <summary>Every event shown and every piece of news seen, so that no announcement comes between the script and the menu.</summary>
-    private static void AnnouncementsSeen()
+    /// <summary>
+    /// As a prepare step: no daily reward due, no event, every piece of news seen and no rating to ask for, so that nothing comes between the
+    /// script and the menu, and no gift changes the balances. The save is left as it is.
+    /// </summary>
+    public static void NothingToAnnounce()
     {
-        foreach (var gameEvent in InGameEventsStorage.Events.Where(gameEvent => SavingStorage.TryGetValue(gameEvent.CalculatedId) is null))
-            gameEvent.State = EventState.Shown;
+        ClaimedToday();
+        Preferences.SetInt("VoteLaunches", 0);
+        Assets.Unregister(InGameEventsStorage.Path);
         NewsStorage.SaveShown([.. NewsStorage.News.Select(news => news.id)]);
     }
 
