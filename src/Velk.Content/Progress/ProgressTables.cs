@@ -1,11 +1,13 @@
+using CommonClasses.Culture;
 using DailyRewards.Scriptables;
 using InGameEventsSystem;
 using TutorialSystem;
 using UI.Messages;
+using Utility;
 
 namespace Velk.Content.Progress;
 
-/// <summary>The tables of what a player earns and hears by coming back: daily rewards, events, news and lessons.</summary>
+/// <summary>The tables of what a player earns and hears by coming back: daily rewards, events, news, lessons and countries.</summary>
 internal sealed class ProgressTables : IAssetSource
 {
     public void Register()
@@ -14,5 +16,7 @@ internal sealed class ProgressTables : IAssetSource
         Tables.Register<InGameEventsStorage>(InGameEventsStorage.Path);
         Tables.Register<NewsStorage>(NewsStorage.Path);
         Tables.Register<TutorialSettings>(TutorialSettings.Path);
+        Tables.Register<CultureInfoStorage>(CultureInfoStorage.Path);
+        Assets.Register(IconsLoader.FlagAtlasPath, () => SpriteAtlas.FromSvgFolder("icons/flags"));
     }
 }
