@@ -26,6 +26,7 @@ internal sealed class MenuScene() : SceneBuilder("Menu")
         SettingsSection.AddTo(menu);
         DailySection.AddTo(menu);
         EventsSection.AddTo(menu);
+        ChallengesSection.AddTo(menu);
         TutorialHints.AddTo(menu);
     }
 }

@@ -1,3 +1,4 @@
+using Challenges;
 using CommonClasses.Culture;
 using DailyRewards.Scriptables;
 using InGameEventsSystem;
@@ -7,7 +8,7 @@ using Utility;
 
 namespace Velk.Content.Progress;
 
-/// <summary>The tables of what a player earns and hears by coming back: daily rewards, events, news, lessons and countries.</summary>
+/// <summary>The tables of what a player earns and hears by coming back: daily rewards, events, news, challenges, lessons and countries.</summary>
 internal sealed class ProgressTables : IAssetSource
 {
     public void Register()
@@ -17,6 +18,7 @@ internal sealed class ProgressTables : IAssetSource
         Tables.Register<NewsStorage>(NewsStorage.Path);
         Tables.Register<TutorialSettings>(TutorialSettings.Path);
         Tables.Register<CultureInfoStorage>(CultureInfoStorage.Path);
+        Tables.Register<ChallengesStorageScript>(ChallengesStorageScript.Path);
         Assets.Register(IconsLoader.FlagAtlasPath, () => SpriteAtlas.FromSvgFolder("icons/flags"));
     }
 }

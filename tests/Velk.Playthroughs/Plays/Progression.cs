@@ -25,7 +25,7 @@ internal sealed class Progression() : Playthrough(
         stage.Play("Ada", DeviceClockAhead, new PlayerOptions { TimeAway = TimeSpan.FromHours(25) });
 
         stage.AdvanceServerClock(TimeSpan.FromHours(25) + TimeSpan.FromSeconds(double.Parse(stage.AwaitCue("seconds ahead"))));
-        stage.Play("Ada", NextDay);
+        stage.Play("Ada", NextDay, new PlayerOptions { Note = stage.AwaitCue("challenges") });
         stage.Play("Ada", RatePrompt);
 
         var settings = Path.Combine(stage.ServerFolder, "settings.json");
@@ -120,6 +120,8 @@ internal sealed class Progression() : Playthrough(
         ada.Click("Back");
         Check.Equal((1, StartCoins + 100), (CustomizationMain.ItemCount(Case), CurrencyMain.GetCurrency(CostType.soft)));
 
+        ada.Cue("challenges", ChooseCountryAndReadChallenges(ada));
+
         ada.Click("Daily");
         ada.WaitForText("DAILY REWARD");
         ada.Idle(0.5f);
@@ -127,6 +129,30 @@ internal sealed class Progression() : Playthrough(
         Check.Equal(StartCoins + 100, CurrencyMain.GetCurrency(CostType.soft));
         ada.Click("Close");
         ada.Cue("seconds ahead", $"{(Helpers.ServerTimePinger.GetDateTime() - DateTime.UtcNow).TotalSeconds}");
+    }
+
+    /// <summary>Picks a country, and reads the challenges drawn for today and this week.</summary>
+    private static string ChooseCountryAndReadChallenges(Player ada)
+    {
+        ada.Click("Settings");
+        ada.Click("CHANGE");
+        ada.WaitForText("CHOOSE YOUR COUNTRY");
+        ada.Click("Japan");
+        ada.WaitUntil(() => ada.TextOf("Country name") == "Japan", what: "Japan is chosen");
+        ada.Click("Back");
+        return ReadChallenges(ada);
+    }
+
+    private static string ReadChallenges(Player ada)
+    {
+        ada.Click("Challenges");
+        ada.WaitForText("THIS WEEK");
+        ada.Idle(0.3f);
+        var shown = ada.TextOf("Challenge name");
+        Check.That(shown.Length > 0, "challenges are drawn");
+        ada.Shot("challenges");
+        ada.Click("Back");
+        return shown;
     }
 
     private static void NextDay(Player ada)
@@ -149,5 +175,9 @@ internal sealed class Progression() : Playthrough(
         Check.That(UIMain.Instance!.BackStack.Contains("Shop/ShopGoldSection"), "the news opens its section");
         ada.Idle(0.5f);
         Check.That(ada.Sees("Shop") && !ada.Sees("Pick a map"), "the shop is on show");
+        ada.Click("Back");
+
+        Check.Equal("Japan", CommonClasses.Culture.CultureInfoStorage.LocalUserCountryInfo?.name);
+        Check.Equal(ada.Note, ReadChallenges(ada));
     }
 }
