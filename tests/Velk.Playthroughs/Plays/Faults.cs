@@ -9,6 +9,7 @@ internal sealed class FaultsPlay() : Playthrough("faults", "Kills while saving, 
     private const int ServerKills = 25;
     private const int GameKills = 25;
     private const int MutatedRequests = 10_000;
+    private const int MutatedMessages = 10_000;
 
     public override void Direct(Stage stage)
     {
@@ -16,6 +17,7 @@ internal sealed class FaultsPlay() : Playthrough("faults", "Kills while saving, 
         var killing = Task.Run(() => Faults.ServerKills.Run(Path.Combine(stage.Folder, "killed-server"), ServerKills, new Random(random.Next())));
         try
         {
+            RoomsMutations.Run(stage, MutatedMessages, new Random(random.Next()));
             BackendMutations.Run(stage.ServerAddress, MutatedRequests, new Random(random.Next()));
             Faults.GameKills.Run(stage, GameKills, new Random(random.Next()));
         }
@@ -23,5 +25,8 @@ internal sealed class FaultsPlay() : Playthrough("faults", "Kills while saving, 
         {
             killing.Wait();
         }
+
+        var failures = stage.ServerLog.Where(line => line.Contains("failed", StringComparison.Ordinal)).ToList();
+        Check.That(failures.Count == 0, $"the server fails on nothing that it was sent: {string.Join("\n", failures.Take(3))}");
     }
 }
