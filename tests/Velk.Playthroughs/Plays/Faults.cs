@@ -17,6 +17,7 @@ internal sealed class FaultsPlay() : Playthrough("faults", "Kills while saving, 
         var killing = Task.Run(() => Faults.ServerKills.Run(Path.Combine(stage.Folder, "killed-server"), ServerKills, new Random(random.Next())));
         try
         {
+            DiskFaults.Run(stage);
             RoomsMutations.Run(stage, MutatedMessages, new Random(random.Next()));
             BackendMutations.Run(stage.ServerAddress, MutatedRequests, new Random(random.Next()));
             Faults.GameKills.Run(stage, GameKills, new Random(random.Next()));
