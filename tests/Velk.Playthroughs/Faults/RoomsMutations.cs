@@ -143,7 +143,8 @@ internal static class RoomsMutations
     {
         var bytes = random.Next(10) switch
         {
-            0 or 1 or 2 => Relayed(random, targets, new RpcCall(random.Pick(targets.Views), random.Pick(RpcNames), HostileList(random))),
+            0 => Relayed(random, targets, Forgery(random, targets)),
+            1 or 2 => Relayed(random, targets, new RpcCall(random.Pick(targets.Views), random.Pick(RpcNames), HostileList(random))),
             3 or 4 => Relayed(random, targets, HostileStream(random, targets)),
             5 => Relayed(random, targets, new RawEvent((byte)random.Next(256), HostileList(random))),
             6 => RoomsProtocol.Encode(new ChangePlayer(new PlayerProfile(random.Pick(Hostile.Texts), HostileProperties(random)))),
@@ -159,6 +160,26 @@ internal static class RoomsMutations
         var to = random.Next(6) == 0 ? (Receivers)random.Next(-1, 8) : random.Pick([Receivers.All, Receivers.Others, Receivers.Master]);
         int[]? actors = random.Next(6) == 0 ? [.. Enumerable.Range(0, random.Next(4)).Select(_ => random.Pick(targets.Actors))] : null;
         return RoomsProtocol.Encode(new Relay(to, actors, RoomsProtocol.Encode(message)));
+    }
+
+    /// <summary>
+    /// A message that only the master or a view's controller may send, well-formed and aimed at any view: were one obeyed,
+    /// the guest would lose its place, its master or the crate's count.
+    /// </summary>
+    private static IGameMessage Forgery(Random random, Targets targets)
+    {
+        var view = random.Pick(targets.Views);
+        var actor = random.Pick(targets.Actors);
+        return random.Next(7) switch
+        {
+            0 => new RpcCall(view, "RoomInfoChanged", ValueList.Of($"{{\"users\":[{{\"id\":{actor},\"name\":\"Fuzzer\"}}],\"packages\":[]}}")),
+            1 => new RpcCall(view, "RoomUserDeleted", ValueList.Of(actor)),
+            2 => new RpcCall(view, "RSMTotalDataUpdated", ValueList.Of("{\"packages\":[]}")),
+            3 => new RpcCall(view, "KickRequest", ValueList.Empty),
+            4 => new RpcCall(view, "RPCEnablePingTracking", ValueList.Of(false)),
+            5 => new RpcCall(view, "KickDeclined", ValueList.Empty),
+            _ => new StreamBatch(random.NextDouble() * 1000, [new ViewState(view, [ValueList.Of(int.MinValue + random.Next(100))])]),
+        };
     }
 
     private static StreamBatch HostileStream(Random random, Targets targets)
