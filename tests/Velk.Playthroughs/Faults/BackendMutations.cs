@@ -41,7 +41,7 @@ internal static class BackendMutations
         foreach (var (bystander, number) in bystanders.Select((each, number) => (each, number)))
         {
             Check.Equal(HttpStatusCode.OK, bystander.SaveAsync($"{1000 + number}").Result.Status);
-            Check.Equal(HttpStatusCode.OK, Score(bystander, BystandersBoard, 500 + number).Result.Status);
+            Check.Equal(HttpStatusCode.OK, bystander.ScoreAsync(BystandersBoard, 500 + number).Result.Status);
         }
         var boardBefore = Page(bystanders[0]);
 
@@ -64,9 +64,6 @@ internal static class BackendMutations
         Check.Equal(boardBefore, Page(bystanders[0]));
         Check.Equal(HttpStatusCode.OK, bystanders[0].SendAsync(HttpMethod.Get, "server/time", null, null).Result.Status);
     }
-
-    private static Task<Wire.Reply> Score(Wire wire, string board, int value) => wire.PostAsync(
-        "server/leaderboard/set", wire.Body(new JsonObject { ["data"] = new JsonObject { ["board"] = board, ["newValue"] = value }.ToJsonString() }).ToJsonString());
 
     private static string Page(Wire wire) => wire.PostAsync(
         "server/leaderboard/get", wire.Body(new JsonObject { ["data"] = new JsonObject { ["board"] = BystandersBoard, ["page"] = 1 }.ToJsonString() }).ToJsonString())
