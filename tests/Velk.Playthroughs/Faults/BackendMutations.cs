@@ -50,11 +50,10 @@ internal static class BackendMutations
         var failures = new List<string>();
         System.Threading.Tasks.Parallel.ForEach(drawn, new ParallelOptions { MaxDegreeOfParallelism = Parallel }, request =>
         {
-            var status = request().Result;
-            if ((int)status >= 500)
+            if (request().Result is { } failure)
             {
                 lock (failures)
-                    failures.Add($"{status}");
+                    failures.Add(failure);
             }
         });
 
@@ -69,8 +68,8 @@ internal static class BackendMutations
         "server/leaderboard/get", wire.Body(new JsonObject { ["data"] = new JsonObject { ["board"] = BystandersBoard, ["page"] = 1 }.ToJsonString() }).ToJsonString())
         .Result.Text;
 
-    /// <summary>One request, ready to send; it answers the reply's status, or 0 when the connection was dropped.</summary>
-    private static Func<Task<HttpStatusCode>> Draw(Uri server, Random random)
+    /// <summary>One request, ready to send; it answers what went wrong, if anything.</summary>
+    private static Func<Task<string?>> Draw(Uri server, Random random)
     {
         // Fuzzers use ids of their own, so that the limit on wrong keys falls on them alone.
         var wire = new Wire(server, $"fuzzer-{random.Next(20)}");
@@ -96,11 +95,14 @@ internal static class BackendMutations
         {
             try
             {
-                return (await wire.SendAsync(method, path, content, key)).Status;
+                var reply = await wire.SendAsync(method, path, content, key);
+                if ((int)reply.Status >= 500)
+                    return $"{method} /{path} got {reply.Status}";
+                return reply.Text.Contains("SQLite format", StringComparison.Ordinal) ? $"{method} /{path} got the database" : null;
             }
             catch (HttpRequestException)
             {
-                return 0;
+                return null;
             }
             finally
             {

@@ -37,42 +37,35 @@ internal static class RoomsMutations
         var host = stage.Start("Host", Host);
         var room = stage.AwaitCue("the host's room is open");
         var guest = stage.Start("Guest", Guest);
+        // Actor 0 is nobody, and the fuzzers come after the host, the guest and its probe.
         var targets = new Targets(
-            [.. stage.AwaitCue("the guest sees the room").Split(',').Select(int.Parse)], Actors: [1, 2, .. Enumerable.Range(3, Fuzzers + 2)]);
+            [.. stage.AwaitCue("the guest sees the room").Split(',').Select(int.Parse)], Actors: [.. Enumerable.Range(0, Fuzzers + 5)]);
 
-        var peers = new List<RawPeer>();
+        // The relay may drop a connection that breaks its limits: another fuzzer then takes its place.
+        var peers = new RawPeer?[Fuzzers];
         try
         {
             for (var sent = 0; sent < messages; sent++)
             {
-                var index = sent % Fuzzers;
-                if (index == peers.Count || !peers[index].IsConnected)
+                ref var peer = ref peers[sent % Fuzzers];
+                if (peer is not { IsConnected: true })
                 {
-                    var peer = new RawPeer(stage.ServerPort);
+                    peer?.Dispose();
+                    peer = new RawPeer(stage.ServerPort);
                     Check.That(peer.Join(room), "a fuzzer gets into the room");
-                    if (index == peers.Count)
-                        peers.Add(peer);
-                    else
-                        (peers[index], _) = (peer, Dispose(peers[index]));
                 }
 
-                peers[index].Send(Draw(random, targets), reliable: random.Next(4) != 0);
+                peer.Send(Draw(random, targets), reliable: random.Next(4) != 0);
             }
-            peers.ForEach(peer => peer.Flush());
+            Array.ForEach(peers, peer => peer?.Flush());
         }
         finally
         {
-            peers.ForEach(peer => peer.Dispose());
+            Array.ForEach(peers, peer => peer?.Dispose());
         }
 
         stage.Cue("the fuzzers are gone");
         stage.WaitFor(host, guest);
-    }
-
-    private static bool Dispose(RawPeer peer)
-    {
-        peer.Dispose();
-        return true;
     }
 
     private static void Host(Player host)
