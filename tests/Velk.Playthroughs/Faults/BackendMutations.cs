@@ -24,8 +24,10 @@ internal static class BackendMutations
 
     private static readonly string[] OtherPaths =
     [
-        "", "server/time", "server/settings/get", "bundles/", "bundles/../velk.db", "bundles/%2e%2e/velk.db", "logs/upload",
-        "server/user/set/", "server//user/set", "SERVER/USER/SET", "server/user/set?x=1", "%00", "server/leaderboard",
+        "", "server/time", "server/settings/get", "nightflock/", "nightflock/%2e%2e/velk.db", "nightflock/..%2fvelk.db",
+        "nightflock/%2e%2e%2f%2e%2e%2fetc%2fpasswd", "logcats/index.php", "server/content_data/geter?key=%00",
+        "server/content_data/geter?key=../velk.db", "server/content_data/saver", "server/user/set/", "server//user/set",
+        "SERVER/USER/SET", "server/user/set?x=1", "%00", "server/leaderboard",
     ];
 
     private static readonly string[] Fields =
@@ -82,7 +84,7 @@ internal static class BackendMutations
             _ => wire.Key,
         };
 
-        var form = HostileForm(wire, random);
+        var form = random.Next(10) == 0 ? random.Pick(Hostile.Texts) : HostileForm(wire, random);
         var method = random.Next(20) == 0 ? random.Pick([HttpMethod.Get, HttpMethod.Put, HttpMethod.Delete]) : HttpMethod.Post;
         var content = random.Next(4) switch
         {

@@ -12,14 +12,20 @@ internal static class DiskFaults
     private const int SavedBalance = 40;
     private const int UnsavedBalance = 41;
 
-    // In a mount namespace of its own, so that nothing outside the game's process sees the mount, and no mount outlives it.
+    // Each runs in a mount namespace of its own, so that nothing outside the game's process sees the mount, and no mount
+    // outlives it. The full disk is a small one that holds the folder and a filler; what the game leaves on it is copied
+    // back afterwards, as if the folder had been on that disk all along.
     private const string FullDisk = """
-        set -e; kept=$(mktemp -d); cp -a "$1/." "$kept"; mount -t tmpfs -o size=512k tmpfs "$1"; cp -a "$kept/." "$1"
-        dd if=/dev/zero of="$1/filler" bs=4k 2>/dev/null || true; shift; exec "$@"
+        set -e; folder=$1; shift; kept=$(mktemp -d); cp -a "$folder/." "$kept"; size=$(( $(du -sk "$kept" | cut -f1) + 512 ))
+        mount -t tmpfs -o "size=${size}k" tmpfs "$folder"; cp -a "$kept/." "$folder"; rm -rf "$kept"
+        dd if=/dev/zero of="$folder/filler" bs=4k 2>/dev/null || true
+        status=0; "$@" || status=$?
+        rm "$folder/filler"; left=$(mktemp -d); cp -a "$folder/." "$left"; umount "$folder"
+        find "$folder" -mindepth 1 -delete; cp -a "$left/." "$folder"; rm -rf "$left"; exit $status
         """;
 
     private const string ReadOnlyDisk = """
-        set -e; mount --bind "$1" "$1"; mount -o remount,bind,ro "$1"; shift; exec "$@"
+        set -e; folder=$1; shift; mount --bind "$folder" "$folder"; mount -o remount,bind,ro "$folder"; exec "$@"
         """;
 
     public static void Run(Stage stage)
