@@ -30,12 +30,32 @@ internal static class DiskFaults
 
     public static void Run(Stage stage)
     {
+        if (!AreMountsAllowed())
+        {
+            Console.WriteLine("faults: this machine allows no mount namespace, so the full and read-only disks were not tried");
+            return;
+        }
+
         foreach (var (player, mount) in (IEnumerable<(string, string)>)[("Full", FullDisk), ("ReadOnly", ReadOnlyDisk)])
         {
             stage.Play(player, SaveProgress);
             var wrapper = new[] { "unshare", "--mount", "--map-root-user", "sh", "-c", mount, "mount", stage.FolderOf(player) };
             stage.Play(player, PlayOnARefusingDisk, new PlayerOptions { Wrapper = wrapper });
             stage.Play(player, FindTheSave);
+        }
+    }
+
+    private static bool AreMountsAllowed()
+    {
+        try
+        {
+            using var probe = System.Diagnostics.Process.Start("unshare", ["--mount", "--map-root-user", "true"]);
+            probe.WaitForExit();
+            return probe.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
         }
     }
 
