@@ -9,6 +9,7 @@ using SelfMetrica;
 using SelfMetrica.Behaviors;
 using SocialSystem;
 using Utility;
+using Velk.Content.Ads;
 using Velk.Content.Core;
 using Velk.Content.Economy;
 using Velk.Content.Multiplayer;
@@ -46,8 +47,10 @@ internal static class LongLivedServices
         scene.AddService(new ServerStorageLoader { storagesToLoad = OverridableTables });
         scene.AddService(new VelkSocialsInitializtor());
         scene.AddService(new SyncSaves { syncEnabled = true });
+        scene.AddService(new SaveFailureNotice());
         scene.AddService(new am_Stratum { Service = new LocalAnalyticsService(Device.DataFolder) });
         scene.AddService(new sm_Behavior { ConnectedBehaviors = [nameof(sm_SessionKeeper)] });
+        AdsServices.AddTo(scene);
         if (LaunchOptions.Current.Developer)
             ConsolePanel.AddTo(scene);
     }

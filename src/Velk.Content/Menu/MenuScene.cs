@@ -1,4 +1,5 @@
 using Velk.Content.Economy;
+using Velk.Content.Progress;
 using Velk.Content.Tools;
 
 namespace Velk.Content.Menu;
@@ -23,5 +24,6 @@ internal sealed class MenuScene() : SceneBuilder("Menu")
         CasesSection.AddTo(menu);
         RecordsSection.AddTo(menu);
         SettingsSection.AddTo(menu);
+        DailySection.AddTo(menu);
     }
 }
