@@ -20,6 +20,13 @@ internal static class ShopSection
 
     public static void AddTo(MenuShell menu)
     {
+        // Purchases started anywhere in the menu go through this one, which stays active whatever screen is shown.
+        menu.Scene.Add("MarketplaceUI").Add(new TNMarketplaceUI
+        {
+            autoGenerateSections = false,
+            generateType = SectionFilterManager.GenerateType.none,
+        });
+
         var screen = menu.AddScreen("Shop", "Shop");
         menu.Home.Shop.Opens("Shop");
 
@@ -34,6 +41,7 @@ internal static class ShopSection
             content = container.Transform,
             blockTemplate = ShopTile.AddTemplateTo(container),
             generateType = SectionFilterManager.GenerateType.hideSections,
+            markAsInstance = false,
             updateOnStart = false,
         });
         foreach (var (section, name) in Sections)

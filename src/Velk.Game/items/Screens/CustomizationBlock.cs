@@ -72,6 +72,7 @@ public sealed class CustomizationBlock : CustomizationBlockBase
         }
         else if (item.typeInfo == SectionItemType.lootbox)
         {
+            options.Add(new OptionInfo("Open", null, () => CustomizationUI.OpenCase(item.id)));
             options.Add(new OptionInfo("Buy more", null, () => UIMain.GoToSection(MoreCasesSection)));
         }
         else

@@ -1,6 +1,7 @@
 using CommonClasses;
 using CommonClasses.Events;
 using Marketplace;
+using Marketplace.Roulette;
 using UI.Messages;
 using Utility;
 using Velk.Game;
@@ -13,9 +14,11 @@ public sealed class CustomizationUI : Component
     private const double MinRefreshIntervalSeconds = 0.1;
     private const string InspectorPopUp = "CustomizationInspector";
     private const string SellPopUp = "MarketPopUp";
+    private const string CasePanel = "CaseOpenPanel";
 
     private static CustomizationUI? _instance;
     private static double? lastRefreshTime;
+    private static TNRouleteUI? _openPanel;
 
     public BoolEventGroup onRefresh = new();
 
@@ -31,6 +34,28 @@ public sealed class CustomizationUI : Component
 
         Instance?.onRefresh.Invoke(important);
         lastRefreshTime = GameTime.UnscaledNow;
+    }
+
+    /// <summary>The case panel, made on first use under the message canvas.</summary>
+    public static TNRouleteUI? OpenPanel
+    {
+        get
+        {
+            if (_openPanel.IsAlive())
+                return _openPanel;
+
+            return _openPanel = UIPanelLoader.Load(CasePanel)?.Get<TNRouleteUI>();
+        }
+    }
+
+    /// <summary>Opens the case panel for a case; a drop refreshes what shows the inventory.</summary>
+    public static void OpenCase(string id)
+    {
+        if (OpenPanel is not { } panel)
+            return;
+
+        panel.SceneObject.Active = true;
+        panel.Initialize(id, () => OpenCase(id), _ => Refresh(true));
     }
 
     /// <summary>Shows an item in the inspector's window.</summary>
