@@ -57,7 +57,7 @@ public sealed class TNMarketplaceUI : MarketplaceUI
         var buttons = new List<MessageButton> { GenerateBuyButton(info, onSuccess, onFailed, checkExisting: false) };
         foreach (var variation in info.itemVariations)
         {
-            if (variation.costType == CostType.ad && AdsMain.RewardedStates != RewardedState.AdIsReady)
+            if (variation.costType == CostType.ad && AdsMain.RewardedStates != AdStates.AdIsReady)
                 continue;
 
             var name = $"{variation.buyButtonDescription} {variation.description} {PriceColor} {variation.CalculatedCostFormated}{ColorEnd}";
