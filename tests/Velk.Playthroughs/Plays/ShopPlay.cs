@@ -53,6 +53,24 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         Check.Equal(175, CurrencyMain.GetCurrency(CostType.soft));
         ada.Click("Back");
         WearAndSell(ada);
+        BuyGrenades(ada);
+    }
+
+    /// <summary>A pack of grenades has a price in each currency, and is put in hand at once.</summary>
+    private static void BuyGrenades(Player ada)
+    {
+        ada.Click("Back");
+        ada.Click("Shop");
+        ada.Click("Gear");
+        ada.Click("5 GRENADES");
+        ada.WaitForText("BUY 250");
+        Check.That(ada.Sees("BUY WITH VOZO"));
+        ada.Idle(0.5f);
+        ada.Shot("grenades");
+        ada.Click("BUY 250");
+        ada.WaitUntil(() => CustomizationMain.ItemCount("grenade_1") == 5);
+        Check.That(CustomizationMain.IsSelected("grenade_1"));
+        Check.Equal(175 + 185 - 250, CurrencyMain.GetCurrency(CostType.soft));
     }
 
     /// <summary>The new skin is put on from its card, shows on the character, and is sold from the same card.</summary>
