@@ -7,7 +7,7 @@ namespace LocalNotifications;
 /// <summary>Schedules local notifications, unless the player has switched notifications off.</summary>
 public static class ln_Main
 {
-    public const string NotificationsSetting = "PushNotifications";
+    public const string SettingKey = "PushNotifications";
 
     public static INotificationScheduler Scheduler { get => field ??= new LocalNotificationScheduler(Device.DataFolder); set; }
 
@@ -16,7 +16,7 @@ public static class ln_Main
 
     public static void SetNotifi(int id, string title, string text, int seconds)
     {
-        if (Settings.GetSetting(NotificationsSetting)?.value == 0f)
+        if (Settings.GetSetting(SettingKey)?.value == 0f)
         {
             Debugger.Log("<ln_Main> [SetNotifi] Notifications Disabled by User");
             return;
@@ -25,6 +25,9 @@ public static class ln_Main
         Scheduler.Schedule(new ScheduledNotification(id, title, text, WallClock.UtcNow.AddSeconds(seconds)));
         Debugger.Log($"<ln_Main> [SetNotifi] New notification: {seconds} seconds");
     }
+
+    /// <summary>Withdraws the notification of that id, if it is still pending.</summary>
+    public static void Cancel(int id) => Scheduler.Cancel(id);
 
     public static void EventListener(int id, string Title, string Text, int time) => SetNotifi(id, Title, Text, time);
 
