@@ -1,5 +1,8 @@
+using AdvertisingSystem;
 using CloudMessaging;
 using LocalNotifications;
+using Marketplace;
+using Velk.Content.Menu.Shop;
 using Velk.Content.Widgets;
 using Velk.Game;
 using Velk.Platform;
@@ -10,6 +13,9 @@ namespace Velk.Content.Ads;
 internal static class AdsServices
 {
     private const float ToastWidth = 420f;
+
+    /// <summary>The product whose timed discount the ads open.</summary>
+    private const string DiscountedProduct = "swat_dune";
 
     public static void AddTo(Scene scene)
     {
@@ -22,6 +28,37 @@ internal static class AdsServices
         notifications.Add<KeptAcrossScenes>();
         notifications.Add<ln_Controller>();
         AddToast(scene);
+        AddController(scene);
+    }
+
+    /// <summary>
+    /// The death counter of the maps, off until the server data and the save are in. It outlives scenes, and so do the
+    /// countdown that it shows over a map and the tile whose discount it starts.
+    /// </summary>
+    private static void AddController(Scene scene)
+    {
+        var canvas = Containers.NewCanvas("Ads controller", CanvasOrder.Overlay);
+        canvas.Add<KeptAcrossScenes>();
+        var countdown = canvas.AddPlate("Next ad").AsRow(Theme.Gap, Anchor.Center, Edges.Symmetric(2 * Theme.Gap, Theme.Gap))
+            .At(Anchor.Top, 0f, -13 * Theme.Gap).Hidden();
+        countdown.AddIcon(Icon.Video, 20f, Theme.Muted);
+        var text = countdown.AddText("").Colored(Theme.Muted);
+
+        // Only its discount is wanted: the tile itself is never seen.
+        var unseen = canvas.AddUi("Discount holders").Filling();
+        unseen.Add(new UiGroup { Alpha = 0f, BlocksPointer = false });
+        var tile = ShopTile.AddTemplateTo(unseen).Named("Discounted tile");
+        tile.Active = true;
+        tile.Get<MarketItemUI>()!.productAutoID = DiscountedProduct;
+
+        canvas.Add(new InGameAdsController
+        {
+            Enabled = false,
+            nextAdInfo = text,
+            addsInfos = [countdown],
+            discounts = [tile.Get<DiscountUI>()!],
+        });
+        scene.Add(canvas);
     }
 
     /// <summary>Starts what runs once the first scene is in.</summary>

@@ -15,6 +15,9 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
     protected override void Build(Scene scene)
     {
         PlayerControls.AddTo(scene);
+
+        // The in-house offers that a death may bring buy through it.
+        scene.Add("Shop").Add(new TNMarketplaceUI { markAsInstance = true, autoGenerateSections = false });
         AddUpkeep(scene.Add("Upkeep"));
 
         var hud = new HudParts(scene);
@@ -24,6 +27,7 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         KeyStrip.AddTo(hud);
         RaceHud.AddTo(hud);
         FinishScreen.AddTo(hud, clock, Pause.AddTo(hud));
+        DeathPanel.AddTo(hud);
         LoadingCover.AddTo(hud);
     }
 
