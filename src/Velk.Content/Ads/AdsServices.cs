@@ -1,8 +1,10 @@
 using AdvertisingSystem;
 using CloudMessaging;
 using LocalNotifications;
+using Gameplay;
 using Marketplace;
 using Velk.Content.Menu.Shop;
+using Velk.Content.Play;
 using Velk.Content.Widgets;
 using Velk.Game;
 using Velk.Platform;
@@ -39,10 +41,11 @@ internal static class AdsServices
     {
         var canvas = Containers.NewCanvas("Ads controller", CanvasOrder.Overlay);
         canvas.Add<KeptAcrossScenes>();
-        var countdown = canvas.AddPlate("Next ad").AsRow(Theme.Gap, Anchor.Center, Edges.Symmetric(2 * Theme.Gap, Theme.Gap))
-            .At(Anchor.Top, 0f, -13 * Theme.Gap).Hidden();
-        countdown.AddIcon(Icon.Video, 20f, Theme.Muted);
-        var text = countdown.AddText("").Colored(Theme.Muted);
+        var text = canvas.AddText("", 20f).Outlined().Named("Next ad").At(Anchor.Top, 0f, -13 * Theme.Gap).Hidden();
+
+        // The countdown belongs to a map, and goes when the player leaves it.
+        var leaving = canvas.Add<GameplayEventListener>().On(PlayKeys.Loading).actionBool.OnlyTrue();
+        leaving.Wire(text.SceneObject, static shown => shown.Active = false);
 
         // Only its discount is wanted: the tile itself is never seen.
         var unseen = canvas.AddUi("Discount holders").Filling();
@@ -55,7 +58,6 @@ internal static class AdsServices
         {
             Enabled = false,
             nextAdInfo = text,
-            addsInfos = [countdown],
             discounts = [tile.Get<DiscountUI>()!],
         });
         scene.Add(canvas);
