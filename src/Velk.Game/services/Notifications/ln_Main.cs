@@ -7,7 +7,7 @@ namespace LocalNotifications;
 /// <summary>Schedules local notifications, unless the player has switched notifications off.</summary>
 public static class ln_Main
 {
-    public const string SettingKey = "PushNotifications";
+    public const string NotificationsSetting = "PushNotifications";
 
     public static INotificationScheduler Scheduler { get => field ??= new LocalNotificationScheduler(Device.DataFolder); set; }
 
@@ -16,7 +16,7 @@ public static class ln_Main
 
     public static void SetNotifi(int id, string title, string text, int seconds)
     {
-        if (Settings.GetSetting(SettingKey)?.value == 0f)
+        if (Settings.GetSetting(NotificationsSetting)?.value == 0f)
         {
             Debugger.Log("<ln_Main> [SetNotifi] Notifications Disabled by User");
             return;

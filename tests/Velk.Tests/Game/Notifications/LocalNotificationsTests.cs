@@ -43,7 +43,7 @@ public sealed class LocalNotificationsTests : GameTest
         ln_Main.SetNotifi(1868, "Daily reward", "Ready", 60);
         Assert.Single(ln_Main.Scheduler.Pending);
 
-        Settings.SetSetting(ln_Main.SettingKey, 0f);
+        Settings.SetSetting(ln_Main.NotificationsSetting, 0f);
         ln_Main.SetNotifi(1868, "Daily reward", "Ready", 60);
 
         Assert.Empty(ln_Main.Scheduler.Pending);

@@ -72,7 +72,7 @@ public sealed class DailyRewardTests : EconomyTest
     [Fact]
     public void NoNoticeIsSetWhileNotificationsAreOff()
     {
-        CustomSettings.Settings.SetSetting(ln_Main.SettingKey, 0f);
+        CustomSettings.Settings.SetSetting(ln_Main.NotificationsSetting, 0f);
         DailyMain.Init();
         DailyMain.GiveOutReward();
         Assert.Empty(Notices.Pending);
