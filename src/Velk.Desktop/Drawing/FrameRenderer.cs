@@ -11,6 +11,9 @@ internal sealed class FrameRenderer
 {
     private const int PictureSamples = 4;
 
+    // Of the depth buffer, for each view laid over another: enough for held items, and a loss too small to see elsewhere.
+    private const double OverlayDepthShare = 1.0 / 256;
+
     // A shop full of new pictures fills in over a few frames instead of freezing one.
     private static readonly TimeSpan PictureBudget = TimeSpan.FromMilliseconds(12);
 
@@ -26,6 +29,7 @@ internal sealed class FrameRenderer
     private readonly CoveringShader? edgeFilter;
     private readonly List<MeshDraw> world = [];
     private readonly List<Camera> cameras = [];
+    private readonly List<Shot> shots = [];
     private GpuTexture? screen;
 
     public FrameRenderer(GL gl, Motion motion)
@@ -111,6 +115,10 @@ internal sealed class FrameRenderer
     }
 
     /// <summary>Leaves the target bound, and as large as the viewport.</summary>
+    /// <remarks>
+    /// Each view laid over the first has a thinner slice of the depth range nearer the eye, so one clearing serves them
+    /// all. Their opaque meshes go first: the world hidden behind held items is then never shaded.
+    /// </remarks>
     private void DrawCameras(Texture? aim, GpuTexture target)
     {
         FindCameras(aim);
@@ -122,15 +130,40 @@ internal sealed class FrameRenderer
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
+        shots.Clear();
         foreach (var camera in cameras)
+            shots.Add(Shot.Of(camera, motion.ViewOf(camera)));
+
+        if (shots.Count > 0)
         {
-            var shot = Shot.Of(camera, motion.ViewOf(camera));
-            views.Draw(world, shot, PointLight.Running, stage);
-            quads.Draw(shot);
-            canvases.DrawInWorld(shot);
+            views.DrawShadows(world, shots[0]);
+            views.Begin(shots[0], stage);
         }
 
+        for (var i = shots.Count - 1; i >= 0; i--)
+        {
+            EnterDepthSlice(i);
+            views.DrawOpaque(world, shots[i], PointLight.Running);
+        }
+
+        for (var i = 0; i < shots.Count; i++)
+        {
+            EnterDepthSlice(i);
+            views.DrawSeeThrough(world, shots[i], PointLight.Running);
+            quads.Draw(shots[i]);
+            canvases.DrawInWorld(shots[i]);
+        }
+
+        gl.DepthRange(0.0, 1.0);
         Finish(stage, target);
+    }
+
+    /// <summary>The first view has the range from the overlays' slices to the far end; the last the slice at the eye.</summary>
+    private void EnterDepthSlice(int view)
+    {
+        var overlaysAbove = shots.Count - 1 - view;
+        var near = overlaysAbove * OverlayDepthShare;
+        gl.DepthRange(near, view == 0 ? 1.0 : near + OverlayDepthShare);
     }
 
     private void Finish(Stage stage, GpuTexture target)
