@@ -10,6 +10,7 @@ namespace Velk.Desktop;
 internal sealed class FrameRenderer
 {
     private const int PictureSamples = 4;
+    private const uint WindowFramebuffer = 0;
 
     // Of the depth buffer, for each view laid over another: enough for held items, and a loss too small to see elsewhere.
     private const double OverlayDepthShare = 1.0 / 256;
@@ -49,24 +50,30 @@ internal sealed class FrameRenderer
     }
 
     /// <param name="isPatient">Whether to take every missing picture now, however long that lasts.</param>
-    public void Draw(bool isPatient)
+    /// <param name="keepsPicture">Whether <see cref="ReadScreen"/> is to read this frame.</param>
+    public void Draw(bool isPatient, bool keepsPicture = false)
     {
         canvases.Gather();
         GatherWorld();
         DrawShownTargets(isPatient ? TimeSpan.MaxValue : PictureBudget);
 
-        var target = FitScreen();
-        DrawCameras(null, target);
+        // Samples are averaged into a picture of their own format first. Otherwise the last pass draws on the window,
+        // which saves copying every pixel once more.
+        var isMultisampled = edgeFilter is null && Quality.AntiAliasing > 0;
+        var target = keepsPicture || isMultisampled ? FitScreen().Framebuffer : WindowFramebuffer;
+        DrawCameras(null, target, Display.Width, Display.Height);
         gl.Disable(EnableCap.DepthTest);
         gl.Enable(EnableCap.Blend);
         canvases.DrawOnScreen();
-        Stage.Copy(gl, target.Framebuffer, 0, Display.Width, Display.Height);
+        if (target != WindowFramebuffer)
+            Stage.Copy(gl, target, WindowFramebuffer, Display.Width, Display.Height);
 
         textures.EndFrame();
         meshes.EndFrame();
         stages.EndFrame();
     }
 
+    /// <summary>What the last <see cref="Draw"/> that kept its picture showed.</summary>
     public Texture ReadScreen() => FitScreen().Read();
 
     private GpuTexture FitScreen()
@@ -106,7 +113,7 @@ internal sealed class FrameRenderer
         {
             var shown = textures.ShownTargets[i];
             if (Picture.Of(shown) is not { } picture)
-                DrawCameras(shown, textures[shown]);
+                DrawCameras(shown, textures[shown].Framebuffer, (int)textures[shown].Width, (int)textures[shown].Height);
             else if (!textures[shown].IsDrawn && Stopwatch.GetElapsedTime(began) < budget)
                 TakePicture(picture, textures[shown]);
         }
@@ -119,10 +126,10 @@ internal sealed class FrameRenderer
     /// Each view laid over the first has a thinner slice of the depth range nearer the eye, so one clearing serves them
     /// all. Their opaque meshes go first: the world hidden behind held items is then never shaded.
     /// </remarks>
-    private void DrawCameras(Texture? aim, GpuTexture target)
+    private void DrawCameras(Texture? aim, uint target, int width, int height)
     {
         FindCameras(aim);
-        var stage = stages[new StageFormat((int)target.Width, (int)target.Height, edgeFilter is null ? Quality.AntiAliasing : 0)];
+        var stage = stages[new StageFormat(width, height, edgeFilter is null ? Quality.AntiAliasing : 0)];
         if (cameras is [] or [{ Background: Background.None }, ..])
         {
             stage.Enter();
@@ -166,15 +173,15 @@ internal sealed class FrameRenderer
         gl.DepthRange(near, view == 0 ? 1.0 : near + OverlayDepthShare);
     }
 
-    private void Finish(Stage stage, GpuTexture target)
+    private void Finish(Stage stage, uint target)
     {
         if (edgeFilter is null || Quality.AntiAliasing == 0 || cameras.Count == 0)
         {
-            stage.CopyTo(target.Framebuffer);
+            stage.CopyTo(target);
             return;
         }
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         gl.Disable(EnableCap.Blend);
         stage.Picture!.Bind();
         edgeFilter.Draw();
