@@ -40,6 +40,7 @@ public static class VelkGame
     {
         TimerBehavior.Init();
         RenderShadow.StaticAwake();
+        Ads.AdsServices.Start();
         if (LaunchOptions.Current.Developer)
             InBuildConsole.Main.Init();
     }

@@ -9,6 +9,7 @@ using SelfMetrica;
 using SelfMetrica.Behaviors;
 using SocialSystem;
 using Utility;
+using Velk.Content.Ads;
 using Velk.Content.Core;
 using Velk.Content.Economy;
 using Velk.Content.Multiplayer;
@@ -48,6 +49,7 @@ internal static class LongLivedServices
         scene.AddService(new SyncSaves { syncEnabled = true });
         scene.AddService(new am_Stratum { Service = new LocalAnalyticsService(Device.DataFolder) });
         scene.AddService(new sm_Behavior { ConnectedBehaviors = [nameof(sm_SessionKeeper)] });
+        AdsServices.AddTo(scene);
         if (LaunchOptions.Current.Developer)
             ConsolePanel.AddTo(scene);
     }

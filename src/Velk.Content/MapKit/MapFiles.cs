@@ -1,4 +1,5 @@
 using Velk.Content.Play;
+using Velk.Content.Race;
 
 namespace Velk.Content.MapKit;
 
@@ -43,6 +44,6 @@ public sealed class MapFiles : IAssetSource
     private static void Build(Scene scene, MapFile map)
     {
         scene.Add(MapWorld.Build(map));
-        MapWiring.AddTo(scene);
+        RaceWiring.AddTo(scene, MapWiring.AddTo(scene), RaceRules.Run);
     }
 }

@@ -1,4 +1,5 @@
 using Velk.Content.Economy;
+using Velk.Content.Progress;
 using Velk.Content.Tools;
 
 namespace Velk.Content.Menu;
@@ -17,10 +18,12 @@ internal sealed class MenuScene() : SceneBuilder("Menu")
         TuningScene.AddEntryTo(menu);
 
         PlaySection.AddTo(menu);
+        RaceSection.AddTo(menu);
         ShopSection.AddTo(menu);
         InventorySection.AddTo(menu);
         CasesSection.AddTo(menu);
         RecordsSection.AddTo(menu);
         SettingsSection.AddTo(menu);
+        DailySection.AddTo(menu);
     }
 }

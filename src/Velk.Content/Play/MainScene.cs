@@ -3,6 +3,7 @@ using Marketplace;
 using ResourcesPreloader;
 using Velk.Content.Play.Hud;
 using Velk.Content.Player;
+using Velk.Content.Race;
 
 namespace Velk.Content.Play;
 
@@ -21,6 +22,7 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         Speedometer.AddTo(hud);
         MapTitle.AddTo(hud);
         KeyStrip.AddTo(hud);
+        RaceHud.AddTo(hud);
         FinishScreen.AddTo(hud, clock, Pause.AddTo(hud));
         LoadingCover.AddTo(hud);
     }

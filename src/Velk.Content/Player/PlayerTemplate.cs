@@ -1,4 +1,5 @@
 using Gameplay;
+using Velk.Content.Race;
 
 namespace Velk.Content.Player;
 
@@ -15,6 +16,7 @@ public sealed class PlayerTemplate() : TemplateBuilder(LoadPath)
         PlayerElements.AddTo(player);
         PlayerStates.AddTo(player);
         player.Root.Add(new SpectatorController { lookPointPosition = player.Head.Transform });
+        RacePlayer.AddTo(player);
         return player.Root;
     }
 }

@@ -62,7 +62,7 @@ internal sealed class FirstRun() : Playthrough(
         var time = FinishRun(ada, new RouteRunner(ada).RunToFinish());
         Check.Equal(time, ada.TextOf("Best time"));
         Check.Equal(time, ada.TextOf("World record"));
-        var collected = int.Parse(ada.TextOf("coins picked up"));
+        var collected = PickedUp(ada);
         var paid = coins + collected + MapsList.GenerateDefaultCost(["beginner"], firstFinsh: true);
         Check.That(ada.Sees("50 Z-IVURI"), "the first finish pays 50 coins");
         ada.Idle(1f);
@@ -150,6 +150,7 @@ internal sealed class FirstRun() : Playthrough(
         ada.Shot("slower");
         ada.Click("MENU");
         ada.WaitForScene("Menu");
+        ada.Cue("coins later", $"{Coins}");
         ada.LetUploadsFinish();
     }
 
@@ -157,7 +158,9 @@ internal sealed class FirstRun() : Playthrough(
     {
         ada.ExpectErrors("Connection refused", "Request Type ", "Response is null", "Result is null", "[OnDisconnected]",
             "The reply is not a time", "The version list cannot be read", "not a bundle", "Can't load some resource");
+        var coins = int.Parse(ada.AwaitCue("coins later"));
         ada.LaunchToMenu();
+        Check.Equal(coins, Coins);
         ada.Click("Play");
         ada.WaitForText("No connection");
         ada.Idle(0.5f);
@@ -172,6 +175,7 @@ internal sealed class FirstRun() : Playthrough(
         Check.Equal("-.-", ada.TextOf("World record"));
         ada.Shot("offline finish");
         Check.That(MapsManager.MapComleted(NextMap), "an offline run counts as well");
+        Check.Equal(coins + PickedUp(ada) + MapsList.GenerateDefaultCost(["beginner"], true), Coins);
     }
 
     /// <summary>Waits for the finish screen, and answers the time that it shows.</summary>
@@ -196,6 +200,9 @@ internal sealed class FirstRun() : Playthrough(
     private static List<string> OnPage() => [.. Scenes.Find<LBDisplayBase>()!.content!.SceneObject.Children
         .Where(row => row.Active)
         .Select(row => row.FindBelow("Player")!.Require<Label>().Text)];
+
+    /// <summary>The coins that the finish screen says were picked up; their line is hidden when there were none.</summary>
+    private static int PickedUp(Player ada) => int.TryParse(ada.TextOf("coins picked up"), out var coins) ? coins : 0;
 
     private static int Coins => CurrencyMain.GetCurrency(CostType.soft);
 

@@ -1,4 +1,5 @@
 using CustomSettings;
+using DailyRewards;
 using SocialSystem;
 
 namespace Velk.Playthroughs;
@@ -6,11 +7,13 @@ namespace Velk.Playthroughs;
 /// <summary>Getting from the first scene to the menu.</summary>
 public static class LaunchSteps
 {
-    /// <summary>Starts the game as a guest who has already answered the sign-in, and waits for the menu.</summary>
+    /// <summary>
+    /// Starts the game as a guest who has already answered the sign-in and claimed today's reward, and waits for the menu.
+    /// </summary>
     /// <param name="prepare">As for <see cref="Player.Launch"/>.</param>
     public static void LaunchToMenu(this Player player, Action? prepare = null)
     {
-        player.Launch(DeclineSignIn + prepare);
+        player.Launch((Action)DeclineSignIn + ClaimedToday + prepare);
         player.WaitForScene("Menu");
     }
 
@@ -24,4 +27,11 @@ public static class LaunchSteps
     }
 
     private static void DeclineSignIn() => Settings.SetSetting(ServerModule.SignInSetting, 0f);
+
+    /// <summary>A claim time of now, which the daily rewards read before the count of days claimed.</summary>
+    private static void ClaimedToday()
+    {
+        if (!Preferences.Has(DailyMain.TimePreference))
+            Preferences.SetString(DailyMain.TimePreference, Json.Write(WallClock.UtcNow));
+    }
 }

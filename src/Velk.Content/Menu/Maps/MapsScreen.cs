@@ -9,9 +9,10 @@ internal static class MapsScreen
 {
     public const string Section = "Maps";
 
-    public static MapsSectionsFilter AddTo(MenuShell menu, MapBlock.Type type)
+    /// <param name="type">How its maps are launched: each way needs a list of its own, under a section of its own.</param>
+    public static MapsSectionsFilter AddTo(MenuShell menu, MapBlock.Type type, string section = Section, string title = "Maps")
     {
-        var screen = menu.AddScreen(Section, "Maps");
+        var screen = menu.AddScreen(section, title);
         var online = screen.Header.AddRow("Online", Theme.Gap);
         online.AddIcon(Icon.Users, 20f, Theme.Good);
         var players = online.AddText("", Theme.TextSize).Colored(Theme.Good).Named("Players online").Hidden();
@@ -30,8 +31,8 @@ internal static class MapsScreen
             generateType = Velk.Game.SectionFilterManager.GenerateType.hideSections,
             updateSorting = true,
         });
-        foreach (var section in MapFile.Sections)
-            list.sectionsFilters.Add(SectionTab.AddTo(tabs, list, section, MapsList.SectionColors[section]));
+        foreach (var mapSection in MapFile.Sections)
+            list.sectionsFilters.Add(SectionTab.AddTo(tabs, list, mapSection, MapsList.SectionColors[mapSection]));
 
         // Coming back from a map, or after an unlock, the times and marks must be fresh.
         screen.Shown.Wire(list, static l =>

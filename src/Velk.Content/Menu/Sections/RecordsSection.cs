@@ -10,6 +10,7 @@ internal static class RecordsSection
     private const float CardWidth = 272f;
     private const float CardHeight = 236f;
     private const float PictureHeight = 128f;
+    private const string NoTime = "not yet run";
 
     public static void AddTo(MenuShell menu)
     {
@@ -52,6 +53,13 @@ internal static class RecordsSection
             r.UpdateWR();
         });
         records.onLocalRecordUpdate.action.Wire(own, static (label, text) => label.Text = Seconds(text));
+
+        // A map that was never finished here has nothing to wait for, unless the backend knows better.
+        records.onIntialized.action.Wire(own, static (label, board) =>
+        {
+            if (SocialApiMain.GetLocalUserScore(board) is null)
+                label.Text = NoTime;
+        });
         records.onWorldRecordUpdate.action.Wire(world, static (label, text) => label.Text = Seconds(text));
 
         var block = card.Add(new LBSelectBlock { iconPanel = picture, icon = image, headerField = name, recordDisplay = records });

@@ -65,7 +65,8 @@ internal static class FinishScreen
     /// <summary>The calculator pays at every call, so it is switched off after the first.</summary>
     private static void Show((SceneObject Canvas, RewardsCalculator Calculator, SceneObject Clock, PauseMenu Pause) parts)
     {
-        if (parts.Canvas.Active)
+        // A race shows its own outcome, and goes on to the next race.
+        if (parts.Canvas.Active || MultiplierSystem.RaceGameManager.Info is not null)
             return;
 
         parts.Canvas.Active = true;

@@ -31,6 +31,7 @@ public class MainAI : Component
 
     private NavigationAgent? agent;
     private LinksController? linker;
+    private (int team, int index)? attackDistanceFor;
 
     public bool activated { get; private set; }
 
@@ -56,8 +57,29 @@ public class MainAI : Component
         Transform.Position += force * GameTime.Delta;
     }
 
+    /// <summary>
+    /// Takes the reach of the character as the distance within which it stops chasing: at the start, and again whenever
+    /// its team or index changes, as they may on a copy that learns them late.
+    /// </summary>
+    public void RefreshAttackDistance()
+    {
+        if (Linker is not { } bot)
+            return;
+
+        var key = (bot.teamId, bot.characterID);
+        if (attackDistanceFor == key)
+            return;
+
+        attackDistanceFor = key;
+        if (bot.CharacteristicManager?.DefaultInfo?.Find(CharacteristicType.CastDistance) is { } reach)
+            minAtackDistance = reach.CurrentValue;
+    }
+
+    protected override void OnStarted() => RefreshAttackDistance();
+
     protected override void OnUpdate()
     {
+        RefreshAttackDistance();
         if (Linker is { IsMaster: false })
         {
             Agent?.Enabled = false;

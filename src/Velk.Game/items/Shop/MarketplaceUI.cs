@@ -1,3 +1,4 @@
+using CustomDebugger;
 using Customization;
 using Velk.Game;
 
@@ -19,6 +20,43 @@ public class MarketplaceUI : SectionFilterManager, IMarketplaceCalbacks
 
     public override List<object?> GetSectionItems(string sectionID) =>
         [.. MarketplaceItems.Items.Where(product => product.belongedSection?.Contains(sectionID) == true && !IsHidden(product))];
+
+    /// <summary>Opens the purchase pop-up of the product of a block's item.</summary>
+    public static void TryPurchase(SectionBlock baseBlock) => TryPurchase(baseBlock.SectionItemInfo?.id ?? "");
+
+    public static void TryPurchase(string id)
+    {
+        if (Find(id, nameof(TryPurchase)) is { } product && Instance is { } shop)
+            shop.TryBuyItem(product, shop.OnSucceedPurchase, shop.OnFailedPurchase, null);
+    }
+
+    /// <summary>Buys at once, and tells only of a failure.</summary>
+    public static void ForcePurchase(SectionBlock baseBlock) => ForcePurchase(baseBlock.SectionItemInfo?.id ?? "");
+
+    public static void ForcePurchase(string id)
+    {
+        if (Find(id, nameof(ForcePurchase)) is { } product)
+            MarketplaceMain.TryBuyItem(product, null, Instance is { } shop ? shop.OnFailedPurchase : null);
+    }
+
+    /// <summary>Buys at once, without asking.</summary>
+    public static void Purchase(SectionBlock baseBlock) => Purchase(baseBlock.SectionItemInfo?.id ?? "");
+
+    public static void Purchase(string id)
+    {
+        if (Find(id, nameof(Purchase)) is not { } product)
+            return;
+
+        var shop = Instance;
+        MarketplaceMain.TryBuyItem(product, shop is null ? null : shop.OnSucceedPurchase, shop is null ? null : shop.OnFailedPurchase);
+    }
+
+    /// <summary>Fills again every tile that shows a product of its own.</summary>
+    public static void RefreshSingleProducts()
+    {
+        foreach (var tile in Scenes.FindAll<MarketItemUI>().Where(tile => !string.IsNullOrEmpty(tile.productAutoID)))
+            tile.FillWithOwnProduct();
+    }
 
     public virtual void RegisterListener() => MarketplaceMain.RegisterListener(this);
 
@@ -42,6 +80,14 @@ public class MarketplaceUI : SectionFilterManager, IMarketplaceCalbacks
         if (autoGenerateSections)
             base.OnStarted();
         RegisterListener();
+    }
+
+    private static MarketItem? Find(string id, string caller)
+    {
+        var product = MarketplaceItems.GetByItemId(id);
+        if (product is null)
+            Debugger.Error($"[MarketplaceUI]({caller}) Error: no item with id: {id}");
+        return product;
     }
 
     private static bool IsHidden(MarketItem product) => product.hideIfExist && CustomizationMain.ItemExist(product.itemId);

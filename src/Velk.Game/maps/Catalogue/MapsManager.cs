@@ -2,6 +2,7 @@ using Customization;
 using Marketplace;
 using MultiplierSystem;
 using SocialSystem;
+using UI.Messages;
 using Utility;
 
 namespace MapsSystem;
@@ -13,6 +14,8 @@ namespace MapsSystem;
 public static partial class MapsManager
 {
     private const float MillisecondsPerSecond = 1000f;
+    private const string NotEnoughMoney = "Not enough money!";
+    private const string NoticePopUp = "ErrorPopUp";
 
     /// <summary>In seconds; 0 when there is none.</summary>
     public static float GetMapBestTime(string id) => (SocialApiMain.GetLocalUserScore(id)?.score ?? 0) / MillisecondsPerSecond;
@@ -92,8 +95,16 @@ public static partial class MapsManager
     private static void OfferShortfall(MarketItem product, MarketplaceDelegate? onFailed)
     {
         if (MarketplaceMain.GenerateSuitableProduct(product) is { } money && MarketplaceUI.Instance is { } shop)
-            shop.TryBuyItem(money, _ => onFailed?.Invoke(product), null, [money.Resolved, "Not enough money!"]);
-        else
-            onFailed?.Invoke(product);
+        {
+            shop.TryBuyItem(money, _ => onFailed?.Invoke(product), null, [money.Resolved, NotEnoughMoney]);
+            return;
+        }
+
+        // Without a shop to offer more, the player at least learns why, and hears of the failure on closing the notice.
+        var missing = product.cost - CurrencyMain.GetCurrency(CostType.soft);
+        var currency = TotalItemsStorage.GetItem(nameof(CostType.soft))?.displayName ?? nameof(CostType.soft);
+        MessageManager.GenerateMessage(
+            NotEnoughMoney, $"{missing} {currency} more", [MessageButton.Closing("OK")], () => onFailed?.Invoke(product), 0f,
+            NoticePopUp, null);
     }
 }

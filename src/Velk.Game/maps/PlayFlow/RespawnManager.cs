@@ -19,6 +19,16 @@ public sealed class RespawnManager : Component
             lastRespawn = checkpoint.Get<SpawnPoint>();
     }
 
+    /// <summary>Puts the character on a start, which also becomes the point to respawn at, as at the beginning of a run.</summary>
+    public void ReturnToStart()
+    {
+        if (SpawnPoint.GetAvailableSpawnPoint(SpawnPoint.DefaultTag, local: true) is not { } start)
+            return;
+
+        lastRespawn = start;
+        start.Place(Transform);
+    }
+
     public void RespawnAtLastRespawn(bool waitForEndOfFrame)
     {
         if (lastRespawn.IsGone())

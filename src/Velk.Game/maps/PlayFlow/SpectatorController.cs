@@ -1,6 +1,7 @@
 using CharacterModule;
 using CommonClasses.Events;
 using CustomDebugger;
+using DataManagingSystem;
 using MultiplierSystem;
 using Velk.Rooms;
 
@@ -9,6 +10,9 @@ namespace Gameplay;
 /// <summary>Lets a player who is out of play watch another through that one's cameras, and tells the room about it.</summary>
 public sealed class SpectatorController : SpectatorTarget, IRpcReceiver
 {
+    /// <summary>The id under which the name of the watched player goes on the data bus.</summary>
+    public const string TargetNameId = "SpectatedName";
+
     public ViewType viewType = ViewType.ThirdPerson;
 
     /// <summary>Whether this character's player is spectating; raised on every device.</summary>
@@ -19,21 +23,31 @@ public sealed class SpectatorController : SpectatorTarget, IRpcReceiver
 
     public bool activated { get; private set; }
 
+    private ViewType ownView = ViewType.FirstPerson;
+
     public SpectatorTarget? currentTarget { get; private set; }
 
     public CharacterInputController? InputController => Get<CharacterInputController>();
 
     public void ActivateSpectator(bool value)
     {
+        if (value == activated)
+            return;
+
         activated = value;
         if (value)
         {
+            // The watcher's own eyes close, so that only the watched player's camera draws.
+            ownView = ViewManager?.LastView ?? ViewType.FirstPerson;
+            ViewManager?.SelectView(ViewType.Remote);
             UpdateView();
         }
-        else if (currentTarget.IsAlive())
+        else
         {
-            currentTarget.ViewManager?.SelectView(ViewType.ThirdPerson);
-            currentTarget.CameraManager?.SetCameraTarget(Transform);
+            if (currentTarget.IsAlive())
+                currentTarget.ViewManager?.SelectView(ViewType.Remote);
+            ViewManager?.SelectView(ownView);
+            CameraManager?.SetCameraTarget(Transform);
         }
 
         MultiplierMainManager.SendRPC(Transform, nameof(SyncSpectatorActivation), Receivers.All, value);
@@ -69,7 +83,7 @@ public sealed class SpectatorController : SpectatorTarget, IRpcReceiver
     {
         if (currentTarget.IsAlive())
         {
-            currentTarget.ViewManager?.SelectView(ViewType.ThirdPerson);
+            currentTarget.ViewManager?.SelectView(ViewType.Remote);
             currentTarget.RemoveLookPoint();
         }
 
@@ -116,7 +130,11 @@ public sealed class SpectatorController : SpectatorTarget, IRpcReceiver
 
         if (currentTarget.IsGone() || !currentTarget.Available)
             FindTarget(ReportNoTarget);
-        else if (viewType == ViewType.ThirdPerson && CameraManager is not null && TryReadLook(out var look))
+
+        DataManager.UpdateData(TargetNameId, TargetName(), 0.25f);
+        if (currentTarget.IsGone())
+            return;
+        if (viewType == ViewType.ThirdPerson && CameraManager is not null && TryReadLook(out var look))
             currentTarget.CameraManager?.RotateCamera(look);
     }
 
@@ -125,6 +143,13 @@ public sealed class SpectatorController : SpectatorTarget, IRpcReceiver
         look = default;
         return InputController?.variables.TryGetValue(VariableType.CameraLook, out look) ?? false;
     }
+
+    /// <summary>The watched player's name, or "" when nobody is watched.</summary>
+    public string TargetName() =>
+        currentTarget.OrNull()?.Get<NetworkView>() is { } view
+        && MultiplierMainManager.CurrentRoomPlayers.TryGetValue(view.OwnerActorNumber, out var player)
+            ? player.NickName ?? ""
+            : "";
 
     private void ReportNoTarget() => noTargetAction.Invoke(true);
 

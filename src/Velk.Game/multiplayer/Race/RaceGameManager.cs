@@ -167,6 +167,7 @@ public sealed partial class RaceGameManager : Component, IMultiplierListener, IR
         participant.spectator = true;
         info.SpectatorsCount++;
         info.SortParticipants(reverse: race.winCondition != WinCondition.FirstFinished);
+        RaceParticipantsList.RefreshAll();
 
         switch (race.winCondition)
         {

@@ -49,7 +49,8 @@ public class InfoPopUP : ShowHideWindow
 
         headerField?.Text = header?.ToUpperInvariant();
         messageField?.Text = message?.ToUpperInvariant();
-        descriptionField?.Text = longMessage?.ToUpperInvariant();
+        // A product without a short description gives its one description as both.
+        descriptionField?.Text = longMessage == message ? "" : longMessage?.ToUpperInvariant();
         foreach (var child in buttonsParent?.Children ?? [])
             child.Active = false;
 

@@ -11,7 +11,9 @@ public sealed class BotTests : ActorTest
         UseTemplates(
         [
             Template(
-                1, Stat(CharacteristicType.Health, 100f), Stat(CharacteristicType.Armor, 50f), Stat(CharacteristicType.MoveSpeed, 4f)),
+                1, Stat(CharacteristicType.Health, 100f), Stat(CharacteristicType.Armor, 50f), Stat(CharacteristicType.MoveSpeed, 4f),
+                Stat(CharacteristicType.CastDistance, 15f)),
+            Template(2, Stat(CharacteristicType.Health, 250f), Stat(CharacteristicType.CastDistance, 1.8f)),
         ]);
         OfflineRoom.Enter();
     }
@@ -88,6 +90,21 @@ public sealed class BotTests : ActorTest
 
         Assert.Equal(start.Z + 1f, bot.Transform.Position.Z, 3);
         Assert.Equal(0f, bot.MainAI!.lastForceTimer);
+    }
+
+    [Fact]
+    public void ABotThatLearnsItsIndexLateStopsWithinItsNewReach()
+    {
+        var bot = SpawnBot(0);
+        Step();
+        Assert.Equal(15f, bot.MainAI!.minAtackDistance);
+
+        bot.Get<ZARInitializator>()!.InitializeFromString("0:1");
+        bot.Refresh();
+        Step();
+
+        Assert.Equal(1.8f, bot.MainAI.minAtackDistance);
+        Assert.Equal(250f, Value(bot, CharacteristicType.Health));
     }
 
     [Theory]

@@ -73,7 +73,9 @@ public sealed class MapsManagerTests : EconomyTest
         Coins = coins;
 
         MapsManager.TryUnlockMap(MapsList.Storage.GetMap("c")!, _ => outcome = true, _ => outcome = false);
-        StepUntil(() => outcome is not null);
+        StepUntil(() => outcome is not null || MessageManager.PopUpIsOpened);
+        Assert.Equal(!isBought, MessageManager.LastPopUp?.messageField?.Text == "1 Z-IVURI MORE");
+        MessageManager.LastPopUp?.Close();
 
         Assert.Equal((isBought, coinsLeft, isBought ? opened : closed), (outcome, Coins, MapsManager.GetMapProgressState("c")));
     }

@@ -1,0 +1,47 @@
+using AdsConnector.Api;
+using AdsConnector.Scriptables;
+using Velk.Content.Widgets;
+
+namespace Velk.Content.Ads;
+
+/// <summary>The ad units, and the panel in which a native ad is drawn.</summary>
+internal sealed class AdsAssets : IAssetSource
+{
+    private const float PanelHeight = 96f;
+
+    public void Register()
+    {
+        Tables.Register<Parameters>(Parameters.AssetPath);
+        Assets.RegisterTemplate(NativeAds.TemplatePath, NativePanel);
+    }
+
+    /// <summary>A card along the bottom edge of the screen, narrower than the screen, that leaves the middle free.</summary>
+    private static SceneObject NativePanel()
+    {
+        var canvas = Containers.NewCanvas("Native ad", CanvasOrder.Overlay);
+        var panel = canvas.AddCard("Ad panel").AsRow(2 * Theme.Gap, Anchor.Left, Edges.Symmetric(2 * Theme.Gap, Theme.Gap));
+        panel.Spanning(new Vector2(0f, 0f), new Vector2(1f, 0f)).Tall(PanelHeight).At(Anchor.Bottom, 0f, Theme.Gap);
+        panel.Get<Image>()!.BlocksPointer = false;
+        var icon = panel.AddPicture("Icon").Sized(72f);
+        icon.CornerRadius = Theme.Radius;
+        var words = panel.AddColumn("Words", 0f).Growing();
+        var headline = words.AddHeading("", 22f);
+        var advertiser = words.AddCaption("");
+        var choices = panel.AddPicture("Ad choices").Sized(20f);
+        var chip = panel.AddShape("Call to action", Theme.Action).SceneObject.AsRow(0f, Anchor.Center, Edges.Symmetric(14f, 8f));
+        var callToAction = chip.AddHeading("", 18f).Colored(Theme.Ground);
+
+        canvas.Add(new NativeObject
+        {
+            thisRect = canvas.Transform as UiTransform,
+            cameraCanvas = canvas.Get<Canvas>(),
+            adPanel = panel,
+            adIcon = icon,
+            adChoices = choices,
+            adHeadline = headline,
+            adCallToAction = callToAction,
+            adAdvertiser = advertiser,
+        });
+        return canvas;
+    }
+}

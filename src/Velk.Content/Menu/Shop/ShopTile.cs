@@ -1,0 +1,72 @@
+using Marketplace;
+using Velk.Content.Widgets;
+
+namespace Velk.Content.Menu.Shop;
+
+/// <summary>
+/// The tile of one product: its picture, its name, its price with the coin, and, while a discount holds, the old price struck
+/// through, the saving and the time that the offer has left. A click opens the product's pop-up.
+/// </summary>
+internal static class ShopTile
+{
+    public const float Width = 232f;
+    public const float Height = 300f;
+
+    private const float PictureHeight = 168f;
+    private const float PriceHeight = 44f;
+
+    /// <summary>Adds the hidden tile that the list copies.</summary>
+    public static SceneObject AddTemplateTo(SceneObject container)
+    {
+        var card = container.AddCard("Product tile").Sized(Width, Height).Hidden();
+        var picture = card.AddUi("Picture").Docked(Anchor.Top, PictureHeight, new Edges(4f, 4f, 4f, 0f));
+        picture.Add(new Image { Color = Theme.Panel, CornerRadius = Theme.Radius - 4f });
+        var image = picture.AddPicture("Image").Filling(new Edges(12f));
+        image.Fit = ImageFit.Inside;
+
+        var name = card.AddHeading("", 22f).Named("Product name").Docked(Anchor.Top, 30f, new Edges(14f, PictureHeight + 10f, 14f));
+        name.MinFontSize = Theme.SmallestSize;
+        var words = card.AddParagraph("", Theme.SmallestSize).Colored(Theme.Muted).Named("Product line")
+            .Docked(Anchor.Top, 40f, new Edges(14f, PictureHeight + 40f, 14f));
+
+        var price = card.AddShape("Price", Theme.Panel).SceneObject.Docked(Anchor.Bottom, PriceHeight, new Edges(10f, 0f, 10f, 10f));
+        var cost = price.AddHeading("", 24f).Named("Price text").Filling(new Edges(12f, 0f, 46f, 0f));
+        var coin = price.AddUi("Coin").Sized(28f).Inside(Anchor.Right, 12f);
+        var coinIcon = coin.AddPicture("Icon").Filling();
+        var old = price.AddText("", Theme.SmallestSize).Colored(Theme.Muted).Named("Old price").Filling(new Edges(12f, 0f, 110f, 0f));
+        old.Alignment = Anchor.Left;
+
+        var badge = card.AddBadge("", Theme.Bad);
+        badge.SceneObject.Named("Discount").Inside(Anchor.TopLeft, 12f);
+        var timer = card.AddShape("Offer timer", Theme.Glass, 999f).SceneObject.Tall(22f).AtLeast(22f).Inside(Anchor.TopRight, 12f);
+        timer.AsRow(4f, Anchor.Center, Edges.Symmetric(8f, 0f));
+        timer.AddIcon(Icon.Clock, 14f, Theme.Action);
+        var time = timer.AddText("", Theme.SmallestSize).Colored(Theme.Action).Named("Time left");
+
+        var discount = card.Add(new DiscountUI
+        {
+            renderers = [badge.SceneObject, timer, old.SceneObject],
+            oldPrice = old,
+            percentage = badge.label,
+            timer = time,
+            activatedLocal = true,
+        });
+        var tile = card.Add(new MarketItemUI
+        {
+            iconPanel = picture,
+            icon = image,
+            headerField = name,
+            descriptionField = words,
+            costField = cost,
+            discount = discount,
+            currencyObject = coin,
+            currencyIcon = coinIcon,
+        });
+        tile.button = card.AsButton();
+        tile.button.Clicked.Wire(tile, static t => t.TryPurchase());
+
+        // A product in its cooldown shows the time until it is back, and cannot be bought.
+        tile.ifActivated.Wire(tile.button, static (b, isActive) => b.Interactable = isActive);
+        return card;
+    }
+}

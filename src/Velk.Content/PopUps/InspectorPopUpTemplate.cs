@@ -1,0 +1,73 @@
+using Customization;
+using CustomizationSystem.UI;
+using Utility;
+using Velk.Content.Items;
+using Velk.Content.Widgets;
+
+namespace Velk.Content.PopUps;
+
+/// <summary>The window of one item in the inventory.</summary>
+internal sealed class InspectorPopUpTemplate() : TemplateBuilder(Name)
+{
+    public const string Name = "CustomizationInspector";
+
+    protected override SceneObject Build() => InspectorWindow.Build(Name).Root;
+}
+
+/// <summary>The pop-up of a skin, a weapon or a piece of gear in the shop, whose buttons buy it.</summary>
+internal sealed class MarketPopUpTemplate() : TemplateBuilder(Name)
+{
+    public const string Name = "MarketPopUp";
+
+    protected override SceneObject Build()
+    {
+        var frame = InspectorWindow.Build(Name);
+        ProductPopUp.AddBadgeTo(frame.PopUp.buttonTemplate!.SceneObject);
+        return frame.Root;
+    }
+}
+
+/// <summary>A window that shows one item as a model turning by itself, or by a drag, beside its name and words.</summary>
+internal static class InspectorWindow
+{
+    private const float Width = 760f;
+    private const float PreviewSide = 300f;
+
+    public static PopUpFrame Build(string name)
+    {
+        var popUp = new CustomizationInspector();
+        var frame = PopUpFrame.For(name, popUp, Width);
+        var row = frame.Body.AddRow("Item", 3 * Theme.Gap).Stretching();
+
+        var preview = row.AddUi("Preview").Sized(PreviewSide);
+        popUp.rarityField = preview.Add(new Image { Color = Theme.Raised, CornerRadius = Theme.Radius, BlocksPointer = true });
+        var view = preview.AddPicture("View").Filling(new Edges(4f));
+        popUp.bottomLineRarity = preview.AddShape("Rarity", Theme.Muted, 2f).Docked(Anchor.Bottom, 4f, new Edges(24f, 0f, 24f, 8f));
+        var hint = preview.AddRow("Hint", 4f).At(Anchor.Top, 0f, -10f);
+        hint.AddIcon(Icon.Left, 14f, Theme.Muted);
+        hint.AddCaption("DRAG TO TURN");
+        hint.AddIcon(Icon.Right, 14f, Theme.Muted);
+
+        var words = row.AddColumn("Words", 2 * Theme.Gap, Anchor.TopLeft).Growing();
+        popUp.messageField = words.AddParagraph("").Named("Message");
+        popUp.descriptionField = words.AddParagraph("", Theme.SmallestSize).Colored(Theme.Muted).Named("Description");
+
+        var rotater = frame.Root.Add(new ItemRotater
+        {
+            autoRotate = true,
+            rotateSpeed = new Vector3(0f, 30f, 0f),
+            rotateSensivity = new Vector3(1f, 6f, 1f),
+            autoRotateDelay = 2f,
+        });
+        popUp.itemRotater = rotater;
+        preview.Add(new SpriteDragger()).onDrag!.Wire(rotater, static (r, direction) => r.ForceRotate(direction));
+        frame.Root.Add(new PreviewStudio { view = view, furnish = Furnish });
+        return frame;
+    }
+
+    private static void Furnish(SceneObject turntable, SceneObject centre)
+    {
+        var slot = centre.Add(new ResourceGeneratingItem { groupId = "skin", renderOptionId = "model", content = centre });
+        turntable.Add(new CustomizationIspectorModel { myItems = [slot] });
+    }
+}

@@ -1,0 +1,130 @@
+using Gameplay;
+using Helpers;
+using MultiplierSystem;
+using Velk.Content.Play.Hud;
+using Velk.Content.Widgets;
+using Velk.Game;
+using static MultiplierSystem.RaceDisplayManager;
+using static MultiplierSystem.RaceGameManager;
+
+namespace Velk.Content.Race;
+
+/// <summary>
+/// The race on the HUD of "Main": where it stands under the clock, the racers and their times at the right, the outcome of
+/// the player's finish in the middle, and the controls for watching the others.
+/// </summary>
+internal static class RaceHud
+{
+    private const float StatusTop = 2 * Theme.Gap + 7 * Theme.Gap + Theme.Gap;
+    private const float BoardWidth = 280f;
+    private const float RowHeight = 36f;
+    private const float OutcomeSeconds = 3f;
+    private const float WatchingBottom = 120f;
+
+    public static void AddTo(HudParts hud)
+    {
+        var root = hud.Canvas.AddUi("Race").Filling().Hidden();
+        hud.Listener.On(RaceKeys.Joined).actionBool.Wire(root, static r => r.Active = true);
+
+        AddStatus(root);
+        AddBoard(root);
+        AddOutcome(hud, root);
+        AddWatching(hud, root);
+    }
+
+    private static void AddStatus(SceneObject root)
+    {
+        var plate = root.AddPlate("Status").AsColumn(0f, Anchor.Top, Edges.Symmetric(3 * Theme.Gap, Theme.Gap))
+            .At(Anchor.Top, 0f, -StatusTop);
+        var display = root.Add<RaceDisplayManager>();
+        Show(display, plate, RaceState.WaitingMinPlayers, "Waiting for players", null);
+        Show(display, plate, RaceState.Waiting, "The race starts in", (FormatingDataType.TimeToStart, "{0:F0} s"));
+        Show(display, plate, RaceState.Preparing, "Get ready!", (FormatingDataType.TimeToStart, "{0:F0}"));
+        Show(display, plate, RaceState.Started, "Race on", (FormatingDataType.ActivePlayers, "{0} of {1} racing"));
+        var (finished, panel) = Show(display, plate, RaceState.FirstFinished, "The next race starts in",
+            (FormatingDataType.TimeToStart, "{0:F0} s"));
+
+        // Someone else has won: their name heads the panel. The winner hears it from the banner instead.
+        var name = panel.AddHeading("", Theme.TitleSize).Colored(Theme.Premium).Centered().Literal();
+        name.SceneObject.SiblingIndex = 0;
+        finished.dataTypes.Insert(0, new FormatingData
+        {
+            dataType = FormatingDataType.Winner, clearBeforeEdit = true, format = "{0} won!", field = name,
+        });
+    }
+
+    private static (RaceStateDisplay Display, SceneObject Panel) Show(
+        RaceDisplayManager display, SceneObject plate, RaceState state, string heading, (FormatingDataType Type, string Format)? value)
+    {
+        var panel = plate.AddColumn(state.ToString(), 0f, Anchor.Center).Hidden();
+        panel.AddHeading(heading).Centered();
+        var entry = new RaceStateDisplay { state = state };
+        entry.onActivate.WireActive(panel);
+        if (value is { } shown)
+        {
+            var field = panel.AddHeading("", Theme.TitleSize).Colored(Theme.Action).Centered();
+            entry.dataTypes.Add(new FormatingData { dataType = shown.Type, clearBeforeEdit = true, format = shown.Format, field = field });
+        }
+
+        display.displays.Add(entry);
+        return (entry, panel);
+    }
+
+    private static void AddBoard(SceneObject root)
+    {
+        var board = root.AddPanel("Racers").Wide(BoardWidth).AsColumn(Theme.Gap, Anchor.Top, 2 * Theme.Gap)
+            .Inside(Anchor.Right, 2 * Theme.Gap);
+        board.AddCaption("RACERS");
+        var list = board.AddColumn("Rows", Theme.Gap / 2);
+        var template = list.AddRow("Row", Theme.Gap, Anchor.Left).Tall(RowHeight).Hidden();
+        var icon = template.AddIcon(Icon.User, Theme.IconSize, Theme.Muted);
+        var name = template.AddText("").Literal().Growing();
+        var time = template.AddText(ParticipantUI.NoTimeText).Colored(Theme.Action);
+        template.Add(new ParticipantUI { headerField = name, lastTimeField = time, iconPanel = icon.SceneObject, icon = icon });
+
+        var rows = list.Add(new RaceParticipantsList
+        {
+            content = list.Transform,
+            blockTemplate = template,
+            generateType = SectionFilterManager.GenerateType.dontHideSections,
+        });
+        rows.sectionsFilters.Add(list.Add(new SectionFilterBlock { sectionID = "All", content = list.Transform }));
+    }
+
+    private static void AddOutcome(HudParts hud, SceneObject root)
+    {
+        var banner = root.AddPlate("Outcome").AsColumn(0f, Anchor.Center, Edges.Symmetric(5 * Theme.Gap, 2 * Theme.Gap))
+            .Inside(Anchor.Center, 0f).Hidden();
+        var heading = banner.AddHeading("", 56f).Centered();
+        var time = banner.AddHeading("", Theme.HeadingSize).Centered();
+
+        var won = hud.Listener.On(RaceKeys.Won).actionBool;
+        won.OnlyTrue().Wire(heading, static h => (h.Text, h.Color) = ("YOU WON!", Theme.Premium));
+        won.OnlyFalse().Wire(heading, static h => (h.Text, h.Color) = ("FINISHED", Theme.Text));
+        won.WireActive(banner);
+        won.Delayed(OutcomeSeconds).Wire(banner, static b => b.Active = false);
+        hud.Listener.On(RaceKeys.Result).action.Wire(time, static (t, data) =>
+            t.Text = data is [float seconds, ..] ? ServerTimePinger.GenerateDisplayTime(seconds) : "");
+    }
+
+    private static void AddWatching(HudParts hud, SceneObject root)
+    {
+        var bar = root.AddPlate("Watching").AsRow(2 * Theme.Gap, Anchor.Center, Edges.Symmetric(2 * Theme.Gap, Theme.Gap))
+            .At(Anchor.Bottom, 0f, WatchingBottom).Hidden();
+        bar.Add<CursorRelease>();
+        bar.AddIcon(Icon.Eye, Theme.IconSize, Theme.Action);
+        bar.AddText("WATCHING");
+        var name = bar.AddHeading("").Literal();
+        bar.Add(new DataManagingSystem.DCRTextField { id = SpectatorController.TargetNameId, field = name });
+        bar.AddButton("NEXT", ButtonKind.Plain, Icon.Next).Clicked.Wire(static () => GlobalEventSystem.ges_Main.Call(RaceKeys.NextTarget));
+        bar.AddButton("VIEW", ButtonKind.Plain, Icon.Video).Clicked.Wire(static () => GlobalEventSystem.ges_Main.Call(RaceKeys.SwapView));
+        var back = bar.AddButton("BACK TO RACE", ButtonKind.Main, Icon.Restart);
+        back.Clicked.Wire(static () => RaceGameManager.Instance?.BackToMatch());
+
+        var watching = hud.Listener.On(RaceKeys.Spectate).actionBool;
+        watching.WireActive(bar);
+
+        // Only a run has a way back in; a fall out of the arena is for good.
+        watching.OnlyTrue().Wire(back.SceneObject, static b => b.Active = RaceGameManager.Instance is { winCondition: not WinCondition.LastAlive });
+    }
+}

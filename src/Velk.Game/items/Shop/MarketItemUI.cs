@@ -1,0 +1,98 @@
+using CommonClasses.Events;
+using Helpers;
+using Velk.Game;
+
+namespace Marketplace;
+
+/// <summary>
+/// The tile of a product: its picture, name, price and perhaps a discount badge, with buttons that buy it. While the product
+/// waits out its cooldown, the price gives way to the time left; when a discount or a cooldown ends, the tile is filled again.
+/// </summary>
+public class MarketItemUI : SectionBlock
+{
+    public MarketItem? productInfo;
+    public string costFormat = "{0}";
+    public Label? costField;
+    public DiscountUI? discount;
+    public SceneObject? currencyObject;
+    public Image? currencyIcon;
+    public Button? button;
+
+    /// <summary>A product that the tile shows by itself, outside any list.</summary>
+    public string productAutoID = "";
+
+    /// <summary>Receives whether the product can be had now.</summary>
+    public BoolEventGroup ifActivated = new();
+
+    private bool shownDiscount;
+    private bool shownActivated;
+
+    public override void GenerateUI(object? info)
+    {
+        if (info is not MarketItem product)
+            throw new ArgumentException($"{this} cannot show {info}.", nameof(info));
+
+        productInfo = product;
+        descriptionField?.Text = product.ShortDescription;
+        headerField?.Text = product.displayName.ToUpperInvariant();
+        UpdateIcon(product.iconGenerateType, product.iconType, product.iconName);
+        costField?.Text = string.Format(GameCulture.Culture, costFormat, product.CalculatedCostFormated);
+        discount?.Generate(product, costField, costFormat);
+
+        // A price reads with its currency beside it; one paid by watching an ad has no number and stands alone.
+        if (currencyObject is not null)
+        {
+            var coin = TNMarketplaceUI.GenerateCostIcon(product);
+            var hasCoin = product.costType is CostType.soft or CostType.real && coin is not null;
+            costField?.Alignment = hasCoin ? Anchor.Right : Anchor.Center;
+            currencyObject.Active = hasCoin;
+            currencyIcon?.Sprite = coin;
+        }
+
+        (shownDiscount, shownActivated) = (product.DiscountActivated, product.IsActivated);
+        ifActivated.Invoke(shownActivated);
+    }
+
+    /// <summary>Opens the product's purchase pop-up.</summary>
+    public void TryPurchase()
+    {
+        if (productInfo is { } product && MarketplaceUI.Instance is { } shop)
+            shop.TryBuyItem(product, shop.OnSucceedPurchase, shop.OnFailedPurchase, null);
+    }
+
+    public void Purchase()
+    {
+        if (productInfo is { } product && MarketplaceUI.Instance is { } shop)
+            MarketplaceMain.TryBuyItem(product, shop.OnSucceedPurchase, shop.OnFailedPurchase);
+    }
+
+    public void ForcePurchase()
+    {
+        if (productInfo is { } product && MarketplaceUI.Instance is { } shop)
+            MarketplaceMain.TryBuyItem(product, null, shop.OnFailedPurchase);
+    }
+
+    /// <summary>Fills the tile with its own product, when it has one.</summary>
+    public void FillWithOwnProduct()
+    {
+        if (!string.IsNullOrEmpty(productAutoID) && MarketplaceItems.GetProduct(productAutoID) is { } product)
+            GenerateUI(product);
+    }
+
+    protected override void OnStarted() => FillWithOwnProduct();
+
+    protected override void OnUpdate() => RefreshEachFrame();
+
+    protected virtual void RefreshEachFrame()
+    {
+        if (productInfo is not { } product)
+            return;
+
+        // The price charged follows the clock, so the tile must too.
+        if (product.DiscountActivated != shownDiscount || product.IsActivated != shownActivated)
+            GenerateUI(product);
+
+        if (!shownActivated)
+            costField?.Text = ServerTimePinger.GenerateDisplayTime(product.TimeToActivation);
+    }
+}

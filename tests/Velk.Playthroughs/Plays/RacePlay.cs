@@ -1,0 +1,128 @@
+using MapsSystem;
+using MultiplierSystem;
+using static MultiplierSystem.RaceGameManager;
+
+namespace Velk.Playthroughs;
+
+/// <summary>
+/// Ada opens a race room with a password. Bob is turned away with a wrong one and comes in with the right one. They race;
+/// the winner watches the other in both views, and the next race has them both at the start.
+/// </summary>
+internal sealed class RacePlay() : Playthrough("race", "Two players race in a room with a password, and race again.")
+{
+    private const string RoomName = "Ada's race";
+    private const string Password = "swordfish";
+
+    public override void Direct(Stage stage)
+    {
+        stage.Start("Ada", Host);
+        stage.Start("Bob", Guest);
+        stage.WaitForEveryone();
+    }
+
+    private static void Host(Player ada)
+    {
+        ada.LaunchToMenu();
+        OpenRaces(ada);
+        ada.Click(MapsList.Maps[0].displayName);
+        ada.WaitForText("New race");
+        ada.Fill("Room name", RoomName);
+        ada.Fill("Password", Password);
+        Check.That(!ada.Sees(Password), "the password is masked");
+        ada.Shot("new room");
+        ada.Click("RACE");
+        ada.WaitForSpawn();
+        Check.Equal(RoomType.race, MultiplierMainManager.CurrentMode);
+        ada.WaitUntil(() => Info is { state: RaceState.Waiting });
+        ada.Shot("waiting");
+        ada.Cue("room open");
+
+        ada.AwaitCue("Bob is in");
+        WaitForTheStart(ada);
+        var seconds = new RouteRunner(ada).RunToFinish();
+        ada.WaitForText("YOU WON!");
+        ada.Shot("won");
+        Check.That(seconds > 0f);
+        ada.Cue("Ada won");
+
+        ada.WaitForText("WATCHING");
+        var bob = Info!.participants.Single(participant => !participant.IsLocal).name;
+        ada.WaitUntil(() => ada.TextOf("Watching").Contains(bob, StringComparison.Ordinal), what: "Ada watches Bob");
+        ada.Shot("watching in third person");
+        ada.Click("VIEW");
+        ada.Idle(0.5f);
+        ada.Shot("watching in first person");
+
+        RaceAgain(ada);
+        Check.Equal(ParticipantUI.WinnerText, ada.TextOf("Racers").Split(' ').FirstOrDefault(word => word.StartsWith('(')) ?? "");
+        ada.Cue("Ada races again");
+        ada.AwaitCue("Bob races again");
+    }
+
+    private static void Guest(Player bob)
+    {
+        bob.LaunchToMenu();
+        bob.AwaitCue("room open");
+        OpenRaces(bob);
+        bob.Click("PRIVATE");
+        bob.WaitForText(RoomName);
+        bob.Shot("private rooms");
+
+        bob.Click(RoomName);
+        bob.WaitForText("Join race");
+        bob.Fill("Password", "sword");
+        bob.Click("RACE");
+        bob.WaitForText(RaceRoomsManager.WrongPassword);
+        bob.Shot("wrong password");
+        Check.That(!bob.LogLines.Any(line => line.Contains("sword", StringComparison.Ordinal)), "no password is logged");
+        bob.Click("Close");
+
+        bob.Click(RoomName);
+        bob.WaitForText("Join race");
+        bob.Fill("Password", Password);
+        bob.Click("RACE");
+        bob.WaitForSpawn();
+        bob.WaitUntil(() => Info?.participants.Count == 2 && LocalParticipant is { spectator: false }, what: "Bob races");
+        Check.That(!bob.LogLines.Any(line => line.Contains(Password, StringComparison.Ordinal)), "no password is logged");
+        bob.Cue("Bob is in");
+
+        WaitForTheStart(bob);
+        bob.Shot("racing");
+        bob.Hold(Key.W);
+        bob.AwaitCue("Ada won");
+        bob.Release(Key.W);
+        bob.WaitUntil(() => Info is { state: RaceState.FirstFinished });
+        bob.WaitForText("won!");
+        bob.Shot("Ada has won");
+
+        RaceAgain(bob);
+        bob.Cue("Bob races again");
+        bob.AwaitCue("Ada races again");
+    }
+
+    private static void OpenRaces(Player player)
+    {
+        player.Click("Race");
+        player.WaitForText("NEW RACE");
+    }
+
+    private static void WaitForTheStart(Player player)
+    {
+        player.WaitForText("Get ready!", seconds: 60);
+        player.WaitUntil(() => Info is { state: RaceState.Started }, seconds: 10);
+    }
+
+    /// <summary>The restart brings everyone back to the start, racing.</summary>
+    private static void RaceAgain(Player player)
+    {
+        player.WaitUntil(() => Info is { state: RaceState.Waiting or RaceState.WaitingMinPlayers }, seconds: 60);
+        player.WaitForText("The race starts in", seconds: 10);
+        player.WaitUntil(() => Info is { state: RaceState.Preparing }, seconds: 30);
+        Check.That(Info!.participants.TrueForAll(participant => !participant.spectator), "everyone races again");
+        var start = SpawnPoint.GetAvailableSpawnPoint(SpawnPoint.DefaultTag, local: false)!.Transform.Position;
+        var character = Gameplay.GameplayManager.LocalPlayer!.Transform;
+        player.WaitUntil(() => Vector3.Distance(character.Position.Flat(), start.Flat()) < 3f, what: "back at the start");
+        player.WaitUntilGone("WATCHING");
+        player.Shot("ready again");
+    }
+}

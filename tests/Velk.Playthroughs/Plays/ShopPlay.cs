@@ -1,0 +1,80 @@
+using Customization;
+using Marketplace;
+using UI.Messages;
+using Utility;
+
+namespace Velk.Playthroughs;
+
+internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discounted skin, runs short, buys coins and comes back.")
+{
+    private const string DiscountedSkin = "swat_dune";
+
+    public override void Direct(Stage stage) => stage.Play("Ada", Shop);
+
+    private static void Shop(Player ada)
+    {
+        ada.LaunchToMenu();
+        CurrencyMain.UpdateCurrency(CostType.soft, CurrencyUpdateType.Replace, 600, SavePriority.NotImportant);
+        ada.Click("Shop");
+        ada.WaitForText("RANGER DUNE");
+
+        // The offer starts when it is first shown: 750 struck through, 525 charged, 30% off, 48 hours to go.
+        Check.Equal("-30%", ada.TextOf("Discount"));
+        Check.That(ada.TextOf("Time left").StartsWith("47:59", StringComparison.Ordinal));
+        ada.Shot("shop");
+        LookAtSizes(ada, "shop");
+
+        ada.Click("RANGER DUNE");
+        ada.WaitForText("BUY 525");
+        ada.Idle(0.5f);
+        ada.Shot("skin pop-up");
+        TurnThePreview(ada);
+        ada.Click("BUY 525");
+        ada.WaitUntil(() => CustomizationMain.ItemExist(DiscountedSkin));
+        Check.Equal(75, CurrencyMain.GetCurrency(CostType.soft));
+        ada.WaitUntilGone("RANGER DUNE");
+
+        // 400 for the next skin is more than is left: a pack is offered, and after it the skin once more.
+        ada.Click("Skins");
+        ada.Click("TROOPER URBAN");
+        ada.Click("BUY 400");
+        ada.WaitForText("NOT ENOUGH MONEY!");
+        ada.Idle(0.5f);
+        ada.Shot("pack offer");
+        var gems = CurrencyMain.GetCurrency(CostType.real);
+        ada.Click("BUY 10");
+        ada.WaitUntil(() => CurrencyMain.GetCurrency(CostType.soft) == 575);
+        Check.Equal(gems - 10, CurrencyMain.GetCurrency(CostType.real));
+        ada.WaitForText("TROOPER URBAN");
+        ada.Click("BUY 400");
+        ada.WaitUntil(() => CustomizationMain.ItemExist("swat_urban"));
+        Check.Equal(175, CurrencyMain.GetCurrency(CostType.soft));
+    }
+
+    /// <summary>The model turns by itself, and a drag turns it further, past where it would have come by itself.</summary>
+    private static void TurnThePreview(Player ada)
+    {
+        var turntable = CustomizationIspectorModel.Instance!.Transform;
+        ada.WaitUntil(() => turntable.Get<CustomizationIspectorModel>()!.myItems[0].SceneObject.Children.Count == 1);
+        var before = turntable.LocalAngles.Y;
+        ada.Idle(0.5f);
+        var turnedByItself = Maths.DeltaAngle(before, turntable.LocalAngles.Y);
+        Check.That(turnedByItself > 5f);
+
+        var preview = ((UiTransform)MessageManager.LastPopUp!.SceneObject.FindBelow("Preview")!.Transform).ScreenRect;
+        before = turntable.LocalAngles.Y;
+        ada.Drag(preview.Center - new Vector2(100f, 0f), preview.Center + new Vector2(100f, 0f));
+        Check.That(MathF.Abs(Maths.DeltaAngle(before, turntable.LocalAngles.Y)) > turnedByItself);
+        ada.Shot("turned");
+    }
+
+    private static void LookAtSizes(Player ada, string moment)
+    {
+        foreach (var (width, height) in new[] { (960, 540), (1920, 1080), (2520, 1080), (1280, 720) })
+        {
+            ada.Resize(width, height);
+            ada.Idle(0.2f);
+            ada.Shot($"{moment} {width}x{height}");
+        }
+    }
+}
