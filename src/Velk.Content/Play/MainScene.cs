@@ -19,11 +19,11 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
 
         var hud = new HudParts(scene);
         var clock = MapClock.AddTo(hud);
-        Speedometer.AddTo(hud);
+        var speed = Speedometer.AddTo(hud);
         MapTitle.AddTo(hud);
         KeyStrip.AddTo(hud);
         RaceHud.AddTo(hud);
-        FinishScreen.AddTo(hud, clock, Pause.AddTo(hud));
+        FinishScreen.AddTo(hud, Pause.AddTo(hud), clock, speed);
         LoadingCover.AddTo(hud);
     }
 
