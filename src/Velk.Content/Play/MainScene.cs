@@ -20,6 +20,7 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         var hud = new HudParts(scene);
         var clock = MapClock.AddTo(hud);
         Speedometer.AddTo(hud);
+        WeaponHud.AddTo(hud);
         MapTitle.AddTo(hud);
         KeyStrip.AddTo(hud);
         RaceHud.AddTo(hud);
