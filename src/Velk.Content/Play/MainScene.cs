@@ -24,6 +24,7 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         var hud = new HudParts(scene);
         var clock = MapClock.AddTo(hud);
         var speed = Speedometer.AddTo(hud);
+        WeaponHud.AddTo(hud);
         MapTitle.AddTo(hud);
         KeyStrip.AddTo(hud);
         TutorialHints.AddTo(hud);
