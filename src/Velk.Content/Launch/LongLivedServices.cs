@@ -49,6 +49,7 @@ internal static class LongLivedServices
         scene.AddService(new ServerStorageLoader { storagesToLoad = OverridableTables });
         scene.AddService(new VelkSocialsInitializtor());
         scene.AddService(new SyncSaves { syncEnabled = true });
+        scene.AddService(new SaveFailureNotice());
         scene.AddService(new am_Stratum { Service = new LocalAnalyticsService(Device.DataFolder) });
         scene.AddService(new sm_Behavior { ConnectedBehaviors = [nameof(sm_SessionKeeper)] });
         AdsServices.AddTo(scene);
