@@ -46,6 +46,10 @@ internal sealed class Progression() : Playthrough("progression", "A daily reward
         ada.Launch();
         ada.WaitForScene("Menu");
         ada.Idle(1f);
+
+        // By the device's clock the reminder of the next reward is due, and shows; it is no offer.
+        if (Scenes.Find<LocalNotifications.ln_Toast>() is { Shown: not null } reminder)
+            ada.Click(reminder.panel!);
         Check.That(!ada.Sees("DAILY REWARD"), "no reward is offered");
         ada.Click("Daily");
         ada.WaitForText("DAILY REWARD");
