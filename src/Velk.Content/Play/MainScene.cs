@@ -22,6 +22,7 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         var speed = Speedometer.AddTo(hud);
         MapTitle.AddTo(hud);
         KeyStrip.AddTo(hud);
+        Notices.AddTo(hud);
         RaceHud.AddTo(hud);
         FinishScreen.AddTo(hud, Pause.AddTo(hud), clock, speed);
         LoadingCover.AddTo(hud);
