@@ -22,7 +22,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
 
         // The offer starts when it is first shown: 750 struck through, 525 charged, 30% off, 48 hours to go.
         Check.Equal("-30%", ada.TextOf("Discount"));
-        Check.That(ada.TextOf("Time left").StartsWith("47:59", StringComparison.Ordinal));
+        ada.WaitUntil(() => ada.TextOf("Time left").StartsWith("47:59", StringComparison.Ordinal), what: "the discount counts down");
         ada.Shot("shop");
         LookAtSizes(ada, "shop");
 
