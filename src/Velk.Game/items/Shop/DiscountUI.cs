@@ -25,6 +25,7 @@ public sealed class DiscountUI : Component, IButtonActionReceiver
     public bool activatedLocal;
 
     private string defaultCostFormat = "{0}";
+    private long shownSeconds = long.MinValue;
 
     public void TryGenerate(MarketItem marketItem) => Generate(marketItem, null, "{0}");
 
@@ -52,7 +53,10 @@ public sealed class DiscountUI : Component, IButtonActionReceiver
         var saving = Math.Round(100 - product.CalculatedCost / product.OriginalCost * 100, MidpointRounding.ToEven);
         percentage?.Text = $"{prefix}{saving.ToString(GameCulture.Culture)}%";
         if (timer is not null)
+        {
             countTimer = true;
+            shownSeconds = long.MinValue;
+        }
     }
 
     /// <summary>Starts the discount here and shows it.</summary>
@@ -86,7 +90,14 @@ public sealed class DiscountUI : Component, IButtonActionReceiver
         var hoursLeft = product.TimeLeft;
         if (hoursLeft >= 0)
         {
-            timer?.Text = ServerTimePinger.GenerateDisplayTime(TimeSpan.FromHours(hoursLeft));
+            // The text changes once a second, so it is made only then.
+            var time = TimeSpan.FromHours(hoursLeft);
+            if ((long)time.TotalSeconds != shownSeconds)
+            {
+                shownSeconds = (long)time.TotalSeconds;
+                timer?.Text = ServerTimePinger.GenerateDisplayTime(time);
+            }
+
             return;
         }
 

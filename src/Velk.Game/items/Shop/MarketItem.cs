@@ -9,6 +9,11 @@ public class MarketItem : SectionItemBase
 {
     private const double NoTimer = -1;
 
+    private string? keyedId;
+    private string? discountStartKey;
+    private string? readStart;
+    private DateTime? parsedStart;
+
     public string _description = "";
     public string _shortDescription = "";
     public string buyButtonDescription = "Buy";
@@ -61,9 +66,7 @@ public class MarketItem : SectionItemBase
             if (discountTime <= 0 || ServerTimePinger.Instance is null || StatesBasedActionController.ConnectionProblems)
                 return NoTimer;
 
-            return Json.TryRead(Preferences.GetString(DiscountStartKey), out DateTime? start)
-                ? discountTime - (ServerTimePinger.GetDateTime() - start.Value).TotalHours
-                : NoTimer;
+            return DiscountStart is { } start ? discountTime - (ServerTimePinger.GetDateTime() - start).TotalHours : NoTimer;
         }
     }
 
@@ -91,5 +94,27 @@ public class MarketItem : SectionItemBase
 
     private float DiscountedCost => float.TryParse(discountInfo, GameCulture.Culture, out var price) && float.IsFinite(price) ? price : 0f;
 
-    private string DiscountStartKey => $"DiscountTimer:{id}";
+    private string DiscountStartKey
+    {
+        get
+        {
+            if (discountStartKey is null || keyedId != id)
+                (keyedId, discountStartKey) = (id, $"DiscountTimer:{id}");
+
+            return discountStartKey;
+        }
+    }
+
+    /// <summary>When the timed discount began. Tiles ask each frame, so the stored text is parsed only when it changes.</summary>
+    private DateTime? DiscountStart
+    {
+        get
+        {
+            var stored = Preferences.GetString(DiscountStartKey);
+            if (!string.Equals(stored, readStart, StringComparison.Ordinal))
+                (readStart, parsedStart) = (stored, Json.TryRead(stored, out DateTime? start) ? start : null);
+
+            return parsedStart;
+        }
+    }
 }

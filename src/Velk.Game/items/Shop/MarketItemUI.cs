@@ -26,6 +26,7 @@ public class MarketItemUI : SectionBlock
 
     private bool shownDiscount;
     private bool shownActivated;
+    private long shownWaitSeconds = long.MinValue;
 
     public override void GenerateUI(object? info)
     {
@@ -33,6 +34,7 @@ public class MarketItemUI : SectionBlock
             throw new ArgumentException($"{this} cannot show {info}.", nameof(info));
 
         productInfo = product;
+        shownWaitSeconds = long.MinValue;
         descriptionField?.Text = product.ShortDescription;
         headerField?.Text = product.displayName.ToUpperInvariant();
         UpdateIcon(product.iconGenerateType, product.iconType, product.iconName);
@@ -92,7 +94,10 @@ public class MarketItemUI : SectionBlock
         if (product.DiscountActivated != shownDiscount || product.IsActivated != shownActivated)
             GenerateUI(product);
 
-        if (!shownActivated)
+        if (!shownActivated && (long)product.TimeToActivation.TotalSeconds != shownWaitSeconds)
+        {
+            shownWaitSeconds = (long)product.TimeToActivation.TotalSeconds;
             costField?.Text = ServerTimePinger.GenerateDisplayTime(product.TimeToActivation);
+        }
     }
 }
