@@ -5,6 +5,7 @@ using RemoteSettingsStr;
 using ResourcesLoader;
 using ResourcesPreloader;
 using SocialSystem;
+using UI.Messages;
 using Utility;
 using Utility.SceneManagment;
 
@@ -23,6 +24,7 @@ internal static class LaunchSequence
         [
             Group("Time", "Connecting", ServerTime(scene, loader)),
             Group("RemoteSettings", "Loading settings", RemoteSettings(scene)),
+            Group("Version", "Checking the version", VersionCheck(scene, loader)),
             Group("ServerData", "Loading game data", ServerData(scene)),
             Group("SignIn", "Signing in", SignIn(scene)),
             Group("Saves", "Syncing progress", SaveSync(scene)),
@@ -46,6 +48,15 @@ internal static class LaunchSequence
         var step = Step(scene, settings, static (s, online) => s.Initialize(online));
         settings.onLoadingFinsih.Wire(step, static s => s.Result = true);
         return step;
+    }
+
+    /// <summary>A player who turns the update down plays on, with the version marked as outdated.</summary>
+    private static SceneLoadingStep VersionCheck(Scene scene, SceneLoader loader)
+    {
+        var version = scene.Add("Version check").Add<VersionController>();
+        var states = loader.SceneObject.Require<StatesBasedActionController>();
+        version.onCheckFinsih.Inversed().Wire(states, static (s, outdated) => s.InstOutdatedVersion = outdated);
+        return Step(scene, version, static (v, online) => v.Check(online)).EndedBy(version.onCheckFinsih);
     }
 
     private static SceneLoadingStep ServerData(Scene scene)

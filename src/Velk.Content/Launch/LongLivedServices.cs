@@ -3,6 +3,7 @@ using CustomSettings;
 using CustomSettings.Adapters;
 using DataBaseSystem;
 using Helpers;
+using InGameEventsSystem;
 using Marketplace;
 using RemoteSettingsStr;
 using SelfMetrica;
@@ -32,6 +33,7 @@ internal static class LongLivedServices
     [
         typeof(CurrencyStorage),
         typeof(MarketplaceItems),
+        typeof(InGameEventsStorage),
     ];
 
     public static void AddTo(Scene scene)
@@ -47,6 +49,7 @@ internal static class LongLivedServices
         scene.AddService(new ServerStorageLoader { storagesToLoad = OverridableTables });
         scene.AddService(new VelkSocialsInitializtor());
         scene.AddService(new SyncSaves { syncEnabled = true });
+        scene.AddService(new SaveFailureNotice());
         scene.AddService(new am_Stratum { Service = new LocalAnalyticsService(Device.DataFolder) });
         scene.AddService(new sm_Behavior { ConnectedBehaviors = [nameof(sm_SessionKeeper)] });
         AdsServices.AddTo(scene);

@@ -3,6 +3,7 @@ using Marketplace;
 using ResourcesPreloader;
 using Velk.Content.Play.Hud;
 using Velk.Content.Player;
+using Velk.Content.Progress;
 using Velk.Content.Race;
 
 namespace Velk.Content.Play;
@@ -19,12 +20,13 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
 
         var hud = new HudParts(scene);
         var clock = MapClock.AddTo(hud);
-        Speedometer.AddTo(hud);
+        var speed = Speedometer.AddTo(hud);
         WeaponHud.AddTo(hud);
         MapTitle.AddTo(hud);
         KeyStrip.AddTo(hud);
+        TutorialHints.AddTo(hud);
         RaceHud.AddTo(hud);
-        FinishScreen.AddTo(hud, clock, Pause.AddTo(hud));
+        FinishScreen.AddTo(hud, Pause.AddTo(hud), clock, speed);
         LoadingCover.AddTo(hud);
     }
 

@@ -113,7 +113,15 @@ public static class Device
             return stored;
 
         var id = RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
-        AtomicFile.Write(path, id);
+        try
+        {
+            AtomicFile.Write(path, id);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be written keeps no progress either, so an id for this run alone loses nothing.
+            DeviceLog.Warning($"The device id is kept for this run only: {failure.Message}");
+        }
         return id;
     }
 

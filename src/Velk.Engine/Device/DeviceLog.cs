@@ -25,12 +25,20 @@ public static class DeviceLog
         Write(new LogEntry(LogLevel.Exception, $"{failure.GetType().Name}: {failure.Message}{where}", failure.ToString()));
     }
 
+    /// <summary>Starts the file. A folder that cannot be written leaves the game without one, and does not stop it.</summary>
     internal static void Open(string path)
     {
-        lock (Gate)
+        try
         {
-            FilePath = path;
-            BeginFile(path);
+            lock (Gate)
+            {
+                FilePath = path;
+                BeginFile(path);
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Warning($"The log is kept in memory only: {failure.Message}");
         }
     }
 
@@ -72,6 +80,7 @@ public static class DeviceLog
     private static void BeginFile(string path)
     {
         file?.Dispose();
+        file = null;
         if (File.Exists(path))
             File.Move(path, path + ".previous", overwrite: true);
 

@@ -20,4 +20,7 @@ public sealed record PlayerOptions
     public string Note { get; init; } = "";
 
     public Dictionary<string, string> Environment { get; init; } = [];
+
+    /// <summary>A command that the game runs under, such as one that mounts a disk of its own over the data folder.</summary>
+    public string[] Wrapper { get; init; } = [];
 }

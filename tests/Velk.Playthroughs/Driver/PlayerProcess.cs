@@ -15,7 +15,8 @@ public sealed class PlayerProcess : IDisposable
     internal PlayerProcess(Role role)
     {
         name = role.Name;
-        var start = new ProcessStartInfo("dotnet", [typeof(Role).Assembly.Location, RoleArgument, Json.Write(role)])
+        string[] command = [.. role.Options.Wrapper, "dotnet", typeof(Role).Assembly.Location, RoleArgument, Json.Write(role)];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardInput = true,
             RedirectStandardError = true,

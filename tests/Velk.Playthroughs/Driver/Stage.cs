@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Velk.Server;
@@ -31,6 +32,9 @@ public sealed class Stage : IDisposable
     public string ServerFolder => Path.Combine(Folder, "server");
 
     public int ServerPort { get; private set; }
+
+    /// <summary>What the server has told its operator, in order.</summary>
+    public ConcurrentQueue<string> ServerLog { get; } = [];
 
     public Uri ServerAddress => new($"http://127.0.0.1:{ServerPort}/");
 
@@ -80,7 +84,17 @@ public sealed class Stage : IDisposable
     /// <summary>Starts the server again, on the same port and data.</summary>
     public void StartServer()
     {
-        server = VelkServer.Start(new ServerOptions { DataDirectory = ServerFolder, Port = ServerPort, Clock = serverClock });
+        server = VelkServer.Start(new ServerOptions
+        {
+            DataDirectory = ServerFolder,
+            Port = ServerPort,
+            Clock = serverClock,
+            Log = line =>
+            {
+                ServerLog.Enqueue(line);
+                Console.Error.WriteLine(line);
+            },
+        });
         ServerPort = server.Port;
     }
 

@@ -24,8 +24,10 @@ internal static class BackendMutations
 
     private static readonly string[] OtherPaths =
     [
-        "", "server/time", "server/settings/get", "bundles/", "bundles/../velk.db", "bundles/%2e%2e/velk.db", "logs/upload",
-        "server/user/set/", "server//user/set", "SERVER/USER/SET", "server/user/set?x=1", "%00", "server/leaderboard",
+        "", "server/time", "server/settings/get", "nightflock/", "nightflock/%2e%2e/velk.db", "nightflock/..%2fvelk.db",
+        "nightflock/%2e%2e%2f%2e%2e%2fetc%2fpasswd", "logcats/index.php", "server/content_data/geter?key=%00",
+        "server/content_data/geter?key=../velk.db", "server/content_data/saver", "server/user/set/", "server//user/set",
+        "SERVER/USER/SET", "server/user/set?x=1", "%00", "server/leaderboard",
     ];
 
     private static readonly string[] Fields =
@@ -41,7 +43,7 @@ internal static class BackendMutations
         foreach (var (bystander, number) in bystanders.Select((each, number) => (each, number)))
         {
             Check.Equal(HttpStatusCode.OK, bystander.SaveAsync($"{1000 + number}").Result.Status);
-            Check.Equal(HttpStatusCode.OK, Score(bystander, BystandersBoard, 500 + number).Result.Status);
+            Check.Equal(HttpStatusCode.OK, bystander.ScoreAsync(BystandersBoard, 500 + number).Result.Status);
         }
         var boardBefore = Page(bystanders[0]);
 
@@ -50,11 +52,10 @@ internal static class BackendMutations
         var failures = new List<string>();
         System.Threading.Tasks.Parallel.ForEach(drawn, new ParallelOptions { MaxDegreeOfParallelism = Parallel }, request =>
         {
-            var status = request().Result;
-            if ((int)status >= 500)
+            if (request().Result is { } failure)
             {
                 lock (failures)
-                    failures.Add($"{status}");
+                    failures.Add(failure);
             }
         });
 
@@ -65,15 +66,12 @@ internal static class BackendMutations
         Check.Equal(HttpStatusCode.OK, bystanders[0].SendAsync(HttpMethod.Get, "server/time", null, null).Result.Status);
     }
 
-    private static Task<Wire.Reply> Score(Wire wire, string board, int value) => wire.PostAsync(
-        "server/leaderboard/set", wire.Body(new JsonObject { ["data"] = new JsonObject { ["board"] = board, ["newValue"] = value }.ToJsonString() }).ToJsonString());
-
     private static string Page(Wire wire) => wire.PostAsync(
         "server/leaderboard/get", wire.Body(new JsonObject { ["data"] = new JsonObject { ["board"] = BystandersBoard, ["page"] = 1 }.ToJsonString() }).ToJsonString())
         .Result.Text;
 
-    /// <summary>One request, ready to send; it answers the reply's status, or 0 when the connection was dropped.</summary>
-    private static Func<Task<HttpStatusCode>> Draw(Uri server, Random random)
+    /// <summary>One request, ready to send; it answers what went wrong, if anything.</summary>
+    private static Func<Task<string?>> Draw(Uri server, Random random)
     {
         // Fuzzers use ids of their own, so that the limit on wrong keys falls on them alone.
         var wire = new Wire(server, $"fuzzer-{random.Next(20)}");
@@ -86,7 +84,7 @@ internal static class BackendMutations
             _ => wire.Key,
         };
 
-        var form = HostileForm(wire, random);
+        var form = random.Next(10) == 0 ? random.Pick(Hostile.Texts) : HostileForm(wire, random);
         var method = random.Next(20) == 0 ? random.Pick([HttpMethod.Get, HttpMethod.Put, HttpMethod.Delete]) : HttpMethod.Post;
         var content = random.Next(4) switch
         {
@@ -99,11 +97,14 @@ internal static class BackendMutations
         {
             try
             {
-                return (await wire.SendAsync(method, path, content, key)).Status;
+                var reply = await wire.SendAsync(method, path, content, key);
+                if ((int)reply.Status >= 500)
+                    return $"{method} /{path} got {reply.Status}";
+                return reply.Text.Contains("SQLite format", StringComparison.Ordinal) ? $"{method} /{path} got the database" : null;
             }
             catch (HttpRequestException)
             {
-                return 0;
+                return null;
             }
             finally
             {

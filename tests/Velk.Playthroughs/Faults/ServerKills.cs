@@ -1,16 +1,22 @@
 using System.Net;
+using Dapper;
+using Microsoft.Data.Sqlite;
 
 namespace Velk.Playthroughs.Faults;
 
 /// <summary>
-/// Kills the server while players save without pause, and starts it again on the same data: every save that it had
-/// acknowledged must be there, and the database must open.
+/// Kills the server while players save and set records without pause, and starts it again on the same data: every save
+/// and record that it had acknowledged must be there, and the database must be whole.
 /// </summary>
 internal static class ServerKills
 {
     private const int Savers = 4;
     private const int MinUptimeMs = 150;
     private const int MaxUptimeMs = 600;
+    private const string Board = "killed_server_board";
+
+    /// <summary>Lower is better on a board that the operator names nowhere, so each record lies below the last.</summary>
+    private const long FirstRecord = 1_000_000;
 
     public static void Run(string dataFolder, int kills, Random random)
     {
@@ -32,7 +38,15 @@ internal static class ServerKills
 
         using var last = ServerProcess.Start(dataFolder, port);
         players.ForEach(player => player.CheckStored(last.Address, kills + 1));
+        last.Kill();
+        Check.Equal("ok", IntegrityOf(Path.Combine(dataFolder, "velk.db")));
         Check.That(players.Sum(player => player.Acknowledged) > kills, "the server acknowledged saves between the kills");
+    }
+
+    private static string IntegrityOf(string database)
+    {
+        using var connection = new SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=False");
+        return connection.ExecuteScalar<string>("PRAGMA integrity_check") ?? "";
     }
 
     /// <summary>One player who saves a growing number, and knows the last one that the server acknowledged.</summary>
@@ -42,6 +56,8 @@ internal static class ServerKills
 
         public int Acknowledged { get; private set; }
 
+        public int AcknowledgedRecord { get; private set; }
+
         public async Task SaveUntilRefusedAsync(Uri server, CancellationToken stop)
         {
             var wire = new Wire(server, deviceId);
@@ -50,9 +66,10 @@ internal static class ServerKills
                 var number = ++sent;
                 try
                 {
-                    var reply = await wire.SaveAsync($"{number}");
-                    Check.Equal(HttpStatusCode.OK, reply.Status);
+                    Check.Equal(HttpStatusCode.OK, (await wire.SaveAsync($"{number}")).Status);
                     Acknowledged = number;
+                    Check.Equal(HttpStatusCode.OK, (await wire.ScoreAsync(Board, FirstRecord - number)).Status);
+                    AcknowledgedRecord = number;
                 }
                 catch (HttpRequestException)
                 {
@@ -70,12 +87,17 @@ internal static class ServerKills
             if (Acknowledged == 0)
                 return;
 
-            var stored = new Wire(server, deviceId).LoadedInfoAsync().Result;
+            var wire = new Wire(server, deviceId);
+            var stored = wire.LoadedInfoAsync().Result;
             Check.That(int.TryParse(stored, out var number), $"start {start}: {deviceId}'s save reads, and holds \"{stored}\"");
 
             // A save can be written and its reply lost with the server; one that was acknowledged must not be lost.
             Check.That(number >= Acknowledged && number <= sent,
                 $"start {start}: {deviceId} holds {number}, after {Acknowledged} was acknowledged and {sent} sent");
+
+            var best = wire.BestAsync(Board).Result;
+            Check.That(AcknowledgedRecord == 0 || best <= FirstRecord - AcknowledgedRecord,
+                $"start {start}: {deviceId}'s record is {best}, after {FirstRecord - AcknowledgedRecord} was acknowledged");
         }
     }
 }

@@ -29,6 +29,19 @@ internal sealed class Wire(Uri server, string deviceId)
     public Task<Reply> SaveAsync(string info) =>
         PostAsync("server/user/set", Body(new JsonObject { ["Name"] = "Tester", ["data"] = Document(info) }).ToJsonString());
 
+    public Task<Reply> ScoreAsync(string board, long value) => PostAsync(
+        "server/leaderboard/set", Body(new JsonObject { ["data"] = new JsonObject { ["board"] = board, ["newValue"] = value }.ToJsonString() }).ToJsonString());
+
+    /// <summary>The player's best on a board, or null when it has none.</summary>
+    public async Task<long?> BestAsync(string board)
+    {
+        var reply = await PostAsync(
+            "server/leaderboard/user", Body(new JsonObject { ["data"] = new JsonObject { ["board"] = board }.ToJsonString() }).ToJsonString());
+        Check.Equal(HttpStatusCode.OK, reply.Status);
+        var entry = JsonNode.Parse(reply.Text.TrimStart('\uFEFF'));
+        return entry?["status"]?.GetValue<bool>() == true ? entry["value"]?.GetValue<long>() : null;
+    }
+
     /// <summary>The stored document's soft balance, or null when there is none.</summary>
     public async Task<string?> LoadedInfoAsync()
     {

@@ -6,22 +6,28 @@ namespace Velk.Playthroughs.Plays;
 internal sealed class FaultsPlay() : Playthrough("faults", "Kills while saving, a disk that refuses, and hostile peers and requests.")
 {
     private const int Seed = 15;
-    private const int ServerKills = 25;
-    private const int GameKills = 25;
+    private const int KillsOfEach = 25;
     private const int MutatedRequests = 10_000;
+    private const int MutatedMessages = 10_000;
 
     public override void Direct(Stage stage)
     {
+        // The server that is killed runs beside the rest, on data of its own.
         var random = new Random(Seed);
-        var killing = Task.Run(() => Faults.ServerKills.Run(Path.Combine(stage.Folder, "killed-server"), ServerKills, new Random(random.Next())));
+        var killing = Task.Run(() => ServerKills.Run(Path.Combine(stage.Folder, "killed-server"), KillsOfEach, new Random(random.Next())));
         try
         {
+            DiskFaults.Run(stage);
+            RoomsMutations.Run(stage, MutatedMessages, new Random(random.Next()));
             BackendMutations.Run(stage.ServerAddress, MutatedRequests, new Random(random.Next()));
-            Faults.GameKills.Run(stage, GameKills, new Random(random.Next()));
+            GameKills.Run(stage, KillsOfEach, new Random(random.Next()));
         }
         finally
         {
             killing.Wait();
         }
+
+        var failures = stage.ServerLog.Where(line => line.Contains("failed", StringComparison.Ordinal)).ToList();
+        Check.That(failures.Count == 0, $"the server fails on nothing that it was sent: {string.Join("\n", failures.Take(3))}");
     }
 }

@@ -32,6 +32,19 @@ public sealed class DeviceTests : GameTest
     }
 
     [Fact]
+    public void AFolderThatRefusesTheLogStillStartsAndSaves()
+    {
+        Directory.CreateDirectory(Path.Combine(DataFolder, "device.log.previous"));
+        Restart();
+        DeviceLog.Info("after the restart");
+
+        Assert.Contains(LogLines, line => line.StartsWith("The log is kept in memory only", StringComparison.Ordinal));
+        Preferences.SetInt("count", 1);
+        Preferences.Flush();
+        Assert.Null(Preferences.FlushFailure);
+    }
+
+    [Fact]
     public void ASecondGameOnTheSameFolderIsRefused() =>
         Assert.Contains("already running", Assert.Throws<DataFolderException>(() => Device.Open(DataFolder)).Message);
 

@@ -19,7 +19,8 @@ internal static class FinishScreen
 
     private const float Width = 680f;
 
-    public static void AddTo(HudParts hud, SceneObject clock, PauseMenu pause)
+    /// <param name="running">What shows the run while it lasts: the clock, which runs on, and the speed.</param>
+    public static void AddTo(HudParts hud, PauseMenu pause, params SceneObject[] running)
     {
         var canvas = hud.Scene.AddCanvas("Finish", CanvasOrder.Overlay).Hidden();
         canvas.Add<CursorRelease>();
@@ -59,11 +60,11 @@ internal static class FinishScreen
         buttons.AddButton("MENU", ButtonKind.Plain, Icon.Home).Clicked.Wire(static () => ges_Main.Call(PlayKeys.Exit));
         buttons.AddButton("RANDOM MAP", ButtonKind.Main, Icon.Next).Clicked.Wire(static () => ges_Main.Call(PlayKeys.Next));
 
-        hud.Listener.On(ElementKeys.Finish).action.Wire((canvas, calculator, clock, pause), static (parts, _) => Show(parts));
+        hud.Listener.On(ElementKeys.Finish).action.Wire((canvas, calculator, running, pause), static (parts, _) => Show(parts));
     }
 
     /// <summary>The calculator pays at every call, so it is switched off after the first.</summary>
-    private static void Show((SceneObject Canvas, RewardsCalculator Calculator, SceneObject Clock, PauseMenu Pause) parts)
+    private static void Show((SceneObject Canvas, RewardsCalculator Calculator, SceneObject[] Running, PauseMenu Pause) parts)
     {
         // A race shows its own outcome, and goes on to the next race.
         if (parts.Canvas.Active || MultiplierSystem.RaceGameManager.Info is not null)
@@ -72,7 +73,7 @@ internal static class FinishScreen
         parts.Canvas.Active = true;
         parts.Calculator.CalculateRewards();
         parts.Calculator.Enabled = false;
-        parts.Clock.Active = false;
+        Array.ForEach(parts.Running, shown => shown.Active = false);
         parts.Pause.Enabled = false;
         ges_Main.Call(PlayKeys.Pause, true);
     }

@@ -12,11 +12,13 @@ internal static class Speedometer
     private const float DigitSize = 36f;
     private const float FullBarMetresPerSecond = 16f;
 
-    public static void AddTo(HudParts hud)
+    /// <returns>Its plate, for screens that hide it.</returns>
+    public static SceneObject AddTo(HudParts hud)
     {
         var plate = hud.Canvas.AddPlate("Speed").Sized(Width, Height).Inside(Anchor.Bottom, 2 * Theme.Gap);
         AddNumber(plate);
         AddBar(plate);
+        return plate;
     }
 
     private static void AddNumber(SceneObject plate)
