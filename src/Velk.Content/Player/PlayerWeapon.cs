@@ -18,6 +18,8 @@ internal static class PlayerWeapon
     /// <summary>The state whose out operation carries a shot to the copies, as bots' attacks do.</summary>
     private const string AttackState = "default_atack";
 
+    private const string HeldWeapon = "Weapon";
+
     public static void AddTo(PlayerParts player)
     {
         var node = player.Root.AddChild("Weapon");
@@ -44,6 +46,16 @@ internal static class PlayerWeapon
         // The item may have come before the character knew it was the local one.
         player.IfLocal.OnlyTrue().Wire(weapon, static w => WeaponHud.ShowHeld(w));
         player.AddIfLocal(new WeaponKeys { weapon = weapon, weapons = player.Outfit.Weapons });
+        ShareChoice(player);
+    }
+
+    /// <summary>The copies take the group that the player switches to, and those who join later learn it too.</summary>
+    private static void ShareChoice(PlayerParts player)
+    {
+        var choice = player.Root.Add(new WeaponChoice { weapons = player.Outfit.Weapons });
+        var held = CustomParameterInfo.Int(HeldWeapon, choice, static c => c.Held, static (c, position) => c.Held = position);
+        held.isRPC = true;
+        player.States.customParameterInfos.Add(held);
     }
 
     private static void Hears(this ss_Controller weapon, string key, Action<ss_Controller, object[]> action) =>

@@ -1,10 +1,54 @@
+using Velk.Rooms;
 using ShootingSystem;
 
 namespace Velk.Playthroughs.Plays;
 
 internal sealed class WeaponsPlay() : Playthrough("weapons", "Fire, reload, switch and knife in the first map, in first person.")
 {
-    public override void Direct(Stage stage) => stage.Play("Gunner", Play);
+    public override void Direct(Stage stage)
+    {
+        stage.Play("Gunner", Play);
+
+        stage.Start("Ada", Switcher);
+        stage.AwaitCue("Ada is in");
+        stage.Play("Bob", Watcher);
+    }
+
+    /// <summary>Takes the pistol once a second player is there, and the knife after he has seen it.</summary>
+    private static void Switcher(Player ada)
+    {
+        ada.LaunchToMenu();
+        ada.EnterFirstMap();
+        ada.Cue("Ada is in");
+        ada.AwaitCue("Bob watches");
+        ada.Tap(Key.Digit2);
+        ada.AwaitCue("Bob saw the pistol");
+        ada.Tap(Key.Digit3);
+        ada.Tap(Key.MouseLeft);
+        ada.AwaitCue("Bob saw the knife");
+    }
+
+    private static void Watcher(Player bob)
+    {
+        bob.LaunchToMenu();
+        bob.EnterFirstMap();
+        bob.WaitUntil(() => Others().Count == 1);
+        var ada = Others()[0];
+        bob.WaitUntil(() => HeldBy(ada).StartsWith("rifle", StringComparison.Ordinal), what: "the other player's rifle shows");
+        bob.Cue("Bob watches");
+        bob.WaitUntil(() => HeldBy(ada).StartsWith("pistol", StringComparison.Ordinal), what: "the other player's pistol shows");
+        bob.Cue("Bob saw the pistol");
+        bob.WaitUntil(() => HeldBy(ada).StartsWith("knife", StringComparison.Ordinal), what: "the other player's knife shows");
+        bob.Cue("Bob saw the knife");
+    }
+
+    private static string HeldBy(SceneObject character) => ss_Controller.getEntity(character)?.ItemGlobalID ?? "";
+
+    private static List<SceneObject> Others() =>
+    [
+        .. Scenes.FindAll<Gameplay.SpectatorTarget>().Select(static target => target.SceneObject)
+            .Where(static other => !other.Require<NetworkView>().IsMine),
+    ];
 
     private static void Play(Player player)
     {
