@@ -60,11 +60,17 @@ internal sealed class WeaponsPlay() : Playthrough("weapons", "Fire, reload, swit
         Check.That(Weapon()!.ItemGlobalID.StartsWith("rifle", StringComparison.Ordinal), $"the rifle comes first, not {Weapon()!.ItemGlobalID}");
         player.WaitForText("30/30");
 
+        // At the floor ahead, where the holes show.
+        player.MoveMouse(new Vector2(0f, -300f));
+        player.Idle(0.2f);
         player.Hold(Key.MouseLeft);
         player.Idle(0.05f);
         player.Shot("firing");
         player.Idle(0.5f);
         player.Release(Key.MouseLeft);
+        player.Idle(0.1f);
+        Check.That(Scenes.FindAll<DecalSpawner.ds_SessionController>().Single().SpawnedDecals.Values.Sum(static d => d.Count) > 2, "shots leave holes");
+        player.Shot("holes");
         Check.That(Weapon()!.Holders[Weapon()!.ItemID] < 30, "holding the trigger fires");
         Check.That(!player.Sees("30/30"), "the magazine text falls with the shots");
 
