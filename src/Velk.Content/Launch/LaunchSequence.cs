@@ -1,3 +1,4 @@
+using AdvertisingSystem;
 using CommonClasses.Events;
 using DataBaseSystem;
 using Helpers;
@@ -28,7 +29,7 @@ internal static class LaunchSequence
             Group("ServerData", "Loading game data", ServerData(scene)),
             Group("SignIn", "Signing in", SignIn(scene)),
             Group("Saves", "Syncing progress", SaveSync(scene)),
-            Group("Resources", "Warming up", CharacterData(scene), Pools(scene)),
+            Group("Resources", "Warming up", CharacterData(scene), Pools(scene), AdsPolicy(scene)),
         ];
         return loader;
     }
@@ -81,6 +82,15 @@ internal static class LaunchSequence
     {
         var lists = scene.Require<ZARAsyncLoader>();
         return Step(scene, lists, static (l, _) => l.Enabled = true).EndedBy(lists.onFinisih);
+    }
+
+    /// <summary>The ads controller reads the products and the save, so it starts only after both are in.</summary>
+    private static SceneLoadingStep AdsPolicy(Scene scene)
+    {
+        var ads = scene.Require<InGameAdsController>();
+        var step = Step(scene, ads, static (a, _) => a.Enabled = true);
+        step.onInitialize.Wire(step, static s => s.Result = true);
+        return step;
     }
 
     private static SceneLoadingStep Pools(Scene scene)

@@ -18,6 +18,9 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
     protected override void Build(Scene scene)
     {
         PlayerControls.AddTo(scene);
+
+        // The in-house offers that a death may bring buy through it.
+        scene.Add("Shop").Add(new TNMarketplaceUI { markAsInstance = true, autoGenerateSections = false });
         AddUpkeep(scene.Add("Upkeep"));
 
         var hud = new HudParts(scene);
@@ -29,6 +32,7 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         TutorialHints.AddTo(hud);
         RaceHud.AddTo(hud);
         FinishScreen.AddTo(hud, Pause.AddTo(hud), clock, speed);
+        DeathPanel.AddTo(hud);
         LoadingCover.AddTo(hud);
     }
 
