@@ -1,4 +1,5 @@
 using CharacterModule;
+using DamageReaction;
 using Customization;
 using Gameplay;
 using ShootingSystem;
@@ -19,6 +20,9 @@ internal static class PlayerWeapon
     private const string AttackState = "default_atack";
 
     private const string HeldWeapon = "Weapon";
+
+    /// <summary>Heard by the body, which a blast throws.</summary>
+    private const string ExplosionKillKey = "DamageReaction.ExplosionKill";
 
     public static void AddTo(PlayerParts player)
     {
@@ -48,6 +52,17 @@ internal static class PlayerWeapon
         player.IfLocal.OnlyTrue().Wire(weapon, static w => WeaponHud.ShowHeld(w));
         player.AddIfLocal(new WeaponKeys { weapon = weapon, weapons = player.Outfit.Weapons });
         ShareChoice(player);
+        AddHitReactions(player);
+    }
+
+    /// <summary>The local player's view shakes with each hit. What hits reach it through is the character framework's.</summary>
+    private static void AddHitReactions(PlayerParts player)
+    {
+        var reactions = player.Root.Add(new dr_Controller { ExplosionKillEvent = ExplosionKillKey });
+        player.IfLocal.OnlyTrue().Wire(reactions, static r => r.SetAsLocal());
+        var eyes = player.Aim.FPSCamera!;
+        var shake = eyes.SceneObject.Add<dr_CameraScript>();
+        shake.CameraActions.Wire(eyes, static (e, angles, speed) => e.LineRotate(angles, speed));
     }
 
     /// <summary>The copies take the group that the player switches to, and those who join later learn it too.</summary>

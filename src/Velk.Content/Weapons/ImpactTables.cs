@@ -1,10 +1,14 @@
+using DamageReaction.Scriptables;
 using DecalSpawner.Scriptables;
 using ShootingSystem;
 using VFXSpawner.Scriptables;
 
 namespace Velk.Content.Weapons;
 
-/// <summary>Where a bullet strikes: a hole on plain surfaces, and sparks. Characters are of a material that takes neither.</summary>
+/// <summary>
+/// Where a bullet strikes: a hole on plain surfaces, and sparks; characters are of a material that takes neither. And how
+/// hard a hit shakes the view.
+/// </summary>
 internal sealed class ImpactTables : IAssetSource
 {
     public const string SparksKey = "ImpactSparks";
@@ -16,6 +20,10 @@ internal sealed class ImpactTables : IAssetSource
 
     public void Register()
     {
+        Assets.Register(dr_Parameters.Path, static () => new dr_Parameters
+        {
+            CameraVariance = new dr_Parameters.CameraVarianceClass { Horizontal = new Vector2(-0.2f, 0.2f), RestoreSpeed = 1000f },
+        });
         Assets.Register(ds_Parameters.Path, static () => new ds_Parameters
         {
             Decals = [new ds_Parameters.DecalClass { Template = HoleTemplate, EventReaction = [ss_Controller.DecalKey] }],
