@@ -31,7 +31,8 @@ internal static class PlayerWeapon
         weapon.Hears(WeaponBlock.SelectedKey, static (w, data) => w.ItemChanged(data));
         weapon.Raises(ss_Controller.ShootingKey, static (w, _) => w.InvokeAction(ss_FlashSpawner.ShootAction));
         weapon.Raises(ss_Controller.AudioKey, static (w, _) => w.InvokeAction(ss_AudioController.ShotAction));
-        weapon.Raises(ss_Controller.DecalKey, static (_, _) => { });
+        foreach (var key in (string[])[ss_Controller.DecalKey, ss_Controller.ReloadKey, ss_Controller.AutoShootKey, ss_Controller.AutoShootStopKey])
+            weapon.Raises(key, static (_, _) => { });
         weapon.Raises(ss_Controller.HolderKey, static (w, data) => WeaponHud.ShowHolder(w, data));
         weapon.Raises(ss_Controller.CastKey, static (w, _) =>
             w.SceneObject.Root.Get<StatesController>()?.CallOutOpperation(StateType.SkillCasting, AttackState, sync: true));
