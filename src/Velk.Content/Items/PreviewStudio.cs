@@ -36,6 +36,7 @@ internal sealed class PreviewStudio : Component
     public static PreviewStudio AddTo(SceneObject widget, Image view, Scene scene, Action<SceneObject, SceneObject> furnish)
     {
         var studio = Build(view, furnish);
+        studio.Active = false;
         scene.Add(studio);
         return widget.Add(new PreviewStudio { view = view, studio = studio });
     }
@@ -48,6 +49,11 @@ internal sealed class PreviewStudio : Component
         studio = Build(view, furnish);
         SceneObject.Scene?.Add(studio);
     }
+
+    /// <summary>A studio out of view costs nothing to draw or to light.</summary>
+    protected override void OnEnabled() => studio.OrNull()?.Active = true;
+
+    protected override void OnDisabled() => studio.OrNull()?.Active = false;
 
     protected override void OnLateUpdate()
     {

@@ -31,10 +31,13 @@ internal static class Decks
     });
 
     /// <summary>The rock that a floating platform sits on, hanging from its underside.</summary>
+    /// <summary>How far the crag of a deck that size reaches below its underside.</summary>
+    public static float CragDepth(Vector3 size) => MathF.Min(MathF.Min(size.X, size.Z) * 0.7f, DeepestCragMetres);
+
     public static Mesh Crag(Vector3 size, DeckShape shape, MapTheme theme) => Mesh.Cached((size, shape, theme), () =>
     {
         var narrow = MathF.Min(size.X, size.Z);
-        var depth = MathF.Min(narrow * 0.7f, DeepestCragMetres);
+        var depth = CragDepth(size);
         var corner = shape == DeckShape.Round ? narrow * 0.3f : narrow * 0.1f;
         var top = Rectangle(size, narrow * 0.06f, 0f, corner);
         var middle = Rectangle(size, narrow * 0.17f, -depth * 0.42f, narrow * 0.2f);

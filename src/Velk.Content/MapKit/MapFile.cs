@@ -14,6 +14,10 @@ public sealed class MapFile : ISharedAsset
     /// <summary>The sections of the maps list, from the easiest up.</summary>
     public static IReadOnlyList<string> Sections { get; } = ["beginner", "easy", "medium", "hard"];
 
+    // Room for a jumping player above a floor, and the part of a deck's width that its crag and a floor share at most.
+    private const float HeadroomMetres = 2.6f;
+    private const float FootprintShare = 0.8f;
+
     /// <summary>Names its file, its scene, its catalogue item and its leaderboard.</summary>
     [JsonRequired]
     public string Id { get; init; } = "";
@@ -74,8 +78,27 @@ public sealed class MapFile : ISharedAsset
 
         foreach (var (index, piece) in Pieces.Index())
         {
-            if (piece.Mistake is { } mistake)
+            if ((piece.Mistake ?? CragMistake(piece)) is { } mistake)
                 yield return $"pieces[{index}] ({piece.Kind}): {mistake}";
         }
+    }
+
+    // A crag is not solid, but one that hangs down to a floor beneath hides the way and fills the air above that floor.
+    // Rows and movers are left out: their floors are not where their entries put them.
+    private string? CragMistake(Piece piece)
+    {
+        if (piece is not PlatformPiece { Bare: false } upper || IsSpread(upper))
+            return null;
+
+        var bottom = upper.At.Y - upper.Size.Y - Decks.CragDepth(upper.Size);
+        var below = Pieces.Index().FirstOrDefault(entry => entry.Item is PlatformPiece floor && !IsSpread(floor)
+            && floor.At.Y < upper.At.Y && bottom < floor.At.Y + HeadroomMetres && Overlap(upper, floor));
+        return below.Item is null ? null : $"its crag hangs into the room above pieces[{below.Index}]; make it bare.";
+
+        static bool IsSpread(PlatformPiece deck) => deck is Row or Mover;
+
+        static bool Overlap(PlatformPiece a, PlatformPiece b) =>
+            MathF.Abs(a.At.X - b.At.X) < (a.Size.X + b.Size.X) * FootprintShare / 2f
+            && MathF.Abs(a.At.Z - b.At.Z) < (a.Size.Z + b.Size.Z) * FootprintShare / 2f;
     }
 }

@@ -54,6 +54,24 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.Click("Back");
         WearAndSell(ada);
         BuyGrenades(ada);
+        WatchATimedItemEnd(ada);
+    }
+
+    /// <summary>Gloves lent for ten seconds show the time they have left, and leave the inventory when it runs out.</summary>
+    private static void WatchATimedItemEnd(Player ada)
+    {
+        ada.Click("Back");
+        CustomizationMain.AddItemForPeriod("gloves_neon", 1, 10 / 3600.0, "gloves", SavePriority.NotImportant);
+        ada.Click("Inventory");
+        ada.Click("Gloves");
+        ada.WaitForText("GLOVES NEON");
+        ada.WaitUntil(() => ada.TextOf("Item time left").StartsWith("00:00:0", StringComparison.Ordinal));
+        var shown = ada.TextOf("Item time left");
+        ada.Idle(2f);
+        Check.That(string.CompareOrdinal(ada.TextOf("Item time left"), shown) < 0);
+        ada.Shot("timed item");
+        ada.WaitUntil(() => !CustomizationMain.ItemExist("gloves_neon_temp"), 20f);
+        ada.WaitUntilGone("GLOVES NEON");
     }
 
     /// <summary>A pack of grenades has a price in each currency, and is put in hand at once.</summary>

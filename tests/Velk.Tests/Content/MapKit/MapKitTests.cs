@@ -34,6 +34,7 @@ public sealed class MapKitTests : GameTest
     [InlineData("\"easy\"", "\"silly\"", "section: \"silly\"")]
     [InlineData("\"id\": \"Trial\"", "\"id\": \"Other\"", "id: \"Other\"")]
     [InlineData("\"jump\"", "\"fly\"", "route[0]")]
+    [InlineData("\"finish\", \"at\": [0, 0, 20]", "\"finish\", \"at\": [0, 4, 0]", "pieces[2] (finish): its crag hangs into the room above pieces[0]")]
     public void A_mistake_is_reported_with_its_file_and_entry(string right, string wrong, string expected)
     {
         Assert.Equal(3, MapFiles.Parse(Path, Sound).Pieces.Count);
