@@ -1,3 +1,4 @@
+using DecalSpawner;
 using MapsSystem;
 using Marketplace;
 using ResourcesPreloader;
@@ -5,6 +6,7 @@ using Velk.Content.Play.Hud;
 using Velk.Content.Player;
 using Velk.Content.Progress;
 using Velk.Content.Race;
+using VFXSpawner;
 
 namespace Velk.Content.Play;
 
@@ -38,6 +40,8 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
     private static void AddUpkeep(SceneObject holder)
     {
         holder.Add<rp_PoolChecker>();
+        holder.Add<ds_SessionController>();
+        holder.Add<vfx_Controller>();
         var energy = holder.Add(new MarketItemDisposer { selectedEventId = "PlayEnergy" });
         holder.Add<LifeEvents>().Started.Wire(energy, static e =>
         {

@@ -6,6 +6,7 @@ using MultiplierSystem;
 using ShootingSystem;
 using Velk.Content.Characters;
 using Velk.Content.Multiplayer;
+using Velk.Content.Weapons;
 using Velk.Rooms;
 
 namespace Velk.Content.Player;
@@ -24,7 +25,7 @@ internal sealed class PlayerParts
     public PlayerParts()
     {
         Root = new SceneObject("Player") { Layer = Layers.Characters };
-        Capsule = Root.Add(new CapsuleController { Height = Height, Radius = 0.5f, StepHeight = 0.3f });
+        Capsule = Root.Add(new CapsuleController { Height = Height, Radius = 0.5f, StepHeight = 0.3f, Material = ImpactTables.Body });
         View = RoomsWiring.AddToPlayer(Root);
         IfLocal = Root.Add<LocalRemoteRegulator>().ifLocal;
         IfLocal.OnlyTrue().Wire(Root, static root => root.Layer = Layers.LocalPlayer);

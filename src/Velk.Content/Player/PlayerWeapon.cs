@@ -1,4 +1,5 @@
 using CharacterModule;
+using DamageReaction;
 using Customization;
 using Gameplay;
 using ShootingSystem;
@@ -18,6 +19,11 @@ internal static class PlayerWeapon
     /// <summary>The state whose out operation carries a shot to the copies, as bots' attacks do.</summary>
     private const string AttackState = "default_atack";
 
+    private const string HeldWeapon = "Weapon";
+
+    /// <summary>Heard by the body, which a blast throws.</summary>
+    private const string ExplosionKillKey = "DamageReaction.ExplosionKill";
+
     public static void AddTo(PlayerParts player)
     {
         var node = player.Root.AddChild("Weapon");
@@ -25,6 +31,8 @@ internal static class PlayerWeapon
         weapon.Hears(WeaponBlock.SelectedKey, static (w, data) => w.ItemChanged(data));
         weapon.Raises(ss_Controller.ShootingKey, static (w, _) => w.InvokeAction(ss_FlashSpawner.ShootAction));
         weapon.Raises(ss_Controller.AudioKey, static (w, _) => w.InvokeAction(ss_AudioController.ShotAction));
+        foreach (var key in (string[])[ss_Controller.DecalKey, ss_Controller.ReloadKey, ss_Controller.AutoShootKey, ss_Controller.AutoShootStopKey])
+            weapon.Raises(key, static (_, _) => { });
         weapon.Raises(ss_Controller.HolderKey, static (w, data) => WeaponHud.ShowHolder(w, data));
         weapon.Raises(ss_Controller.CastKey, static (w, _) =>
             w.SceneObject.Root.Get<StatesController>()?.CallOutOpperation(StateType.SkillCasting, AttackState, sync: true));
@@ -44,6 +52,27 @@ internal static class PlayerWeapon
         // The item may have come before the character knew it was the local one.
         player.IfLocal.OnlyTrue().Wire(weapon, static w => WeaponHud.ShowHeld(w));
         player.AddIfLocal(new WeaponKeys { weapon = weapon, weapons = player.Outfit.Weapons });
+        ShareChoice(player);
+        AddHitReactions(player);
+    }
+
+    /// <summary>The local player's view shakes with each hit. What hits reach it through is the character framework's.</summary>
+    private static void AddHitReactions(PlayerParts player)
+    {
+        var reactions = player.Root.Add(new dr_Controller { ExplosionKillEvent = ExplosionKillKey });
+        player.IfLocal.OnlyTrue().Wire(reactions, static r => r.SetAsLocal());
+        var eyes = player.Aim.FPSCamera!;
+        var shake = eyes.SceneObject.Add<dr_CameraScript>();
+        shake.CameraActions.Wire(eyes, static (e, angles, speed) => e.LineRotate(angles, speed));
+    }
+
+    /// <summary>The copies take the group that the player switches to, and those who join later learn it too.</summary>
+    private static void ShareChoice(PlayerParts player)
+    {
+        var choice = player.Root.Add(new WeaponChoice { weapons = player.Outfit.Weapons });
+        var held = CustomParameterInfo.Int(HeldWeapon, choice, static c => c.Held, static (c, position) => c.Held = position);
+        held.isRPC = true;
+        player.States.customParameterInfos.Add(held);
     }
 
     private static void Hears(this ss_Controller weapon, string key, Action<ss_Controller, object[]> action) =>

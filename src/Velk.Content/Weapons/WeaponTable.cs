@@ -36,7 +36,11 @@ internal sealed class WeaponTable : IAssetSource
 
     public static ss_Parameters Build()
     {
-        var table = new ss_Parameters { ShootTargetLayers = LayerMask.RayDefault.Without(Layers.LocalPlayer, Layers.FirstPerson, Layers.Preview) };
+        var table = new ss_Parameters
+        {
+            ShootTargetLayers = LayerMask.RayDefault.Without(Layers.LocalPlayer, Layers.FirstPerson, Layers.Preview),
+            HitVFX = [new HitVFXClass { Material = "", Event = ImpactTables.SparksKey }],
+        };
         foreach (var (id, variants, make) in Weapons)
         {
             var parent = table.Items.Count;

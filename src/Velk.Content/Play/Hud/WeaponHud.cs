@@ -1,3 +1,4 @@
+using DamageReaction.UI;
 using DataManagingSystem;
 using ShootingSystem;
 using ShootingSystem.UI;
@@ -16,6 +17,7 @@ internal static class WeaponHud
     private const float Thickness = 3f;
     private const float MarkerSize = 26f;
     private const float Rim = 1f;
+    private const float ArrowRadius = 150f;
 
     /// <summary>Shows the magazine of the local player's weapon; the copies' weapons change it too, and are not shown.</summary>
     public static void ShowHolder(ss_Controller weapon, object[] data)
@@ -38,6 +40,7 @@ internal static class WeaponHud
     {
         AddCrosshair(hud.Canvas);
         AddHitMarker(hud.Canvas);
+        AddDamageArrow(hud.Canvas);
         AddHolder(hud);
     }
 
@@ -86,6 +89,16 @@ internal static class WeaponHud
     }
 
     /// <summary>The text's receiver stays on while the HUD is hidden, or it would miss the item taken at the spawn.</summary>
+    /// <summary>Round the middle, it turns toward whoever hit the player; drawn pointing down, which a turn of 0 means.</summary>
+    private static void AddDamageArrow(SceneObject canvas)
+    {
+        var ring = canvas.AddUi("DamageArrow").Sized(2f * ArrowRadius).At(Anchor.Center);
+        var arrow = ring.AddIcon(Icon.Down, 2f * Theme.IconSize, Theme.Bad).At(Anchor.Bottom);
+        arrow.SceneObject.AddGlow(Theme.Bad.WithAlpha(0.5f), 3f * Theme.IconSize).At(Anchor.Center);
+        var group = ring.Add(new UiGroup { Alpha = 0f });
+        canvas.Add(new dr_UIController { Indicator = group, FadeSpeed = 0.8f });
+    }
+
     private static void AddHolder(HudParts hud)
     {
         var plate = hud.Canvas.AddPlate("Magazine").Sized(150f, 7 * Theme.Gap).Inside(Anchor.BottomRight, 2 * Theme.Gap);

@@ -63,6 +63,7 @@ public sealed partial class ss_Controller : Component
     /// <summary>The last ray of a firearm or a knife.</summary>
     public RayHit LastHit;
 
+    private readonly Dictionary<Collider, TargetClass> TargetCache = [];
     private readonly Dictionary<string, EventClass> EventsDictionary = [];
     private readonly Dictionary<string, IEvent> EntityEvents = [];
     private readonly List<(string Key, Action<object[], string> Listener)> inbound = [];
@@ -405,10 +406,16 @@ public sealed partial class ss_Controller : Component
         }
     }
 
+    /// <summary>A collider without a material of its own is of the plain one, whose name is empty.</summary>
     private void RaiseHitEffect(RayHit hit)
     {
-        if (hit.Collider.Get<SurfaceMaterial>() is { } material
-            && ss_Main.HitVFX.TryGetValue(material.Name, out var index))
+        if (!TargetCache.TryGetValue(hit.Collider, out var target))
+        {
+            var name = hit.Collider.Material?.Name ?? "";
+            TargetCache[hit.Collider] = target = new TargetClass { PMaterialName = name.Replace(" (Instance)", "") };
+        }
+
+        if (ss_Main.HitVFX.TryGetValue(target.PMaterialName, out var index))
             ges_Main.Call(ss_Main.Params!.HitVFX[index].Event, hit.Point);
     }
 
@@ -499,6 +506,12 @@ public sealed partial class ss_Controller : Component
 
         isReloading = false;
         OutboundEvent(HolderKey, [HolderText(ItemID)]);
+    }
+
+    /// <summary>What the controller remembers of a collider that it has hit.</summary>
+    public sealed class TargetClass
+    {
+        public string PMaterialName = "";
     }
 
     /// <summary>A bus event that the controller hears or raises, and what the scene does with it.</summary>
