@@ -25,11 +25,16 @@ public sealed class TargetManager : Component
 
     public LayerMask rayCastLayers = LayerMask.RayDefault;
 
+    public WaitpointGenerateType waitpointGenerateType;
+
     private readonly Dictionary<ZARMarker, VisibilityState> targetVisibleState = [];
     private LinksController? linker;
     private float raycastTimer;
 
-    public ZARMarker? CurTarget { get; private set; }
+    public ZARMarker? CurTarget { get; set; }
+
+    /// <summary>The current target's network view, or -1 without one.</summary>
+    public int CurTargetViewId => CurTarget.OrNull()?.Get<Velk.Rooms.NetworkView>()?.ViewId ?? -1;
 
     public List<ZARMarker> PotentionalTargets { get; private set; } = [];
 
@@ -75,6 +80,13 @@ public sealed class TargetManager : Component
         }
 
         return found;
+    }
+
+    /// <summary>A random point of a waypoint for the bot's team; none where the scene offers no waypoint.</summary>
+    public void ChangeDestination()
+    {
+        var point = WaitpointsController.Intance.OrNull()?.GetPoint(Linker?.teamId ?? 0, waitpointGenerateType);
+        Destination = point.OrNull()?.GetPoint();
     }
 
     public void TargetLost()
