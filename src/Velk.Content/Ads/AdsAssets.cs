@@ -7,7 +7,8 @@ namespace Velk.Content.Ads;
 /// <summary>The ad units, and the panel in which a native ad is drawn.</summary>
 internal sealed class AdsAssets : IAssetSource
 {
-    private const float PanelHeight = 96f;
+    private const float PanelWidth = 400f;
+    private const float PanelHeight = 88f;
 
     public void Register()
     {
@@ -15,12 +16,12 @@ internal sealed class AdsAssets : IAssetSource
         Assets.RegisterTemplate(NativeAds.TemplatePath, NativePanel);
     }
 
-    /// <summary>A card along the bottom edge of the screen, narrower than the screen, that leaves the middle free.</summary>
+    /// <summary>A card in the bottom right corner, which leaves the middle and the HUD's own corners free.</summary>
     private static SceneObject NativePanel()
     {
         var canvas = Containers.NewCanvas("Native ad", CanvasOrder.Overlay);
         var panel = canvas.AddCard("Ad panel").AsRow(2 * Theme.Gap, Anchor.Left, Edges.Symmetric(2 * Theme.Gap, Theme.Gap));
-        panel.Spanning(new Vector2(0f, 0f), new Vector2(1f, 0f)).Tall(PanelHeight).At(Anchor.Bottom, 0f, Theme.Gap);
+        panel.Sized(PanelWidth, PanelHeight).Inside(Anchor.BottomRight, 2 * Theme.Gap);
         panel.Get<Image>()!.BlocksPointer = false;
         var icon = panel.AddPicture("Icon").Sized(72f);
         icon.CornerRadius = Theme.Radius;

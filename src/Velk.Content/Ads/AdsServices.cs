@@ -1,5 +1,10 @@
+using AdvertisingSystem;
 using CloudMessaging;
 using LocalNotifications;
+using Gameplay;
+using Marketplace;
+using Velk.Content.Menu.Shop;
+using Velk.Content.Play;
 using Velk.Content.Widgets;
 using Velk.Game;
 using Velk.Platform;
@@ -10,6 +15,9 @@ namespace Velk.Content.Ads;
 internal static class AdsServices
 {
     private const float ToastWidth = 420f;
+
+    /// <summary>The product whose timed discount the ads open.</summary>
+    private const string DiscountedProduct = "swat_dune";
 
     public static void AddTo(Scene scene)
     {
@@ -22,6 +30,37 @@ internal static class AdsServices
         notifications.Add<KeptAcrossScenes>();
         notifications.Add<ln_Controller>();
         AddToast(scene);
+        AddController(scene);
+    }
+
+    /// <summary>
+    /// The death counter of the maps, off until the server data and the save are in. It outlives scenes, and so do the
+    /// countdown that it shows over a map and the tile whose discount it starts.
+    /// </summary>
+    private static void AddController(Scene scene)
+    {
+        var canvas = Containers.NewCanvas("Ads controller", CanvasOrder.Overlay);
+        canvas.Add<KeptAcrossScenes>();
+        var text = canvas.AddText("", 20f).Outlined().Named("Next ad").At(Anchor.Top, 0f, -13 * Theme.Gap).Hidden();
+
+        // The countdown belongs to a map, and goes when the player leaves it.
+        var leaving = canvas.Add<GameplayEventListener>().On(PlayKeys.Loading).actionBool.OnlyTrue();
+        leaving.Wire(text.SceneObject, static shown => shown.Active = false);
+
+        // Only its discount is wanted: the tile itself is never seen.
+        var unseen = canvas.AddUi("Discount holders").Filling();
+        unseen.Add(new UiGroup { Alpha = 0f, BlocksPointer = false });
+        var tile = ShopTile.AddTemplateTo(unseen).Named("Discounted tile");
+        tile.Active = true;
+        tile.Get<MarketItemUI>()!.productAutoID = DiscountedProduct;
+
+        canvas.Add(new InGameAdsController
+        {
+            Enabled = false,
+            nextAdInfo = text,
+            discounts = [tile.Get<DiscountUI>()!],
+        });
+        scene.Add(canvas);
     }
 
     /// <summary>Starts what runs once the first scene is in.</summary>

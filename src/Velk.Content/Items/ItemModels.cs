@@ -1,3 +1,4 @@
+using ShootingSystem.VFX;
 using Velk.Content.Characters;
 using static Velk.Content.Items.Finishes;
 
@@ -62,9 +63,15 @@ public static class ItemModels
         var mesh = Mesh.Cached(look, () => look.Shape(look.Finish));
         var body = root.AddChild("Body", angles: look.Hold == Hold.Knife ? new Vector3(-BladeRaise, 0f, 0f) : default);
         body.AddMesh(mesh, look.Finish.Material, Material.Plain);
-        var muzzleHeight = look.Hold is Hold.Rifle or Hold.Pistol ? GunShapes.BoreHeight : 0f;
+        var isGun = look.Hold is Hold.Rifle or Hold.Pistol;
         if (look.Hold != Hold.Nothing)
-            body.AddChild(Muzzle, new Vector3(0f, muzzleHeight, mesh.Bounds.Max.Z));
+        {
+            var muzzle = body.AddChild(Muzzle, new Vector3(0f, isGun ? GunShapes.BoreHeight : 0f, mesh.Bounds.Max.Z));
+
+            // A flash of its own, so that a knife never shows those of a gun.
+            if (isGun)
+                muzzle.Add<ss_FlashSpawner>();
+        }
 
         return root;
     }

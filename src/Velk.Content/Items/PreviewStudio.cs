@@ -9,50 +9,49 @@ internal sealed class PreviewStudio : Component
     private const int Pixels = 512;
     private const float FieldOfView = 24f;
     private const float Fill = 0.8f;
+    private const float Spacing = 50f;
 
     /// <summary>Where studios stand, well apart from each other and from any map.</summary>
     private static readonly Vector3 Yard = new(0f, -2000f, 0f);
-    private const float Spacing = 50f;
-
-    public required Image view;
-
-    /// <summary>Builds the turntable's generator and slots under the given object, which it may turn.</summary>
-    public required Action<SceneObject, SceneObject> furnish;
 
     private static int placed;
 
-    private SceneObject? studio;
-    private SceneObject? centre;
-    private Camera? camera;
+    public required Image view;
+
+    /// <summary>For a template: furnishes the turntable of each copy's own studio, given it and the centre of its model.</summary>
+    public Action<SceneObject, SceneObject>? furnish;
+
+    /// <summary>The studio, when it was built with the widget.</summary>
+    public SceneObject? studio;
+
     private SceneObject? framed;
 
-    public SceneObject? Turntable { get; private set; }
+    public SceneObject? Turntable => studio?.FindBelow("Turntable");
+
+    private SceneObject? Centre => studio?.FindBelow("Centre");
+
+    private Camera? Camera => studio?.GetBelow<Camera>();
+
+    /// <summary>Builds a studio now, in the scene of the widget, and furnishes its turntable.</summary>
+    public static PreviewStudio AddTo(SceneObject widget, Image view, Scene scene, Action<SceneObject, SceneObject> furnish)
+    {
+        var studio = Build(view, furnish);
+        scene.Add(studio);
+        return widget.Add(new PreviewStudio { view = view, studio = studio });
+    }
 
     protected override void OnCreated()
     {
-        studio = new SceneObject("Preview studio") { Layer = Layers.Preview };
-        studio.Transform.LocalPosition = Yard + new Vector3(Spacing * placed++, 0f, 0f);
-        Turntable = studio.AddChild("Turntable");
-        centre = Turntable.AddChild("Centre");
-        furnish(Turntable, centre);
+        if (studio is not null || furnish is null)
+            return;
 
-        var texture = Texture.Target(Pixels, Pixels);
-        camera = studio.AddChild("Camera", new Vector3(0f, 0f, -4f)).Add(new Camera
-        {
-            FieldOfView = FieldOfView,
-            Mask = LayerMask.Of(Layers.Preview),
-            Background = Background.Color,
-            Lighting = Lighting.Studio,
-            Target = texture,
-        });
-        studio.SetLayerWithChildren(Layers.Preview);
-        view.Sprite = new Sprite(texture);
+        studio = Build(view, furnish);
         SceneObject.Scene?.Add(studio);
     }
 
     protected override void OnLateUpdate()
     {
-        var model = centre?.Children.FirstOrDefault();
+        var model = Centre?.Children.FirstOrDefault();
         if (model is null || model == framed)
             return;
 
@@ -62,22 +61,43 @@ internal sealed class PreviewStudio : Component
 
     protected override void OnDestroyed() => studio.OrNull()?.Destroy();
 
+    private static SceneObject Build(Image view, Action<SceneObject, SceneObject> furnish)
+    {
+        var studio = new SceneObject("Preview studio");
+        studio.Transform.LocalPosition = Yard + new Vector3(Spacing * placed++, 0f, 0f);
+        var turntable = studio.AddChild("Turntable");
+        furnish(turntable, turntable.AddChild("Centre"));
+
+        var texture = Texture.Target(Pixels, Pixels);
+        studio.AddChild("Camera", new Vector3(0f, 0f, -4f)).Add(new Camera
+        {
+            FieldOfView = FieldOfView,
+            Mask = LayerMask.Of(Layers.Preview),
+            Background = Background.Color,
+            Lighting = Lighting.Studio,
+            Target = texture,
+        });
+        studio.SetLayerWithChildren(Layers.Preview);
+        view.Sprite = new Sprite(texture);
+        return studio;
+    }
+
     /// <summary>Centres the model on the turntable and stands the camera back until the model fills the picture.</summary>
     private void Frame(SceneObject model)
     {
-        Matrix4x4.Invert(Turntable!.Transform.LocalToWorld, out var toTurntable);
         var meshes = model.GetAllBelow<MeshRenderer>();
-        if (meshes.Count == 0)
+        if (meshes.Count == 0 || Turntable is not { } turntable || Camera is not { } camera)
             return;
 
+        Matrix4x4.Invert(turntable.Transform.LocalToWorld, out var toTurntable);
         var bounds = meshes
             .Select(mesh => mesh.Mesh.Bounds.Transformed(mesh.Transform.LocalToWorld * toTurntable))
             .Aggregate((all, next) => all.Including(next));
-        centre!.Transform.LocalPosition -= bounds.Center;
+        Centre!.Transform.LocalPosition -= bounds.Center;
 
         var radius = bounds.Extents.Length();
         var distance = radius / MathF.Tan(FieldOfView * MathF.PI / 360f) / Fill;
-        camera!.Transform.LocalPosition = new Vector3(0f, 0f, -distance);
+        camera.Transform.LocalPosition = new Vector3(0f, 0f, -distance);
         (camera.Near, camera.Far) = (distance / 20f, distance + 2f * radius);
     }
 }

@@ -1,3 +1,4 @@
+using AdvertisingSystem;
 using CommonClasses.Events;
 using DataBaseSystem;
 using Helpers;
@@ -5,6 +6,7 @@ using RemoteSettingsStr;
 using ResourcesLoader;
 using ResourcesPreloader;
 using SocialSystem;
+using UI.Messages;
 using Utility;
 using Utility.SceneManagment;
 
@@ -23,10 +25,11 @@ internal static class LaunchSequence
         [
             Group("Time", "Connecting", ServerTime(scene, loader)),
             Group("RemoteSettings", "Loading settings", RemoteSettings(scene)),
+            Group("Version", "Checking the version", VersionCheck(scene, loader)),
             Group("ServerData", "Loading game data", ServerData(scene)),
             Group("SignIn", "Signing in", SignIn(scene)),
             Group("Saves", "Syncing progress", SaveSync(scene)),
-            Group("Resources", "Warming up", CharacterData(scene), Pools(scene)),
+            Group("Resources", "Warming up", CharacterData(scene), Pools(scene), AdsPolicy(scene)),
         ];
         return loader;
     }
@@ -46,6 +49,15 @@ internal static class LaunchSequence
         var step = Step(scene, settings, static (s, online) => s.Initialize(online));
         settings.onLoadingFinsih.Wire(step, static s => s.Result = true);
         return step;
+    }
+
+    /// <summary>A player who turns the update down plays on, with the version marked as outdated.</summary>
+    private static SceneLoadingStep VersionCheck(Scene scene, SceneLoader loader)
+    {
+        var version = scene.Add("Version check").Add<VersionController>();
+        var states = loader.SceneObject.Require<StatesBasedActionController>();
+        version.onCheckFinsih.Inversed().Wire(states, static (s, outdated) => s.InstOutdatedVersion = outdated);
+        return Step(scene, version, static (v, online) => v.Check(online)).EndedBy(version.onCheckFinsih);
     }
 
     private static SceneLoadingStep ServerData(Scene scene)
@@ -70,6 +82,15 @@ internal static class LaunchSequence
     {
         var lists = scene.Require<ZARAsyncLoader>();
         return Step(scene, lists, static (l, _) => l.Enabled = true).EndedBy(lists.onFinisih);
+    }
+
+    /// <summary>The ads controller reads the products and the save, so it starts only after both are in.</summary>
+    private static SceneLoadingStep AdsPolicy(Scene scene)
+    {
+        var ads = scene.Require<InGameAdsController>();
+        var step = Step(scene, ads, static (a, _) => a.Enabled = true);
+        step.onInitialize.Wire(step, static s => s.Result = true);
+        return step;
     }
 
     private static SceneLoadingStep Pools(Scene scene)

@@ -3,6 +3,7 @@ using CustomSettings;
 using CustomSettings.Adapters;
 using DataBaseSystem;
 using Helpers;
+using InGameEventsSystem;
 using Marketplace;
 using RemoteSettingsStr;
 using SelfMetrica;
@@ -32,6 +33,7 @@ internal static class LongLivedServices
     [
         typeof(CurrencyStorage),
         typeof(MarketplaceItems),
+        typeof(InGameEventsStorage),
     ];
 
     public static void AddTo(Scene scene)

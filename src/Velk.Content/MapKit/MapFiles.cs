@@ -44,6 +44,10 @@ public sealed class MapFiles : IAssetSource
     private static void Build(Scene scene, MapFile map)
     {
         scene.Add(MapWorld.Build(map));
-        RaceWiring.AddTo(scene, MapWiring.AddTo(scene), RaceRules.Run);
+        var flow = MapWiring.AddTo(scene);
+        if (map.IsRun)
+            RaceWiring.AddTo(scene, flow, RaceRules.Run);
+        else
+            TntWiring.AddTo(scene, RaceWiring.AddTo(scene, flow, RaceRules.Survival));
     }
 }

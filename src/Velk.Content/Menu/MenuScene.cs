@@ -25,5 +25,8 @@ internal sealed class MenuScene() : SceneBuilder("Menu")
         RecordsSection.AddTo(menu);
         SettingsSection.AddTo(menu);
         DailySection.AddTo(menu);
+        EventsSection.AddTo(menu);
+        ChallengesSection.AddTo(menu);
+        TutorialHints.AddTo(menu);
     }
 }

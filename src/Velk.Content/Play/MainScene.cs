@@ -3,6 +3,7 @@ using Marketplace;
 using ResourcesPreloader;
 using Velk.Content.Play.Hud;
 using Velk.Content.Player;
+using Velk.Content.Progress;
 using Velk.Content.Race;
 
 namespace Velk.Content.Play;
@@ -15,15 +16,21 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
     protected override void Build(Scene scene)
     {
         PlayerControls.AddTo(scene);
+
+        // The in-house offers that a death may bring buy through it.
+        scene.Add("Shop").Add(new TNMarketplaceUI { markAsInstance = true, autoGenerateSections = false });
         AddUpkeep(scene.Add("Upkeep"));
 
         var hud = new HudParts(scene);
         var clock = MapClock.AddTo(hud);
         var speed = Speedometer.AddTo(hud);
+        WeaponHud.AddTo(hud);
         MapTitle.AddTo(hud);
         KeyStrip.AddTo(hud);
+        TutorialHints.AddTo(hud);
         RaceHud.AddTo(hud);
         FinishScreen.AddTo(hud, Pause.AddTo(hud), clock, speed);
+        DeathPanel.AddTo(hud);
         LoadingCover.AddTo(hud);
     }
 

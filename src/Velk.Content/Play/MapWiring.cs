@@ -1,3 +1,4 @@
+using AdvertisingSystem;
 using Gameplay;
 using Gameplay.LootSystem;
 using GlobalEventSystem;
@@ -26,6 +27,9 @@ internal static class MapWiring
         // The time spent waiting for the room is no part of the run.
         flow.ifLoadingProcess.OnlyFalse().Wire(flow, static f => f.Reset());
         flow.ifLoadingProcess.Wire(static isLoading => ges_Main.Call(PlayKeys.Loading, isLoading));
+
+        // The native banner would stay up over the next scene, and never show again.
+        flow.ifLoadingProcess.OnlyTrue().Wire(static () => InGameAdsController.Instance?.HideBanner());
 
         var loot = AddLoot(holder);
         var requests = holder.Add<ges_Reactor>();

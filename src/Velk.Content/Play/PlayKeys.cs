@@ -12,6 +12,15 @@ internal static class PlayKeys
     /// <summary>Returns to the menu.</summary>
     public const string Exit = "ExitMap";
 
+    /// <summary>The local player has died, and the death panel shows until the player is back.</summary>
+    public const string Died = "PlayerDied";
+
+    /// <summary>Puts the local player back at the last checkpoint, from the death panel.</summary>
+    public const string Respawn = "RespawnPlayer";
+
+    /// <summary>The local player is back at the last checkpoint after a death.</summary>
+    public const string Respawned = "PlayerRespawned";
+
     /// <summary>Goes on to a random map.</summary>
     public const string Next = "LoadNextMap";
 }

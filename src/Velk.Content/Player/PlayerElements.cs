@@ -1,4 +1,5 @@
 using Gameplay;
+using GlobalEventSystem;
 using Velk.Content.Play;
 
 namespace Velk.Content.Player;
@@ -15,9 +16,20 @@ internal static class PlayerElements
 
         listener.On(PlayKeys.Pause).actionBool.Wire(player.Movement, static (m, isPaused) => m.IsPaused = isPaused);
 
+        // A death may bring an ad in place of the automatic respawn; then the death panel's button brings the player back.
         var death = listener.On(ElementKeys.Deadly).actionBool;
         death.Wire(player.Movement, static m => m.Reset());
-        death.Wire(respawn, static (r, atEndOfFrame) => r.RespawnAtLastRespawn(atEndOfFrame));
+        death.Wire(static () => ges_Main.Call(PlayKeys.Died));
+        death.Wire(respawn, static r => r.Died());
+        respawn.afterDeath.condition.Wire(respawn, static (r, answer) => r.CheckAutoRespawn(answer));
+        var backInPlay = respawn.afterDeath.action.OnlyTrue();
+        backInPlay.Wire(respawn, static r => r.RespawnAtLastRespawn(true));
+        backInPlay.Wire(static () => ges_Main.Call(PlayKeys.Respawned));
+
+        var respawnRequest = listener.On(PlayKeys.Respawn).action;
+        respawnRequest.Wire(player.Movement, static m => m.Reset());
+        respawnRequest.Wire(respawn, static r => r.RespawnAtLastRespawn(false));
+        respawnRequest.Wire(static () => ges_Main.Call(PlayKeys.Respawned));
 
         // A push is lost on the ground, so the player lets go of that first.
         var lift = listener.On(ElementKeys.Lift).action;

@@ -3,6 +3,7 @@ using CharacterModule.Velk;
 using CommonClasses.Events;
 using Gameplay;
 using MultiplierSystem;
+using ShootingSystem;
 using Velk.Content.Characters;
 using Velk.Content.Multiplayer;
 using Velk.Rooms;
@@ -14,6 +15,11 @@ internal sealed class PlayerParts
 {
     /// <summary>Metres, of the capsule.</summary>
     public const float Height = 2f;
+
+    /// <summary>The weapon's moves are in tenths of a metre, about a rest place of theirs.</summary>
+    private const float HandsScale = 0.1f;
+
+    private static readonly Vector3 RestingHands = ss_Controller.RestingHands;
 
     public PlayerParts()
     {
@@ -32,8 +38,13 @@ internal sealed class PlayerParts
         Body = Root.AddChild("Body", new Vector3(0f, -Height / 2f - Capsule.SkinWidth, 0f));
         Head = Root.AddChild("Head").AddChild("FPSCamera");
         Hands = new SceneObject("Hands") { Layer = Layers.FirstPerson };
+        HandsSpace = new SceneObject("HandsSpace") { Layer = Layers.FirstPerson, Transform = { LocalScale = new Vector3(HandsScale) } };
+        HandsSpace.AddChild(Hands);
+        Hands.Transform.LocalPosition = RestingHands;
+        var arms = Hands.AddChild("Arms", -RestingHands);
+        arms.Transform.LocalScale = new Vector3(1f / HandsScale);
         Body.AddChild(Figure.Root);
-        Hands.AddChild(Arms.Root);
+        arms.AddChild(Arms.Root);
         Outfit = PlayerOutfit.AddTo(this);
     }
 
@@ -62,8 +73,14 @@ internal sealed class PlayerParts
     /// <summary>At the eyes; it pitches with the first-person view.</summary>
     public SceneObject Head { get; }
 
-    /// <summary>In the eyes' space: the parent of the gloves and the held item. It is on in first person only.</summary>
+    /// <summary>
+    /// The parent of the gloves and the held item, which the weapon sways about its rest place. The arms within it sit where
+    /// they were made to be seen from, while it rests.
+    /// </summary>
     public SceneObject Hands { get; }
+
+    /// <summary>In the eyes' space, and on in first person only: it shrinks the hands' moves to their size.</summary>
+    public SceneObject HandsSpace { get; }
 
     /// <summary>Under <see cref="Body"/>. It stays for the character's life: a skin changes only its meshes.</summary>
     public Figure Figure { get; } = new();
@@ -72,6 +89,9 @@ internal sealed class PlayerParts
     public FirstPersonArms Arms { get; } = new();
 
     public Outfit Outfit { get; }
+
+    /// <summary>On the first-person eyes, which shots leave from. The views add it.</summary>
+    public ss_CameraController Aim { get; set; } = null!;
 
     /// <summary>Adds a component to the root that runs for the local player only.</summary>
     public T AddIfLocal<T>(T component) where T : Component

@@ -15,6 +15,7 @@ public sealed class PlayerTemplate() : TemplateBuilder(LoadPath)
         PlayerViews.AddTo(player);
         PlayerElements.AddTo(player);
         PlayerStates.AddTo(player);
+        PlayerWeapon.AddTo(player);
         player.Root.Add(new SpectatorController { lookPointPosition = player.Head.Transform });
         RacePlayer.AddTo(player);
         return player.Root;

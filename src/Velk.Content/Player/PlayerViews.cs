@@ -1,4 +1,5 @@
 using CharacterModule;
+using ShootingSystem;
 using static CharacterModule.FirstPersonCamera;
 
 namespace Velk.Content.Player;
@@ -53,9 +54,10 @@ internal static class PlayerViews
         var rig = joint.AddChild("Eyes");
         rig.Active = false;
         rig.Add(eyes);
+        player.Aim = rig.Add(new ss_CameraController { FPSCamera = eyes });
         eyes.onActivate.Wire(rig, static r => r.Active = true);
         GameCameras.AddTo(eyes);
-        AddHands(eyes, player.Hands);
+        AddHands(eyes, player.HandsSpace);
         return eyes;
     }
 

@@ -40,9 +40,9 @@ internal static class InspectorWindow
         var row = frame.Body.AddRow("Item", 3 * Theme.Gap).Stretching();
 
         var preview = row.AddUi("Preview").Sized(PreviewSide);
-        popUp.rarityField = preview.Add(new Image { Color = Theme.Raised, CornerRadius = Theme.Radius, BlocksPointer = true });
+        preview.Add(new Image { Color = Theme.Raised, CornerRadius = Theme.Radius, BlocksPointer = true });
         var view = preview.AddPicture("View").Filling(new Edges(4f));
-        popUp.bottomLineRarity = preview.AddShape("Rarity", Theme.Muted, 2f).Docked(Anchor.Bottom, 4f, new Edges(24f, 0f, 24f, 8f));
+        popUp.rarityField = preview.AddShape("Rarity", Theme.Muted, 2f).Docked(Anchor.Bottom, 4f, new Edges(24f, 0f, 24f, 8f));
         var hint = preview.AddRow("Hint", 4f).At(Anchor.Top, 0f, -10f);
         hint.AddIcon(Icon.Left, 14f, Theme.Muted);
         hint.AddCaption("DRAG TO TURN");

@@ -21,6 +21,9 @@ internal static class RaceKeys
     /// <summary>With a bool: holds the local player at the start, or lets go.</summary>
     public const string Hold = "RaceHold";
 
+    /// <summary>The local player has fallen out of a TNT arena.</summary>
+    public const string Out = "RaceOut";
+
     /// <summary>Makes a watcher turn to another player.</summary>
     public const string NextTarget = "RaceNextTarget";
 

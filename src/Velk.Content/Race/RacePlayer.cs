@@ -11,6 +11,8 @@ namespace Velk.Content.Race;
 /// </summary>
 internal static class RacePlayer
 {
+    private const float FeetDepthMetres = 0.25f;
+
     public static void AddTo(PlayerParts player)
     {
         var participant = player.Root.Add(new RaceParticipant());
@@ -24,6 +26,7 @@ internal static class RacePlayer
         var listener = player.Listener;
         listener.On(RaceKeys.Joined).actionBool.Wire(participant, TakePart);
         listener.On(ElementKeys.Finish).action.Wire(participant, static p => p.Finished());
+        listener.On(RaceKeys.Out).action.Wire(participant, static p => p.Finished());
 
         foreach (var state in Enum.GetValues<RaceState>())
             participant.states.Add(new RaceStateListener.StateAction { state = state });
@@ -33,6 +36,10 @@ internal static class RacePlayer
         preparing.Wire(movement, static m => m.Reset());
         RaceWiring.On(participant, RaceState.Started).Wire(movement, static m => m.IsPaused = false);
 
+        var floor = AddFloorFeet(player);
+        preparing.Wire(floor, static f => f.Refresh());
+        participant.restartRaceAction.Wire(floor, static f => f.Refresh());
+
         var toStart = listener.On(RaceKeys.ToStart).actionBool;
         toStart.Wire(respawn, static r => r.ReturnToStart());
         toStart.Wire(movement, static m => m.Reset());
@@ -41,8 +48,17 @@ internal static class RacePlayer
         spectate.Wire(spectator, static (s, on) => s.ActivateSpectator(on));
         spectate.OnlyTrue().Wire(spectator, static s => s.FindTarget());
         spectate.Wire(movement, static (m, on) => m.IsPaused = on);
+        spectate.Wire(floor, static (f, on) => f.Enabled = !on);
+        spectate.OnlyFalse().Wire(floor, static f => f.Refresh());
         listener.On(RaceKeys.NextTarget).action.Wire(spectator, static s => s.FindTarget());
         listener.On(RaceKeys.SwapView).action.Wire(spectator, static s => s.SwapView());
+    }
+
+    /// <summary>What finds the TNT blocks under the local player's feet: an object a quarter metre below the soles.</summary>
+    private static TNTRunPlayer AddFloorFeet(PlayerParts player)
+    {
+        var feet = player.Root.AddChild("Floor feet", new Vector3(0f, -PlayerParts.Height / 2f - FeetDepthMetres, 0f));
+        return player.AddIfLocal(new TNTRunPlayer { bodyBottom = feet.Transform, controller = player.Capsule });
     }
 
     /// <summary>Switches the participant on with a race, and has a player who came while it ran watch until the next.</summary>

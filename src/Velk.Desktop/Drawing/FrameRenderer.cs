@@ -10,6 +10,10 @@ namespace Velk.Desktop;
 internal sealed class FrameRenderer
 {
     private const int PictureSamples = 4;
+    private const uint WindowFramebuffer = 0;
+
+    // Of the depth buffer, for each view laid over another: enough for held items, and a loss too small to see elsewhere.
+    private const double OverlayDepthShare = 1.0 / 256;
 
     // A shop full of new pictures fills in over a few frames instead of freezing one.
     private static readonly TimeSpan PictureBudget = TimeSpan.FromMilliseconds(12);
@@ -26,6 +30,7 @@ internal sealed class FrameRenderer
     private readonly CoveringShader? edgeFilter;
     private readonly List<MeshDraw> world = [];
     private readonly List<Camera> cameras = [];
+    private readonly List<Shot> shots = [];
     private GpuTexture? screen;
 
     public FrameRenderer(GL gl, Motion motion)
@@ -45,24 +50,30 @@ internal sealed class FrameRenderer
     }
 
     /// <param name="isPatient">Whether to take every missing picture now, however long that lasts.</param>
-    public void Draw(bool isPatient)
+    /// <param name="keepsPicture">Whether <see cref="ReadScreen"/> is to read this frame.</param>
+    public void Draw(bool isPatient, bool keepsPicture = false)
     {
         canvases.Gather();
         GatherWorld();
         DrawShownTargets(isPatient ? TimeSpan.MaxValue : PictureBudget);
 
-        var target = FitScreen();
-        DrawCameras(null, target);
+        // Samples are averaged into a picture of their own format first. Otherwise the last pass draws on the window,
+        // which saves copying every pixel once more.
+        var isMultisampled = edgeFilter is null && Quality.AntiAliasing > 0;
+        var target = keepsPicture || isMultisampled ? FitScreen().Framebuffer : WindowFramebuffer;
+        DrawCameras(null, target, Display.Width, Display.Height);
         gl.Disable(EnableCap.DepthTest);
         gl.Enable(EnableCap.Blend);
         canvases.DrawOnScreen();
-        Stage.Copy(gl, target.Framebuffer, 0, Display.Width, Display.Height);
+        if (target != WindowFramebuffer)
+            Stage.Copy(gl, target, WindowFramebuffer, Display.Width, Display.Height);
 
         textures.EndFrame();
         meshes.EndFrame();
         stages.EndFrame();
     }
 
+    /// <summary>What the last <see cref="Draw"/> that kept its picture showed.</summary>
     public Texture ReadScreen() => FitScreen().Read();
 
     private GpuTexture FitScreen()
@@ -102,7 +113,7 @@ internal sealed class FrameRenderer
         {
             var shown = textures.ShownTargets[i];
             if (Picture.Of(shown) is not { } picture)
-                DrawCameras(shown, textures[shown]);
+                DrawCameras(shown, textures[shown].Framebuffer, (int)textures[shown].Width, (int)textures[shown].Height);
             else if (!textures[shown].IsDrawn && Stopwatch.GetElapsedTime(began) < budget)
                 TakePicture(picture, textures[shown]);
         }
@@ -111,10 +122,14 @@ internal sealed class FrameRenderer
     }
 
     /// <summary>Leaves the target bound, and as large as the viewport.</summary>
-    private void DrawCameras(Texture? aim, GpuTexture target)
+    /// <remarks>
+    /// Each view laid over the first has a thinner slice of the depth range nearer the eye, so one clearing serves them
+    /// all. Their opaque meshes go first: the world hidden behind held items is then never shaded.
+    /// </remarks>
+    private void DrawCameras(Texture? aim, uint target, int width, int height)
     {
         FindCameras(aim);
-        var stage = stages[new StageFormat((int)target.Width, (int)target.Height, edgeFilter is null ? Quality.AntiAliasing : 0)];
+        var stage = stages[new StageFormat(width, height, edgeFilter is null ? Quality.AntiAliasing : 0)];
         if (cameras is [] or [{ Background: Background.None }, ..])
         {
             stage.Enter();
@@ -122,26 +137,51 @@ internal sealed class FrameRenderer
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
+        shots.Clear();
         foreach (var camera in cameras)
+            shots.Add(Shot.Of(camera, motion.ViewOf(camera)));
+
+        if (shots.Count > 0)
         {
-            var shot = Shot.Of(camera, motion.ViewOf(camera));
-            views.Draw(world, shot, PointLight.Running, stage);
-            quads.Draw(shot);
-            canvases.DrawInWorld(shot);
+            views.DrawShadows(world, shots[0]);
+            views.Begin(shots[0], stage);
         }
 
+        for (var i = shots.Count - 1; i >= 0; i--)
+        {
+            EnterDepthSlice(i);
+            views.DrawOpaque(world, shots[i], PointLight.Running);
+        }
+
+        for (var i = 0; i < shots.Count; i++)
+        {
+            EnterDepthSlice(i);
+            views.DrawSeeThrough(world, shots[i], PointLight.Running);
+            quads.Draw(shots[i]);
+            canvases.DrawInWorld(shots[i]);
+        }
+
+        gl.DepthRange(0.0, 1.0);
         Finish(stage, target);
     }
 
-    private void Finish(Stage stage, GpuTexture target)
+    /// <summary>The first view has the range from the overlays' slices to the far end; the last the slice at the eye.</summary>
+    private void EnterDepthSlice(int view)
+    {
+        var overlaysAbove = shots.Count - 1 - view;
+        var near = overlaysAbove * OverlayDepthShare;
+        gl.DepthRange(near, view == 0 ? 1.0 : near + OverlayDepthShare);
+    }
+
+    private void Finish(Stage stage, uint target)
     {
         if (edgeFilter is null || Quality.AntiAliasing == 0 || cameras.Count == 0)
         {
-            stage.CopyTo(target.Framebuffer);
+            stage.CopyTo(target);
             return;
         }
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         gl.Disable(EnableCap.Blend);
         stage.Picture!.Bind();
         edgeFilter.Draw();

@@ -4,6 +4,7 @@ namespace Velk.Desktop;
 
 /// <summary>
 /// Draws one view of some meshes onto a stage: shadows, opaque meshes, the sky, and then all that is see-through.
+/// Views laid over others draw in the same steps, so that a frame can take them in the order that costs least.
 /// </summary>
 internal sealed class ViewRenderer
 {
@@ -30,28 +31,59 @@ internal sealed class ViewRenderer
     /// <summary>It leaves the GPU ready for effects: blending, both sides drawn, depth tested and not written.</summary>
     public void Draw(List<MeshDraw> draws, in Shot shot, IReadOnlyList<PointLight> lamps, Stage stage)
     {
+        DrawShadows(draws, shot);
+        Begin(shot, stage);
+        DrawOpaque(draws, shot, lamps);
+        DrawSeeThrough(draws, shot, lamps);
+    }
+
+    /// <summary>The sun's view, for this view and those laid over it, which stand in the same shadows.</summary>
+    public void DrawShadows(List<MeshDraw> draws, in Shot shot)
+    {
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
-
-        // A view laid over another stands in the same shadows.
         if (shot.Background != Background.None && (hasShadows = shot.HasShadows))
             shadows.Draw(draws, shot);
+    }
 
-        var block = Describe(shot, lamps);
-        Frustum? shadowReach = block.ShadowTexel > 0f ? shadows.Reach : null;
+    /// <summary>Enters the stage, and clears its depth and, for a plain background, its colours.</summary>
+    public void Begin(in Shot shot, Stage stage)
+    {
         stage.Enter();
-        Clear(shot);
+        var color = shot.BackgroundColor;
+        gl.DepthMask(true);
+        gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (shot.Background == Background.Color ? ClearBufferMask.ColorBufferBit : 0));
+    }
+
+    public void DrawOpaque(List<MeshDraw> draws, in Shot shot, IReadOnlyList<PointLight> lamps)
+    {
+        var block = Describe(shot, lamps);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
         gl.Enable(EnableCap.CullFace);
-        meshes.Draw(draws, shot, block, shadowReach, opaque: true);
+        meshes.Draw(draws, shot, block, ShadowReach(block), opaque: true);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    /// <summary>The sky, behind all that is opaque, and then what is see-through, in the same state as Draw leaves.</summary>
+    public void DrawSeeThrough(List<MeshDraw> draws, in Shot shot, IReadOnlyList<PointLight> lamps)
+    {
+        var block = Describe(shot, lamps);
+        gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(false);
         if (shot.Background == Background.Sky)
             sky.Draw();
 
         gl.Enable(EnableCap.Blend);
-        meshes.Draw(draws, shot, block, shadowReach, opaque: false);
+        gl.Enable(EnableCap.CullFace);
+        meshes.Draw(draws, shot, block, ShadowReach(block), opaque: false);
         gl.Disable(EnableCap.CullFace);
     }
+
+    private Frustum? ShadowReach(in ViewBlock block) => block.ShadowTexel > 0f ? shadows.Reach : null;
 
     private unsafe ViewBlock Describe(in Shot shot, IReadOnlyList<PointLight> lamps)
     {
@@ -68,12 +100,5 @@ internal sealed class ViewRenderer
         gl.BindBuffer(BufferTargetARB.UniformBuffer, viewBuffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(ViewBlock), &block, BufferUsageARB.StreamDraw);
         return block;
-    }
-
-    private void Clear(in Shot shot)
-    {
-        var color = shot.BackgroundColor;
-        gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (shot.Background == Background.Color ? ClearBufferMask.ColorBufferBit : 0));
     }
 }

@@ -70,13 +70,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Draws the game as it stands, with every picture in it; it neither steps it nor reads real input.</summary>
-    public void Draw()
-    {
-        SDL_PumpEvents();
-        SDL_FlushEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
-        BeginFrame();
-        Present(isPatient: true);
-    }
+    public void Draw() => DrawStill(keepsPicture: false);
 
     /// <summary>Gives the game this many pixels, even where the monitor has fewer.</summary>
     public void Resize(int width, int height)
@@ -90,7 +84,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the game as it stands and saves that as a PNG file.</summary>
     public void SaveScreenshot(string path)
     {
-        Draw();
+        DrawStill(keepsPicture: true);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, renderer.ReadScreen().EncodePng());
     }
@@ -168,9 +162,17 @@ public sealed unsafe class GameWindow : IDisposable
             _ = wantsText ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
     }
 
-    private void Present(bool isPatient)
+    private void DrawStill(bool keepsPicture)
     {
-        renderer.Draw(isPatient);
+        SDL_PumpEvents();
+        SDL_FlushEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
+        BeginFrame();
+        Present(isPatient: true, keepsPicture);
+    }
+
+    private void Present(bool isPatient, bool keepsPicture = false)
+    {
+        renderer.Draw(isPatient, keepsPicture);
         SDL_GL_SwapWindow(window);
     }
 }

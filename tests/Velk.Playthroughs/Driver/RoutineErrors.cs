@@ -11,6 +11,15 @@ internal static class RoutineErrors
 
         // Choosing to play as a guest counts as a failed sign-in.
         "[SignIn] SignIn failed: The player chose to play as a guest.",
+
+        // The ads service starts 8 s after launch, and what asks for an ad before that gets nothing.
+        "<AdsConnector.Api.Initializator> [CreatConnector] Not Initialized",
+        "[Load] Ads Not Initialized.",
+
+        // A banner hides, an ad finds nothing to fill it, or a screen's banner count starts again.
+        "Banner Hide 1",
+        "[OnFailedToLoad] Load Ad Faild: ",
+        "<BanerAd> [OnDisable] Banner shown",
     ];
 
     /// <summary>Whole lines, too short to be matched as fragments: the launch of a map names its mode.</summary>

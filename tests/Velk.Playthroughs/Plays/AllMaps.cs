@@ -3,14 +3,14 @@ using Velk.Content.MapKit;
 
 namespace Velk.Playthroughs.Plays;
 
-internal sealed class AllMaps() : Playthrough("all-maps", "A runner finishes every map with keys and the mouse alone.")
+internal sealed class AllMaps() : Playthrough("all-maps", "A runner finishes every running map with keys and the mouse alone.")
 {
     private const float ShortestSeconds = 15f;
     private const float LongestSeconds = 120f;
 
     public override void Direct(Stage stage)
     {
-        var maps = MapFiles.All;
+        var maps = MapFiles.All.Where(map => map.IsRun).ToList();
         foreach (var map in maps)
             stage.Start(map.Id, Run);
 

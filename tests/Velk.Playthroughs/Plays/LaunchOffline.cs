@@ -35,7 +35,11 @@ internal sealed class LaunchOffline()
     private static void StartWithNewSave(Player ada)
     {
         ExpectNetworkErrors(ada);
-        ada.Launch(() => ProgressSteps.SaveBalance(Balance));
+        ada.Launch(() =>
+        {
+            LaunchSteps.NothingToAnnounce();
+            ProgressSteps.SaveBalance(Balance);
+        });
         ada.WaitForScene("Menu");
         ada.SeeBalance(Balance);
         ada.Shot("offline");

@@ -36,20 +36,32 @@ internal sealed class Restore() : Playthrough("restore", "Progress comes back fr
 
     private static void SignUp(Player ada)
     {
-        ada.Launch(() => ProgressSteps.SaveBalance(AdasBalance));
+        ada.Launch(() =>
+        {
+            LaunchSteps.NothingToAnnounce();
+            ProgressSteps.SaveBalance(AdasBalance);
+        });
         ada.EnterAccount("Ada", Password);
         SeeAdasProgress(ada);
     }
 
     private static void StartWithoutSave(Player ada)
     {
-        ada.Launch(() => Check.That(!Preferences.Has(SavingStorage.PreferenceKey)));
+        ada.Launch(() =>
+        {
+            LaunchSteps.NothingToAnnounce();
+            Check.That(!Preferences.Has(SavingStorage.PreferenceKey));
+        });
         SeeAdasProgress(ada);
     }
 
     private static void StartWithDamagedSave(Player ada)
     {
-        ada.Launch(() => Preferences.SetString(SavingStorage.PreferenceKey, "{\"lastChange\":\"2999-"));
+        ada.Launch(() =>
+        {
+            LaunchSteps.NothingToAnnounce();
+            Preferences.SetString(SavingStorage.PreferenceKey, "{\"lastChange\":\"2999-");
+        });
         SeeAdasProgress(ada);
     }
 
@@ -69,7 +81,7 @@ internal sealed class Restore() : Playthrough("restore", "Progress comes back fr
 
     private static void StartSignedIn(Player ada)
     {
-        ada.Launch();
+        ada.Launch(LaunchSteps.NothingToAnnounce);
         SeeAdasProgress(ada);
     }
 

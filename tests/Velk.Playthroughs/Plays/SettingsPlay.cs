@@ -45,6 +45,7 @@ internal sealed class SettingsPlay() : Playthrough("settings", "Each setting act
         ada.Tap(Key.Enter);
         ada.WaitUntil(() => SocialApiMain.GetLocalUserName() == NewName, what: "the new name is kept");
 
+        ChooseCountry(ada);
         ada.Click("PushNotifications");
         ada.Click("Use_GPGS");
         ada.Idle(0.5f);
@@ -73,6 +74,7 @@ internal sealed class SettingsPlay() : Playthrough("settings", "Each setting act
         Check.Equal("Low", ada.TextOf("QualitySettings"));
         Check.Equal("Off", ada.TextOf("ShadowsQuality"));
         Check.Equal("80%", ada.TextOf("Sensitivity value"));
+        Check.Equal("France", ada.TextOf("Country name"));
         Check.That(!Toggle("Sounds").IsOn && Toggle("Music").IsOn && !Toggle("PushNotifications").IsOn, "the switches show the settings");
         Check.Equal(0f, Settings.GetSetting("PushNotifications")!.value);
         foreach (var (width, height) in new[] { (960, 540), (1920, 1080) })
@@ -82,6 +84,22 @@ internal sealed class SettingsPlay() : Playthrough("settings", "Each setting act
             Check.That(ada.CanClick("Music") && ada.CanClick("Use_GPGS") && ada.CanClick("Back"), $"every control is in reach at {width}x{height}");
             ada.Shot($"settings {width}x{height}");
         }
+    }
+
+    /// <summary>The picker narrows the countries down as the player types, and a click on one chooses it.</summary>
+    private static void ChooseCountry(Player ada)
+    {
+        Check.Equal("Worldwide", ada.TextOf("Country name"));
+        ada.Click("CHANGE");
+        ada.WaitForText("CHOOSE YOUR COUNTRY");
+        ada.Fill("Country search", "fra");
+        ada.Idle(0.3f);
+        Check.That(ada.Sees("France") && !ada.Sees("Germany"), "the search narrows the list");
+        ada.Shot("countries");
+        ada.Click("France");
+        ada.WaitUntil(() => Scenes.Find<CommonClasses.Culture.CultureSelectPopUp>() is null, what: "the picker closes");
+        Check.Equal("France", ada.TextOf("Country name"));
+        Check.Equal("France", CommonClasses.Culture.CultureInfoStorage.LocalUserCountryInfo?.name);
     }
 
     private static void SwitchMusicOffAndOn(Player ada)

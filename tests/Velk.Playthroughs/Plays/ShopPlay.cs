@@ -1,6 +1,7 @@
 using Customization;
 using Marketplace;
 using UI.Messages;
+using Velk.Content.Characters;
 using Utility;
 
 namespace Velk.Playthroughs;
@@ -8,6 +9,7 @@ namespace Velk.Playthroughs;
 internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discounted skin, runs short, buys coins and comes back.")
 {
     private const string DiscountedSkin = "swat_dune";
+    private const float StudioDepth = -1000f;
 
     public override void Direct(Stage stage) => stage.Play("Ada", Shop);
 
@@ -49,6 +51,63 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.Click("BUY 400");
         ada.WaitUntil(() => CustomizationMain.ItemExist("swat_urban"));
         Check.Equal(175, CurrencyMain.GetCurrency(CostType.soft));
+        ada.Click("Back");
+        WearAndSell(ada);
+        BuyGrenades(ada);
+    }
+
+    /// <summary>A pack of grenades has a price in each currency, and is put in hand at once.</summary>
+    private static void BuyGrenades(Player ada)
+    {
+        ada.Click("Back");
+        ada.Click("Shop");
+        ada.Click("Gear");
+        ada.Click("5 GRENADES");
+        ada.WaitForText("BUY 250");
+        Check.That(ada.Sees("BUY WITH VOZO"));
+        ada.Idle(0.5f);
+        ada.Shot("grenades");
+        ada.Click("BUY 250");
+        ada.WaitUntil(() => CustomizationMain.ItemCount("grenade_1") == 5);
+        Check.That(CustomizationMain.IsSelected("grenade_1"));
+        Check.Equal(175 + 185 - 250, CurrencyMain.GetCurrency(CostType.soft));
+    }
+
+    /// <summary>The new skin is put on from its card, shows on the character, and is sold from the same card.</summary>
+    private static void WearAndSell(Player ada)
+    {
+        ada.Click("Inventory");
+        ada.WaitForText("RANGER DUNE");
+        ada.Click("RANGER DUNE");
+        ada.Click("Equip");
+        ada.WaitUntil(() => CustomizationMain.IsSelected(DiscountedSkin));
+        ada.WaitUntil(() => PreviewSkin() == DiscountedSkin);
+        ada.Idle(0.5f);
+        ada.Shot("equipped");
+        LookAtSizes(ada, "inventory");
+
+        ada.Click("RANGER DUNE");
+        ada.Click("Inspect");
+        ada.WaitForText("DRAG TO TURN");
+        ada.Idle(0.5f);
+        ada.Shot("inspected");
+        ada.Tap(Key.Escape);
+        ada.WaitUntil(() => MessageManager.LastPopUp is null);
+
+        ada.Click("RANGER DUNE");
+        ada.Click("Sell");
+        ada.Click("Sell 185");
+        ada.WaitUntil(() => !CustomizationMain.ItemExist(DiscountedSkin));
+        Check.Equal(175 + 185, CurrencyMain.GetCurrency(CostType.soft));
+        ada.WaitUntilGone("RANGER DUNE");
+
+        // The sold skin's place may go to the other side's; leaving the inventory gives each side one of its own again.
+        ada.Click("Back");
+        ada.WaitUntil(() => CustomizationMain.GetSelectedSkin(Sides.SwatTeam) is "swat_recruit" or "swat_urban");
+        ada.Click("Inventory");
+        ada.WaitUntil(() => PreviewSkin() == CustomizationMain.GetSelectedSkin(Sides.SwatTeam));
+        ada.Idle(0.5f);
+        ada.Shot("sold");
     }
 
     /// <summary>The model turns by itself, and a drag turns it further, past where it would have come by itself.</summary>
@@ -67,6 +126,10 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         Check.That(MathF.Abs(Maths.DeltaAngle(before, turntable.LocalAngles.Y)) > turnedByItself);
         ada.Shot("turned");
     }
+
+    /// <summary>The skin on the character beside the inventory, which stands in a studio far below the menu.</summary>
+    private static string? PreviewSkin() =>
+        Scenes.FindAll<CharacterLook>().Find(look => look.Transform.Position.Y < StudioDepth)?.SkinId;
 
     private static void LookAtSizes(Player ada, string moment)
     {

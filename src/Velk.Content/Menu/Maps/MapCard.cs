@@ -12,6 +12,9 @@ internal static class MapCard
     private const float PictureHeight = 148f;
     private const float MarkSize = 56f;
 
+    // The name starts clear of the picture and the difficulty stripe beneath it.
+    private const float WordsTop = PictureHeight + 16f;
+
     /// <summary>Adds the hidden card that the list copies.</summary>
     public static SceneObject AddTemplateTo(SceneObject container, MapBlock.Type type)
     {
@@ -25,7 +28,8 @@ internal static class MapCard
         var lockMark = picture.AddPicture("Lock").Sized(MarkSize).Inside(Anchor.Center, 0f).Hidden();
         var done = picture.AddPicture("Completed").Sized(36f).Inside(Anchor.TopRight, Theme.Gap).Hidden();
 
-        var words = card.AddColumn("Words", 2f, Anchor.TopLeft).Docked(Anchor.Bottom, Height - PictureHeight - 8f, new Edges(16f, 0f, 16f, 10f));
+        var words = card.AddColumn("Words", 2f, Anchor.TopLeft)
+            .Docked(Anchor.Top, Height - WordsTop - 8f, new Edges(16f, WordsTop, 16f));
         var name = words.AddHeading("", 24f).Named("Map name");
         var row = words.AddRow("Best", Theme.Gap);
         row.AddIcon(Icon.Stopwatch, 18f, Theme.Muted);

@@ -1,8 +1,15 @@
+using Marketplace;
+using Velk.Content.Menu.Shop;
+using Velk.Content.Widgets;
+using Velk.Game;
+
 namespace Velk.Content.Menu;
 
-/// <summary>The screen where cases are bought and opened.</summary>
+/// <summary>The screen of the cases: one that the player has opens on a click, one that the player lacks is offered.</summary>
 internal static class CasesSection
 {
+    private const string CasesSectionId = "shop_cases";
+
     public static void AddTo(MenuShell menu)
     {
         var screen = menu.AddScreen("InventoryCases", "Cases");
@@ -12,5 +19,26 @@ internal static class CasesSection
         menu.ShowOn("shop", "Shop");
         menu.ShowOn("cases", screen);
         menu.Home.Cases.Opens("InventoryCases");
+
+        var grid = screen.Body.AddScrollGrid("Cases", ShopTile.Width, ShopTile.Height, "No cases to be had").Filling();
+        var container = grid.Content.SceneObject;
+        var tab = grid.SceneObject.Add(new SectionFilterBlock { sectionID = CasesSectionId });
+        var list = grid.SceneObject.Add(new MarketplaceUI
+        {
+            content = container.Transform,
+            blockTemplate = ShopTile.AddTemplateTo(container),
+            sectionsFilters = [tab],
+            generateType = SectionFilterManager.GenerateType.hideSections,
+            markAsInstance = false,
+            updateOnStart = false,
+        });
+        list.onRefresh.Wire(list, static l => l.Refresh());
+        screen.Shown.Wire(list, static l =>
+        {
+            if (l.CurrentFilter is null)
+                l.SelectFilter(l.sectionsFilters[0]);
+            else
+                l.Refresh();
+        });
     }
 }

@@ -1,13 +1,114 @@
+using Customization;
+using CustomizationSystem.UI;
+using Utility;
+using Velk.Content.Characters;
+using Velk.Content.Items;
+using Velk.Content.Menu.Inventory;
+using Velk.Content.Widgets;
+using Velk.Game;
+
 namespace Velk.Content.Menu;
 
-/// <summary>The screen of the two teams' inventories.</summary>
+/// <summary>
+/// The screen of what the player owns: a tab for each kind of item, the cards of those owned, and the player's character in
+/// what is equipped, turning beside them.
+/// </summary>
 internal static class InventorySection
 {
+    private const float PreviewWidth = 340f;
+
+    private static readonly (string Section, string Name)[] Sections =
+    [
+        ("skin", "Skins"),
+        ("rifle", "Rifles"),
+        ("pistol", "Pistols"),
+        ("knife", "Knives"),
+        ("gloves", "Gloves"),
+        ("armor", "Armor"),
+        ("grenade", "Grenades"),
+        ("kit", "Kits"),
+        ("lootbox", "Cases"),
+    ];
+
     public static void AddTo(MenuShell menu)
     {
-        menu.AddScreen("Inventory", "Inventory");
+        var screen = menu.AddScreen("Inventory", "Inventory");
         menu.AddSection("InventorySwat");
         menu.AddSection("InventoryZombie");
         menu.Home.Inventory.Opens("Inventory/InventorySwat");
+
+        var body = screen.Body.AsRow(3 * Theme.Gap).Stretching();
+        var lists = body.AddColumn("Lists", 2 * Theme.Gap).Stretching().Growing();
+        var strip = lists.AddShape("Sections", Theme.Ground.WithAlpha(0.7f)).SceneObject.Tall(Theme.ControlHeight);
+        strip.AsRow(2f, Anchor.Left, 4f).Stretching();
+        var grid = lists.AddScrollGrid("Items", InventoryCard.Width, InventoryCard.Height, "Nothing of this kind yet").Growing();
+        var container = grid.Content.SceneObject;
+
+        var list = screen.Root.Add(new CustomizationSectionManager
+        {
+            content = container.Transform,
+            blockTemplate = InventoryCard.AddTemplateTo(container),
+            generateType = SectionFilterManager.GenerateType.hideSections,
+            showType = CustomizationSectionManager.ShowType.OnlyAvailable,
+            EmtyAmmount = 0,
+            updateOnStart = false,
+        });
+        foreach (var (section, name) in Sections)
+            list.sectionsFilters.Add(SectionTabs.AddTo(strip, list, section, name));
+
+        var character = AddPreview(body, menu.Scene);
+
+        // Lists are kept per tab, so whatever changes what is owned or worn builds the shown tab anew.
+        screen.Shown.Wire(list, Rebuild);
+        menu.Hub.onRefresh.Wire(list, Rebuild);
+        screen.Shown.Wire(character, Dress);
+        menu.Hub.onRefresh.Wire(character, Dress);
+        screen.Left.Wire(static () => CustomizationInitializator.Instance?.Refresh());
+    }
+
+    private static void Rebuild(CustomizationSectionManager list)
+    {
+        if (!list.SceneObject.ActiveInScene)
+            return;
+
+        var tab = list.CurrentFilter ?? list.sectionsFilters[0];
+        list.CleanCashedData();
+        list.SelectFilter(tab);
+    }
+
+    private static void Dress(SelectedItemsController character)
+    {
+        character.Filter!.belongedSections = [Sides.Chosen];
+        character.GenerateSimple();
+    }
+
+    /// <summary>The player's character, which turns by itself and by a drag.</summary>
+    private static SelectedItemsController AddPreview(SceneObject body, Scene scene)
+    {
+        var panel = body.AddPanel("Character").Wide(PreviewWidth);
+        var view = panel.AddPicture("View").Filling(new Edges(8f));
+        panel.Require<Image>().BlocksPointer = true;
+        var hint = panel.AddRow("Hint", 4f).At(Anchor.Bottom, 0f, 14f);
+        hint.AddIcon(Icon.Left, 14f, Theme.Muted);
+        hint.AddCaption("DRAG TO TURN");
+        hint.AddIcon(Icon.Right, 14f, Theme.Muted);
+
+        SelectedItemsController? character = null;
+        var studio = PreviewStudio.AddTo(panel, view, scene, (turntable, centre) =>
+        {
+            var figure = new Figure();
+            centre.AddChild(figure.Root);
+            character = new Outfit(turntable, figure).Generator;
+        });
+        var rotater = panel.Add(new ItemRotater
+        {
+            target = studio.Turntable!.Transform,
+            autoRotate = true,
+            rotateSpeed = new Vector3(0f, 30f, 0f),
+            rotateSensivity = new Vector3(1f, 6f, 1f),
+            autoRotateDelay = 2f,
+        });
+        panel.Add(new SpriteDragger()).onDrag!.Wire(rotater, static (r, direction) => r.ForceRotate(direction));
+        return character!;
     }
 }

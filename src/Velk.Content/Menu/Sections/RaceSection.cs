@@ -1,5 +1,6 @@
 using MapsSystem;
 using MultiplierSystem;
+using Velk.Content.MapKit;
 using Velk.Content.Widgets;
 using Velk.Game;
 
@@ -29,6 +30,8 @@ internal static class RaceSection
         maps.onConnectToLoby.OnlyTrue().Wire(menu.Navigator, static n => n.OpenSection(Section));
         maps.onConnectToLoby.OnlyFalse().Wire(static () => RaceRoomsManager.LaunchError("Races are run online, and the server cannot be reached."));
 
+        AddTntRun(menu);
+
         var screen = menu.AddScreen(Section, "Race");
         var body = screen.Body.AsRow(3 * Theme.Gap).Stretching();
         AddRooms(body.AddColumn("Rooms", 2 * Theme.Gap).Stretching().Growing(), screen, maps);
@@ -40,6 +43,30 @@ internal static class RaceSection
             if (MapsManager.lastMode is MapBlock.Type.raceMapSelect or MapBlock.Type.raceMapJoin or MapBlock.Type.raceRandomRoomJoin)
                 m.LaunchRandomRoom();
         });
+    }
+
+    /// <summary>The TNT Run button: the arena with whoever is there, or alone when the server cannot be reached.</summary>
+    private static void AddTntRun(MenuShell menu)
+    {
+        var maps = menu.Scene.Add("TNT flow").Add(new MapsMonoController { autoLaunchType = MapBlock.Type.raceMapSelect });
+        menu.Home.TntRun.Clicked.Wire(MessageCanvasMarker.EnableLoadScreen);
+        menu.Home.TntRun.Clicked.Wire(maps, static m => m.TryConnectToLoby(callEvents: true));
+        maps.onConnectToLoby.Wire(MessageCanvasMarker.DisableLoadScreen);
+        maps.onConnectToLoby.OnlyTrue().Wire(static () => LaunchArena(MapBlock.Type.raceMapSelect));
+        maps.onConnectToLoby.OnlyFalse().Wire(maps, static m => m.TryConnectOffline());
+        maps.onConnectToLobbyOffline.OnlyTrue().Wire(static () => LaunchArena(MapBlock.Type.singleplayer));
+    }
+
+    private static void LaunchArena(MapBlock.Type mode)
+    {
+        if (MapFiles.All.FirstOrDefault(map => map.Mode == MapFile.TntMode) is not { } arena)
+            return;
+
+        RaceRoomsManager.Reset();
+        if (mode == MapBlock.Type.singleplayer)
+            MapsManager.LaunchGame(arena.Id, mode);
+        else
+            MultiplierMainManager.TryFindAvailableRaceRooms(_ => MapsManager.LaunchGame(arena.Id, mode));
     }
 
     private static void AddRooms(SceneObject column, ScreenFrame screen, MapsMonoController maps)

@@ -10,6 +10,7 @@ internal static class RecordsSection
     private const float CardWidth = 272f;
     private const float CardHeight = 236f;
     private const float PictureHeight = 128f;
+    private const float WordsTop = PictureHeight + 14f;
     private const string NoTime = "not yet run";
 
     public static void AddTo(MenuShell menu)
@@ -41,7 +42,7 @@ internal static class RecordsSection
         (image.Fit, image.CornerRadius) = (ImageFit.Cover, Theme.Radius - 4f);
 
         var words = card.AddColumn("Words", 2f, Anchor.TopLeft)
-            .Docked(Anchor.Bottom, CardHeight - PictureHeight - 8f, new Edges(16f, 0f, 16f, 10f));
+            .Docked(Anchor.Top, CardHeight - WordsTop - 8f, new Edges(16f, WordsTop, 16f));
         var name = words.AddHeading("", 24f).Named("Board name");
         var own = AddRecord(words, Icon.Star, Theme.Good, "Your best");
         var world = AddRecord(words, Icon.Crown, Theme.Premium, "World record");

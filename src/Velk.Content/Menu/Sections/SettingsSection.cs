@@ -1,3 +1,4 @@
+using CommonClasses.Culture;
 using CustomSettings;
 using CustomSettings.Adapters;
 using SocialSystem;
@@ -46,6 +47,7 @@ internal static class SettingsSection
 
         var account = AddCard(right, "PLAYER", Icon.User);
         AddName(account, menu.Canvas.Require<SocialApiMono>());
+        AddCountry(account);
         AddSwitch(account, "Sign in at start", ServerModule.SignInSetting, SignInNote);
         AddSwitch(account, "Notifications", "PushNotifications");
     }
@@ -103,6 +105,21 @@ internal static class SettingsSection
         social.onUserNameUpdate.action.Wire(field, static (f, name) => f.SetSilently(name));
         field.EditEnded.Wire(social, static (s, name) => Rename(s, name));
         field.Submitted.Wire(social, static (s, name) => Rename(s, name));
+    }
+
+    /// <summary>The player's flag and country, and the way to the picker.</summary>
+    private static void AddCountry(SceneObject card)
+    {
+        var row = card.AddFormRow("Country");
+        var flag = row.AddPicture("Country flag").Sized(36f, 24f);
+        var name = row.AddText("").Named("Country name");
+        var change = row.AddButton("CHANGE", ButtonKind.Plain, Icon.Globe);
+
+        var shown = row.Add(new CultureSelectManager());
+        shown.ifCultureSelected.WireActive(flag.SceneObject);
+        shown.onSelectedCultureFlagLoad.Wire(flag, static (image, sprite) => image.Sprite = sprite);
+        shown.ifCultureSelected.Wire(name, static (label, _) => label.Text = CultureInfoStorage.LocalUserCountryInfo?.name ?? "");
+        change.Clicked.Wire(shown, static s => s.ShowPopUp());
     }
 
     private static void Rename(SocialApiMono social, string name)

@@ -20,6 +20,13 @@ internal static class ShopSection
 
     public static void AddTo(MenuShell menu)
     {
+        // Purchases started anywhere in the menu go through this one, which stays active whatever screen is shown.
+        menu.Scene.Add("MarketplaceUI").Add(new TNMarketplaceUI
+        {
+            autoGenerateSections = false,
+            generateType = SectionFilterManager.GenerateType.none,
+        });
+
         var screen = menu.AddScreen("Shop", "Shop");
         menu.Home.Shop.Opens("Shop");
 
@@ -34,10 +41,11 @@ internal static class ShopSection
             content = container.Transform,
             blockTemplate = ShopTile.AddTemplateTo(container),
             generateType = SectionFilterManager.GenerateType.hideSections,
+            markAsInstance = false,
             updateOnStart = false,
         });
         foreach (var (section, name) in Sections)
-            shop.sectionsFilters.Add(AddTab(strip, shop, section, name));
+            shop.sectionsFilters.Add(SectionTabs.AddTo(strip, shop, section, name));
 
         // Bought one-offs leave the list, and prices follow the balances.
         shop.onRefresh.Wire(shop, static s => s.Refresh());
@@ -49,20 +57,5 @@ internal static class ShopSection
                 s.Refresh();
         });
         menu.AddSection("ShopGoldSection").open.Wire(shop, static s => s.SelectFilter(s.sectionsFilters[^1]));
-    }
-
-    private static SectionFilterBlock AddTab(SceneObject strip, SectionFilterManager shop, string section, string name)
-    {
-        var face = strip.AddShape(name, Color.Clear, Theme.Radius - 3f);
-        face.SceneObject.AsRow(0f, Anchor.Center, Edges.Symmetric(20f, 0f));
-        var label = face.SceneObject.AddHeading(name, 20f).Colored(Theme.Muted);
-        var tab = face.SceneObject.Add(new SectionFilterBlock { sectionID = section });
-        tab.OnActive.Wire((face, label), static (parts, isChosen) =>
-        {
-            parts.face.Color = isChosen ? Theme.Action : Color.Clear;
-            parts.label.Color = isChosen ? Theme.Ground : Theme.Muted;
-        });
-        face.SceneObject.AsButton().Clicked.Wire((shop, tab), static pair => pair.shop.SelectFilter(pair.tab));
-        return tab;
     }
 }

@@ -1,11 +1,13 @@
+using Customization;
 using Marketplace;
+using Velk.Game;
 using Velk.Content.Widgets;
 
 namespace Velk.Content.Menu.Shop;
 
 /// <summary>
 /// The tile of one product: its picture, its name, its price with the coin, and, while a discount holds, the old price struck
-/// through, the saving and the time that the offer has left. A click opens the product's pop-up.
+/// through, the saving and the time that the offer has left. A click opens the product's pop-up, or a case that the player has.
 /// </summary>
 internal static class ShopTile
 {
@@ -51,8 +53,13 @@ internal static class ShopTile
             timer = time,
             activatedLocal = true,
         });
-        var tile = card.Add(new MarketItemUI
+        var owned = card.AddBadge("", Theme.Action);
+        owned.SceneObject.Named("Case count").Inside(Anchor.BottomRight, 0f).Hidden();
+        owned.SceneObject.At(Anchor.TopRight, -12f, -(PictureHeight - 34f));
+
+        var tile = card.Add(new CaseItemUI
         {
+            ammountField = owned.label,
             iconPanel = picture,
             icon = image,
             headerField = name,
@@ -63,10 +70,28 @@ internal static class ShopTile
             currencyIcon = coinIcon,
         });
         tile.button = card.AsButton();
-        tile.button.Clicked.Wire(tile, static t => t.TryPurchase());
+        tile.button.Clicked.Wire(tile, Choose);
+        tile.onItemExist.Wire((tile, owned.SceneObject), static (parts, isOwned) =>
+            parts.Item2.Active = isOwned && parts.tile.productInfo?.BaseItem?.typeInfo == SectionItemType.lootbox);
 
-        // A product in its cooldown shows the time until it is back, and cannot be bought.
-        tile.ifActivated.Wire(tile.button, static (b, isActive) => b.Interactable = isActive);
+        // A product in its cooldown shows the time until it is back, and cannot be bought; a case that is had still opens.
+        tile.ifActivated.Wire(tile, UpdateUsable);
+        tile.onItemExist.Wire(tile, UpdateUsable);
         return card;
+    }
+
+    private static void UpdateUsable(CaseItemUI tile) =>
+        tile.button!.Interactable = tile.productInfo is { IsActivated: true } || IsOwnedCase(tile);
+
+    private static bool IsOwnedCase(CaseItemUI tile) =>
+        tile.productInfo?.BaseItem is { typeInfo: SectionItemType.lootbox } item && CustomizationMain.ItemExist(item.id);
+
+    /// <summary>A case that the player has opens; buying one more from here would only be a duplicate.</summary>
+    private static void Choose(CaseItemUI tile)
+    {
+        if (IsOwnedCase(tile))
+            tile.OpenCase();
+        else
+            tile.TryPurchase();
     }
 }

@@ -5,5 +5,17 @@ public sealed class ss_Parameters : ISharedAsset
 {
     public const string Path = "ShootingSystem/ParametersAsset";
 
+    /// <summary>What shots can hit.</summary>
+    public LayerMask ShootTargetLayers = LayerMask.RayDefault;
+
     public List<ItemClass> Items = [];
+
+    public List<HitVFXClass> HitVFX = [];
+}
+
+/// <summary>The bus key raised where a firearm hits a surface of that physic material.</summary>
+public sealed class HitVFXClass
+{
+    public string Material = "";
+    public string Event = "";
 }

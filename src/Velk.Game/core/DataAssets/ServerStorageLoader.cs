@@ -26,6 +26,9 @@ public sealed class ServerStorageLoader : Component
 
     private static CashedDataContainer? _cashedData;
 
+    /// <summary>Whether this run has the server's data, or was told to do without; false while the request waits.</summary>
+    public static bool ServerDataLoaded { get; private set; }
+
     public static CashedDataContainer CashedData => _cashedData ??=
         Json.TryRead(Preferences.GetString(CacheKey), out CashedDataContainer? stored) ? stored : new CashedDataContainer();
 
@@ -36,6 +39,7 @@ public sealed class ServerStorageLoader : Component
     {
         if (!CanLoad)
         {
+            ServerDataLoaded = true;
             onLoadFinised.Invoke(true);
             return;
         }
@@ -47,7 +51,7 @@ public sealed class ServerStorageLoader : Component
         }
 
         if (connectionReached)
-            hnet_Main.Send(hnet_Parameters.RequestTypes.GetScriptables, OnReply, DescribeRequest());
+            hnet_Main.Send(hnet_Parameters.RequestTypes.GetScriptables, OnServerReply, DescribeRequest());
         else
             OnReply("");
     }
@@ -65,6 +69,13 @@ public sealed class ServerStorageLoader : Component
     private DataUpdateSettings DescribeRequest() =>
         new(storagesToLoad.ConvertAll(type => type.Name), CashedData.lastUpdate.ToString("yyyy-MM-dd HH:mm:ss"));
 
+    private void OnServerReply(string? reply)
+    {
+        ServerDataLoaded = reply is not null;
+        OnReply(reply);
+    }
+
+    /// <summary>A start without a connection answers itself with nothing, and so has only what was cached.</summary>
     private void OnReply(string? reply)
     {
         if (reply is null)

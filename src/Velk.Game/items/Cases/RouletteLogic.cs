@@ -23,6 +23,19 @@ public static class RouletteLogic
         return [.. drops.Take(maxCount)];
     }
 
+    /// <summary>The drop of one block of the strip: the one it has, or a pick by weight among the case's drops.</summary>
+    public static DropContainer? CountDrop(string blockId, DropContainer? previousItem)
+    {
+        if (previousItem is not null)
+            return previousItem;
+
+        var drops = GetSectionDropItemsList(blockId, -1);
+        var weights = new List<int>();
+        for (var i = 0; i < drops.Count; i++)
+            weights.AddRange(Enumerable.Repeat(i, Math.Max(0, drops[i].probability)));
+        return weights.Count == 0 ? null : drops[weights[Rng.Range(0, weights.Count)]];
+    }
+
     public static bool DropContainerBelongToSection(DropContainer item, string sectionID) =>
         item.belongedSection?.Contains(sectionID) ?? false;
 }

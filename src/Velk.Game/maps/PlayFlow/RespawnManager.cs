@@ -1,3 +1,5 @@
+using AdvertisingSystem;
+using CommonClasses.Events;
 using MapsSystem;
 
 namespace Gameplay;
@@ -5,6 +7,9 @@ namespace Gameplay;
 /// <summary>Remembers the last checkpoint that its character reached, and puts the character back there.</summary>
 public sealed class RespawnManager : Component
 {
+    /// <summary>Asked after each death whether to respawn by itself; a scene wires its condition to <see cref="CheckAutoRespawn"/>.</summary>
+    public ConditionEvent afterDeath = new();
+
     private SpawnPoint? lastRespawn;
 
     /// <summary>Above 0, the character respawns by itself.</summary>
@@ -27,6 +32,21 @@ public sealed class RespawnManager : Component
 
         lastRespawn = start;
         start.Place(Transform);
+    }
+
+    public void Died() => afterDeath.Invoke();
+
+    /// <summary>
+    /// After a death: counts it for the ads, and goes on to <paramref name="action"/> with whether to respawn by itself,
+    /// unless an interstitial or an offer opened instead.
+    /// </summary>
+    public void CheckAutoRespawn(Action<bool> action)
+    {
+        InGameAdsController.UpdateDeath();
+        if (InGameAdsController.Instance?.TryShowIntersistal(null) == true)
+            return;
+
+        action(RespawTimer > 0f);
     }
 
     public void RespawnAtLastRespawn(bool waitForEndOfFrame)

@@ -26,6 +26,9 @@ public static class ln_Main
         Debugger.Log($"<ln_Main> [SetNotifi] New notification: {seconds} seconds");
     }
 
+    /// <summary>Withdraws the notification of that id, if it is still pending.</summary>
+    public static void Cancel(int id) => Scheduler.Cancel(id);
+
     public static void EventListener(int id, string Title, string Text, int time) => SetNotifi(id, Title, Text, time);
 
     /// <summary>Cancels what is pending, so that a player who switched off sees nothing more.</summary>

@@ -1,3 +1,4 @@
+using CustomDebugger;
 using Helpers;
 using Newtonsoft.Json;
 using Utility;
@@ -27,6 +28,8 @@ public sealed class InGameEvent : BaseItem
     /// <summary>An unreadable date is the earliest possible, so that the event has always ended.</summary>
     [JsonIgnore] public DateTime EndDate => ReadDate(_endDate) ?? DateTime.MinValue;
 
+    private static readonly HashSet<string> ReportedDates = [];
+
     /// <summary>The save id of its state. New dates make a new event of it.</summary>
     [JsonIgnore] public string CalculatedId => $"e_s_{id}_{_beginDate}_{_endDate}";
 
@@ -41,8 +44,10 @@ public sealed class InGameEvent : BaseItem
             if (!active || now > EndDate || now < BeginDate)
                 return EventState.NonAvailable;
 
-            var saved = SavingStorage.TryGetValue(CalculatedId)?.info;
-            return Enum.TryParse(saved, out EventState state) ? state : EventState.Available;
+            // A state that cannot be read counts as shown, so that a gift is never paid twice.
+            if (SavingStorage.TryGetValue(CalculatedId) is not { } saved)
+                return EventState.Available;
+            return Enum.TryParse(saved.info, out EventState state) && Enum.IsDefined(state) ? state : EventState.Shown;
         }
         set
         {
@@ -51,6 +56,13 @@ public sealed class InGameEvent : BaseItem
         }
     }
 
-    private static DateTime? ReadDate(string text) =>
-        DateTime.TryParse(text, GameCulture.Culture, out var date) ? date : null;
+    private DateTime? ReadDate(string text)
+    {
+        if (DateTime.TryParse(text, GameCulture.Culture, out var date))
+            return date;
+
+        if (ReportedDates.Add($"{id} {text}"))
+            Debugger.Warning($"<InGameEvent> [ReadDate] The event {id} has the date \"{text}\", which cannot be read: it does not run.");
+        return null;
+    }
 }

@@ -1,4 +1,5 @@
 using Customization;
+using DataBaseSystem;
 using Marketplace;
 using UI.Messages;
 using Utility;
@@ -18,7 +19,9 @@ public static class InGameEventsMain
         if (!InGameEventsStorage.DataAvailable)
             return false;
 
-        InGameEventsStorage.ClearNotUsed();
+        // Without the server's table the local one may lack the server's events, whose states must stay.
+        if (ServerStorageLoader.ServerDataLoaded)
+            InGameEventsStorage.ClearNotUsed();
         InGameEvent? target = null;
         foreach (var gameEvent in InGameEventsStorage.Events)
         {

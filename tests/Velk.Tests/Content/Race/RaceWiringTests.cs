@@ -10,6 +10,7 @@ namespace Velk.Tests.Content.Race;
 public sealed class RaceWiringTests : GameTest
 {
     private const string RunningMap = "FirstSteps";
+    private const string Arena = "TntArena";
 
     [Fact]
     public void ARunningMapPlayedOfflineIsAPlainRun()
@@ -25,5 +26,30 @@ public sealed class RaceWiringTests : GameTest
         Assert.Null(Info);
         Assert.NotNull(Scenes.FindAll<RaceGameManager>(includeInactive: true).SingleOrDefault());
         Assert.False(GameplayManager.LocalPlayer!.Require<RaceParticipant>().Enabled);
+    }
+
+    [Fact]
+    public void AloneInTheArenaTheFloorGivesWayUnderThePlayerOnceTheRoundIsOn()
+    {
+        RoomsWiring.AddFacade(Scene);
+        MultiplierMainManager.CurrentMode = RoomType.ofline;
+        Step();
+
+        MapsManager.TryLoadMap(Arena);
+        StepUntil(() => GameplayManager.LocalPlayer.IsAlive() && Info is not null);
+        var manager = TNTRunManager.Instance!;
+        Assert.Equal(3 * 64, manager.Blocks.Count);
+        Assert.Equal([0, 6, 12], manager.BlocksVectorDict.Keys.Order());
+        var character = GameplayManager.LocalPlayer!.Transform;
+        StepSeconds(1f);
+        var height = character.Position.Y;
+
+        StepSeconds(2f);
+        Assert.Equal(height, character.Position.Y, 0.2f);
+        Assert.DoesNotContain(manager.Blocks.Values, block => block.Destroyed);
+
+        StepUntil(() => Info!.state == RaceState.Started, seconds: 30f);
+        StepUntil(() => character.Position.Y < height - 3f, seconds: 5f);
+        Assert.Contains(manager.Blocks.Values, block => block.Destroyed);
     }
 }

@@ -1,4 +1,5 @@
 using InGameEventsSystem;
+using DataBaseSystem;
 using Marketplace;
 using UI.Messages;
 using Velk.Game;
@@ -13,6 +14,7 @@ public sealed class MenuStartTests : EconomyTest
     {
         Assets.UnregisterScene("Menu");
         Assets.RegisterScene("Menu", static scene => scene.Add("UIManager").Add<UIMain>());
+        UseAsset(NewsStorage.Path, new NewsStorage());
         Step();
     }
 
@@ -41,9 +43,13 @@ public sealed class MenuStartTests : EconomyTest
         Assert.Equal(1, Preferences.GetInt("VoteLaunches"));
     }
 
-    [Fact]
-    public void AnEventWithNewDatesCountsAsNewAndItsOldStateIsDropped()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEventWithNewDatesCountsAsNewAndItsOldStateIsDroppedOnlyWithTheServersTable(bool serverDataLoaded)
     {
+        if (serverDataLoaded)
+            Place(new ServerStorageLoader { CanLoad = false }).StartLoading(connectionReached: false);
         var storage = UseAsset(InGameEventsStorage.Path, new InGameEventsStorage { _events = [Event("spring", StartTime.AddHours(-1), StartTime.AddHours(1))] });
         StartMenu();
         var oldState = storage._events[0].CalculatedId;
@@ -51,7 +57,22 @@ public sealed class MenuStartTests : EconomyTest
         storage._events[0]._endDate = $"{StartTime.AddDays(1)}";
         StartMenu();
         Assert.Equal(300, Coins);
-        Assert.Null(Utility.SavingStorage.TryGetValue(oldState));
+        Assert.Equal(serverDataLoaded, Utility.SavingStorage.TryGetValue(oldState) is null);
+    }
+
+    [Fact]
+    public void AnUnreadableStateCountsAsShownAndARowGrantsAnEventThatBeganWhileTheMenuWasOpen()
+    {
+        var (spring, summer) = (Event("spring", StartTime.AddHours(-1), StartTime.AddDays(1)), Event("summer", StartTime.AddHours(-1), StartTime.AddDays(1)));
+        UseAsset(InGameEventsStorage.Path, new InGameEventsStorage { _events = [spring, summer] });
+        Utility.SavingStorage.Save(new Utility.SaveContainer { id = spring.CalculatedId, info = "Seen?" }, Batched, Utility.FilterUpdateType.Replace);
+        Assert.Equal(EventState.Shown, spring.State);
+
+        var row = Place(new InGameEventUiBlock());
+        row.GenerateUI(summer);
+        row.DisplayEvent();
+        row.DisplayEvent();
+        Assert.Equal((EventState.Shown, 200), (summer.State, Coins));
     }
 
     [Fact]

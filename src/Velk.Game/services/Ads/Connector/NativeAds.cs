@@ -98,7 +98,9 @@ public sealed class NativeAds : BaseAds
 
     public override void Hide()
     {
-        state = States.Hide;
+        // An ad never loaded stays unloaded: as hidden it would count as ready to show, and every show would fail.
+        if (nativeAd is not null)
+            state = States.Hide;
         if (!_object.IsAlive())
             return;
 

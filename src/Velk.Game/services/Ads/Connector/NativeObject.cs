@@ -66,7 +66,8 @@ public sealed class NativeObject : Component
         NativeAds.RegisterFreeBlocks(this);
         if (thisRect is not null)
             thisRect.Size = Display.Size;
-        if (adPanel?.Transform is UiTransform panel)
+        // Only a panel that spans its parent's width can be narrower than its anchors.
+        if (adPanel?.Transform is UiTransform panel && panel.AnchorMin.X < panel.AnchorMax.X)
             panel.ExtraSize = new Vector2(Display.Width / PanelWidthShare, panel.ExtraSize.Y);
         Hide();
     }

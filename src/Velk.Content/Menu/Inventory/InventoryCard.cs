@@ -1,0 +1,82 @@
+using Customization;
+using Velk.Content.Widgets;
+
+namespace Velk.Content.Menu.Inventory;
+
+/// <summary>
+/// The card of one owned item: its picture, name and rarity, a mark while it is equipped, a count, a timed item's time left.
+/// A click opens what can be done with it. An empty place shows only its outline.
+/// </summary>
+internal static class InventoryCard
+{
+    public const float Width = 176f;
+    public const float Height = 208f;
+
+    private const float PictureHeight = 132f;
+
+    public static SceneObject AddTemplateTo(SceneObject container)
+    {
+        var card = container.AddCard("Item card").Sized(Width, Height).Hidden();
+        var face = card.Require<Image>();
+        var contents = card.AddUi("Contents").Filling();
+        var picture = contents.AddUi("Picture").Docked(Anchor.Top, PictureHeight, new Edges(4f, 4f, 4f, 0f));
+        picture.Add(new Image { Color = Theme.Panel, CornerRadius = Theme.Radius - 4f });
+        var image = picture.AddPicture("Image").Filling(new Edges(10f));
+        image.Fit = ImageFit.Inside;
+        var rarity = contents.AddShape("Rarity", Theme.Muted, 2f).Docked(Anchor.Top, 4f, new Edges(14f, PictureHeight + 4f, 14f));
+
+        var name = contents.AddHeading("", 20f).Named("Item name").Docked(Anchor.Bottom, 44f, new Edges(12f, 0f, 12f, 14f));
+        (name.MinFontSize, name.Wraps) = (Theme.SmallestSize, true);
+
+        var equipped = contents.AddShape("Equipped", Theme.Good, 999f).SceneObject.Sized(28f).Inside(Anchor.TopLeft, 10f).Hidden();
+        equipped.AddIcon(Icon.Check, 18f, Theme.Ground).Inside(Anchor.Center, 0f);
+        var count = contents.AddBadge("", Theme.Action);
+        count.SceneObject.Named("Count").Inside(Anchor.TopRight, 10f).Hidden();
+        var locked = contents.AddIcon(Icon.Lock, 22f, Theme.Muted).Named("Locked").Inside(Anchor.TopRight, 12f).Hidden();
+        var timed = contents.AddShape("Time left", Theme.Glass, 999f).SceneObject.Tall(22f).AtLeast(22f);
+        timed.Inside(Anchor.Top, PictureHeight - 26f).AsRow(4f, Anchor.Center, Edges.Symmetric(8f, 0f)).Hidden();
+        timed.AddIcon(Icon.Clock, 14f, Theme.Action);
+        var timeLeft = timed.AddText("", Theme.SmallestSize).Colored(Theme.Action).Named("Item time left");
+
+        var caption = card.AddText("").Hidden();
+        var dropdown = card.Add(new CustomizationDropDown { Caption = caption, List = AddOptionList(card) });
+        dropdown.Clicked.Clicks();
+        face.BlocksPointer = true;
+
+        var block = card.Add(new CustomizationBlock
+        {
+            iconPanel = picture,
+            icon = image,
+            headerField = name,
+            rarityRenderers = [rarity],
+            lockIcon = locked.SceneObject,
+            selectedIcon = equipped,
+            temporaryInfoObject = timed,
+            temporaryTimeLeftField = timeLeft,
+            ammountFieldObject = count.SceneObject,
+            ammountField = count.label,
+            dropdown = dropdown,
+        });
+        dropdown.Picked.Wire(block, static (b, option) => b.ParseOption(option));
+        block.ifDataIsEmpty.Wire((contents, face, dropdown), static (parts, isEmpty) =>
+        {
+            parts.contents.Active = !isEmpty;
+            parts.face.Color = isEmpty ? Theme.Raised.WithAlpha(0.4f) : Theme.Raised;
+            parts.dropdown.Interactable = !isEmpty;
+        });
+        return card;
+    }
+
+    /// <summary>The list that opens under a card, as wide as the card.</summary>
+    private static SceneObject AddOptionList(SceneObject card)
+    {
+        var list = card.AddCard("Options").Tall(3 * 5 * Theme.Gap + 8f).Hidden();
+        list.Require<Image>().Shadow = Theme.Lift;
+        var options = list.AddScrollList("List", spacing: 0f).Filling(4f);
+        var row = options.Content.SceneObject.AddUi("Option").Tall(5 * Theme.Gap);
+        row.Add(new Image { Color = Color.Clear, CornerRadius = Theme.Radius - 3f });
+        row.AddText("").Filling(new Edges(Left: 12f, Right: 8f));
+        row.Add(new Toggle()).Clicked.Clicks();
+        return list;
+    }
+}

@@ -1,0 +1,23 @@
+using Velk.Content.Widgets;
+using Velk.Game;
+
+namespace Velk.Content.Menu;
+
+/// <summary>A list's tabs in a strip: the chosen one lit in the action colour.</summary>
+internal static class SectionTabs
+{
+    public static SectionFilterBlock AddTo(SceneObject strip, SectionFilterManager list, string section, string name)
+    {
+        var face = strip.AddShape(name, Color.Clear, Theme.Radius - 3f);
+        face.SceneObject.AsRow(0f, Anchor.Center, Edges.Symmetric(16f, 0f));
+        var label = face.SceneObject.AddHeading(name, 20f).Colored(Theme.Muted);
+        var tab = face.SceneObject.Add(new SectionFilterBlock { sectionID = section });
+        tab.OnActive.Wire((face, label), static (parts, isChosen) =>
+        {
+            parts.face.Color = isChosen ? Theme.Action : Color.Clear;
+            parts.label.Color = isChosen ? Theme.Ground : Theme.Muted;
+        });
+        face.SceneObject.AsButton().Clicked.Wire((list, tab), static pair => pair.list.SelectFilter(pair.tab));
+        return tab;
+    }
+}

@@ -1,0 +1,98 @@
+using DataManagingSystem;
+using ShootingSystem;
+using ShootingSystem.UI;
+using Velk.Content.Widgets;
+using ZidEzuVa;
+
+namespace Velk.Content.Play.Hud;
+
+/// <summary>The crosshair in the middle, which opens with the spread and flashes on a hit, and the magazine at the bottom right.</summary>
+internal static class WeaponHud
+{
+    private const string HolderId = "WeaponHolder";
+    private const string HasHolderId = "WeaponHasHolder";
+    private const float CrosshairSize = 18f;
+    private const float Tick = 10f;
+    private const float Thickness = 3f;
+    private const float MarkerSize = 26f;
+    private const float Rim = 1f;
+
+    /// <summary>Shows the magazine of the local player's weapon; the copies' weapons change it too, and are not shown.</summary>
+    public static void ShowHolder(ss_Controller weapon, object[] data)
+    {
+        if (weapon != ss_Controller.LocalEntity || data is not [string text, ..])
+            return;
+
+        DataManager.UpdateData(HolderId, text);
+        DataManager.UpdateData(HasHolderId, text.Length > 0);
+    }
+
+    /// <summary>Shows the held item's magazine, or nothing for an item without one.</summary>
+    public static void ShowHeld(ss_Controller weapon)
+    {
+        if (weapon.ItemGlobalID.Length > 0 && ss_Main.Item(weapon.ItemID) is { } held)
+            ShowHolder(weapon, [held.Data.Type == DataClass.Types.Weapon ? weapon.HolderText(weapon.ItemID) : ""]);
+    }
+
+    public static void AddTo(HudParts hud)
+    {
+        AddCrosshair(hud.Canvas);
+        AddHitMarker(hud.Canvas);
+        AddHolder(hud);
+    }
+
+    private static void AddCrosshair(SceneObject canvas)
+    {
+        var cross = canvas.AddUi("Crosshair").Sized(CrosshairSize).At(Anchor.Center);
+        foreach (var side in (Anchor[])[Anchor.Top, Anchor.Bottom, Anchor.Left, Anchor.Right])
+        {
+            var across = side is Anchor.Top or Anchor.Bottom;
+            AddStroke(cross, side.ToString(), across ? Thickness : Tick, across ? Tick : Thickness).At(side);
+        }
+
+        AddStroke(cross, "Dot", Thickness, Thickness).At(Anchor.Center);
+        canvas.Add(new ss_Crosshair { CrosshairObject = cross.Ui, Strength = 600f });
+    }
+
+    /// <summary>A white bar with a dark rim, which shows on sky and snow alike.</summary>
+    private static Image AddStroke(SceneObject parent, string name, float width, float height)
+    {
+        var rim = parent.AddShape(name, Theme.Ground.WithAlpha(0.7f), 1.5f).Sized(width + 2f * Rim, height + 2f * Rim);
+        rim.SceneObject.AddShape("Bar", Color.White, 1f).Filling(Rim);
+        return rim;
+    }
+
+    /// <summary>Four slanted strokes round the middle, out of sight until a shot hits.</summary>
+    private static void AddHitMarker(SceneObject canvas)
+    {
+        var marker = canvas.AddUi("HitMarker").Sized(MarkerSize).At(Anchor.Center);
+        foreach (var corner in (Anchor[])[Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight])
+        {
+            var stroke = AddStroke(marker, corner.ToString(), Tick, Thickness).At(corner);
+            var rising = corner is Anchor.TopRight or Anchor.BottomLeft;
+            stroke.Transform.LocalAngles = new Vector3(0f, 0f, rising ? 45f : -45f);
+        }
+
+        var group = marker.Add(new UiGroup { Alpha = 0f });
+        canvas.Add(new ss_ReactionCrosshair
+        {
+            reactionEvent = DamageController.ReactionKey,
+            rect = marker.Ui,
+            group = group,
+            clampScaleReaction = 14f,
+            reactionSpeed = 12f,
+            _colorReaction = Theme.Bad,
+        });
+    }
+
+    /// <summary>The text's receiver stays on while the HUD is hidden, or it would miss the item taken at the spawn.</summary>
+    private static void AddHolder(HudParts hud)
+    {
+        var plate = hud.Canvas.AddPlate("Magazine").Sized(150f, 7 * Theme.Gap).Inside(Anchor.BottomRight, 2 * Theme.Gap);
+        plate.AddIcon(Icon.Ammo).At(Anchor.Left, 2 * Theme.Gap);
+        var text = plate.AddHeading("", Theme.HeadingSize).Aligned(Anchor.Right).Sized(96f, 6 * Theme.Gap).At(Anchor.Right, -2 * Theme.Gap);
+        var events = hud.Listener.SceneObject;
+        events.Add(new DCRTextField { id = HolderId, field = text });
+        events.Add(new DCREvents { id = HasHolderId }).boolEvent.WireActive(plate);
+    }
+}

@@ -1,0 +1,61 @@
+using CharacterModule;
+using Customization;
+using Gameplay;
+using ShootingSystem;
+using ShootingSystem.Audio;
+using ShootingSystem.VFX;
+using Velk.Content.Play.Hud;
+using static Gameplay.StatesController;
+
+namespace Velk.Content.Player;
+
+/// <summary>
+/// The character's weapon: it takes the item that the model shows, fires from the eyes, flashes and sounds, and replays the
+/// shots of the copies. Only the local player's answers to the keys.
+/// </summary>
+internal static class PlayerWeapon
+{
+    /// <summary>The state whose out operation carries a shot to the copies, as bots' attacks do.</summary>
+    private const string AttackState = "default_atack";
+
+    public static void AddTo(PlayerParts player)
+    {
+        var node = player.Root.AddChild("Weapon");
+        var weapon = node.Add(new ss_Controller { CharController = player.Capsule, HandsObject = player.Hands.Transform });
+        weapon.Hears(WeaponBlock.SelectedKey, static (w, data) => w.ItemChanged(data));
+        weapon.Raises(ss_Controller.ShootingKey, static (w, _) => w.InvokeAction(ss_FlashSpawner.ShootAction));
+        weapon.Raises(ss_Controller.AudioKey, static (w, _) => w.InvokeAction(ss_AudioController.ShotAction));
+        weapon.Raises(ss_Controller.HolderKey, static (w, data) => WeaponHud.ShowHolder(w, data));
+        weapon.Raises(ss_Controller.CastKey, static (w, _) =>
+            w.SceneObject.Root.Get<StatesController>()?.CallOutOpperation(StateType.SkillCasting, AttackState, sync: true));
+
+        // Never wired to what a replayed shot raises, which would replay it again.
+        var attack = player.States.Cluster(StateType.SkillCasting)!.State(AttackState);
+        attack._outCalledOperations.OnlyTrue().Wire(weapon, static w => w.RemoteShoot([w.SceneObject.Root.Transform]));
+
+        var source = node.Add(new AudioSource { IsSpatial = true, NearDistance = 6f, FarDistance = 80f });
+        node.Add(new ss_AudioController { _Entity = weapon, Source = source });
+
+        var aim = player.Aim;
+        aim.Enabled = false;
+        player.IfLocal.Wire(aim, static (a, isLocal) => a.Enabled = isLocal);
+        player.IfLocal.OnlyTrue().Wire(weapon, static w => w.SetItLocal());
+
+        // The item may have come before the character knew it was the local one.
+        player.IfLocal.OnlyTrue().Wire(weapon, static w => WeaponHud.ShowHeld(w));
+        player.AddIfLocal(new WeaponKeys { weapon = weapon, weapons = player.Outfit.Weapons });
+    }
+
+    private static void Hears(this ss_Controller weapon, string key, Action<ss_Controller, object[]> action) =>
+        weapon.Configure(key, ss_Main.EventTypes.Inbound, action);
+
+    private static void Raises(this ss_Controller weapon, string key, Action<ss_Controller, object[]> action) =>
+        weapon.Configure(key, ss_Main.EventTypes.Outbound, action);
+
+    private static void Configure(this ss_Controller weapon, string key, ss_Main.EventTypes type, Action<ss_Controller, object[]> action)
+    {
+        var configured = new ss_Controller.EventClass { Name = key, Type = type };
+        configured.Actions.Wire(weapon, action);
+        weapon.Events.Add(configured);
+    }
+}

@@ -1,0 +1,95 @@
+using Customization;
+using Marketplace;
+using Marketplace.Roulette;
+using Utility;
+
+namespace Velk.Playthroughs;
+
+internal sealed class CasesPlay() : Playthrough("cases", "A player buys three cases and opens them, and takes the daily case.")
+{
+    private const string Case = "case_arsenal";
+
+    public override void Direct(Stage stage) => stage.Play("Ada", Cases);
+
+    private static void Cases(Player ada)
+    {
+        ada.LaunchToMenu();
+        CurrencyMain.UpdateCurrency(CostType.soft, CurrencyUpdateType.Replace, 1000, SavePriority.NotImportant);
+
+        // Everything that this case holds is owned already, so each drop is a duplicate and pays.
+        foreach (var drop in RouletteLogic.GetSectionDropItemsList(Case, -1))
+            CustomizationMain.AddItem(drop.itemId, 1, TotalItemsStorage.GetItem(drop.itemId)!.KindName, SavePriority.NotImportant);
+
+        ada.Click("Cases");
+        ada.Click("ARSENAL CASE");
+        ada.WaitForText("IT MAY DROP");
+        ada.Idle(0.5f);
+        ada.Shot("case pop-up");
+        ada.Click("BUY 300");
+        ada.WaitUntil(() => CustomizationMain.ItemCount(Case) == 1);
+
+        ada.Click("ARSENAL CASE");
+        ada.WaitForText("YOU HAVE");
+        for (var bought = 2; bought <= 3; bought++)
+        {
+            ada.Click("BUY");
+            ada.Click("YES");
+            ada.WaitUntil(() => CustomizationMain.ItemCount(Case) == bought);
+        }
+        Check.Equal(100, CurrencyMain.GetCurrency(CostType.soft));
+        Check.Equal("3", ada.TextOf("Cases owned"));
+        foreach (var (width, height) in new[] { (960, 540), (1920, 1080), (2520, 1080), (1280, 720) })
+        {
+            ada.Resize(width, height);
+            ada.Idle(0.2f);
+            ada.Shot($"panel {width}x{height}");
+        }
+
+        for (var left = 2; left >= 0; left--)
+            OpenOne(ada, left);
+        ada.Shot("opened");
+        TakeDaily(ada);
+    }
+
+    /// <summary>The strip stops with the drop in the middle, the duplicate is paid for, and the panel closes.</summary>
+    private static void OpenOne(Player ada, int left)
+    {
+        if (Scenes.Find<TNRouleteUI>() is null)
+            ada.Click("ARSENAL CASE");
+
+        var panel = ada.WaitFor<TNRouleteUI>();
+        var coins = CurrencyMain.GetCurrency(CostType.soft);
+        ada.Click("OPEN");
+        ada.WaitUntil(() => CustomizationMain.ItemCount(Case) == left);
+        ada.Idle(1f);
+        Check.That(!ada.CanClick("OPEN"));
+        ada.WaitUntil(() => panel.velocity == 0f);
+        var middle = panel.caseRaw.SceneObject.Children[panel.casesShownCount / 2].Get<RouletteBlock>()!.info!;
+        ada.Shot($"stopped {3 - left}");
+
+        ada.WaitForText("DUBLICATE");
+        Check.Equal(coins + middle.BaseItem!.sellCost, CurrencyMain.GetCurrency(CostType.soft));
+        Check.That(panel.IsGone());
+        ada.Click("TAKE");
+    }
+
+    /// <summary>The daily case costs nothing, and once taken it waits a day.</summary>
+    private static void TakeDaily(Player ada)
+    {
+        ada.Click("DAILY CASE");
+        ada.Click("TAKE 0");
+        ada.WaitUntil(() => CustomizationMain.ItemCount("daily_case") == 1);
+        ada.Click("DAILY CASE");
+        ada.Click("OPEN");
+        ada.WaitUntil(() => CustomizationMain.ItemCount("daily_case") == 0);
+        ada.WaitUntil(() => Scenes.Find<TNRouleteUI>() is not { } panel || (panel.velocity == 0f && !panel.ESystem!.Active));
+        ada.Idle(1f);
+        if (ada.CanClick("TAKE"))
+            ada.Click("TAKE");
+        if (Scenes.Find<TNRouleteUI>() is not null)
+            ada.Click("Close");
+        ada.WaitUntil(() => ada.TextOf("Price text").Contains("23:59:", StringComparison.Ordinal));
+        Check.That(!ada.CanClick("DAILY CASE"));
+        ada.Shot("daily taken");
+    }
+}

@@ -1,0 +1,142 @@
+using Gameplay;
+using MultiplierSystem;
+using static MultiplierSystem.RaceGameManager;
+
+namespace Velk.Playthroughs;
+
+/// <summary>
+/// Three players drop through the TNT arena's floors and see the same blocks go; the master outlasts the others and wins.
+/// A latecomer watches the round under way, and the next round starts on whole floors. Alone, the arena is played offline.
+/// </summary>
+internal sealed class TntPlay() : Playthrough("tnt", "Three players drop through the TNT arena's floors; the last one up wins.")
+{
+    private const string Arena = "TntArena";
+    private const double LatecomerLeadSeconds = 3.0;
+
+    public override void Direct(Stage stage)
+    {
+        stage.Start("Ada", Master);
+        stage.Start("Bob", Leaver);
+        stage.Start("Cleo", Leaver);
+        stage.AwaitCue("round two");
+        stage.Start("Dan", Latecomer);
+        stage.WaitForEveryone();
+
+        var drops = new[] { "Ada", "Bob", "Cleo" }.Select(name => stage.AwaitCue($"{name} saw drops")).ToList();
+        Check.That(drops.Distinct().Count() == 1 && drops[0].Length > 0, "every player saw the same blocks drop");
+        stage.Play("Eve", Alone);
+    }
+
+    private static void Master(Player ada)
+    {
+        var drops = Enter(ada);
+        ada.Cue("Ada is in");
+        WaitForRacers(ada, 3);
+        ada.WaitUntil(() => Info is { state: RaceState.Started }, seconds: 30);
+        ada.Shot("round on");
+        ada.WaitForText("YOU WON!", seconds: 30);
+        ada.Shot("won");
+        RoundOver(ada, drops);
+        ada.AwaitCue("Dan watches");
+        ada.Cue("Ada is done");
+    }
+
+    private static void Leaver(Player player)
+    {
+        player.LaunchToMenu();
+        player.AwaitCue("Ada is in");
+        var drops = Enter(player, launched: true);
+        WaitForRacers(player, 3);
+        player.WaitUntil(() => Info is { state: RaceState.Started }, seconds: 30);
+
+        // Straight off the far edge, past every floor.
+        player.Hold(Key.W);
+        player.WaitUntil(() => LocalParticipant is { lastTime: > 0f }, seconds: 20, what: $"{player.Name} is out");
+        player.Release(Key.W);
+
+        // The last one out before the survivor sees the next round begin at once, and watches nobody.
+        if (LocalParticipant!.spectator)
+        {
+            player.WaitForText("WATCHING");
+            player.Idle(1f);
+            player.Shot("out and watching");
+        }
+        RoundOver(player, drops);
+        player.AwaitCue("Ada is done");
+    }
+
+    private static void Latecomer(Player dan)
+    {
+        dan.LaunchToMenu();
+        bool? watchesFirst = null;
+        void LookAtTheRace() => watchesFirst ??= LocalParticipant?.spectator;
+
+        GameLoop.StepBeginning += LookAtTheRace;
+        Enter(dan, launched: true);
+        dan.WaitUntil(() => watchesFirst is not null, what: "Dan is listed");
+        GameLoop.StepBeginning -= LookAtTheRace;
+        Check.That(watchesFirst == true, "a latecomer watches the round under way");
+        dan.Shot("latecomer");
+        dan.Cue("Dan watches");
+    }
+
+    private static void Alone(Player eve)
+    {
+        eve.LaunchToMenu();
+        eve.ExpectErrors("ServerUnreachable");
+        RoomsOffline();
+        eve.Click("TNT Run");
+        eve.WaitForScene(Arena);
+        eve.WaitForSpawn();
+        Check.Equal(RoomType.ofline, MultiplierMainManager.CurrentMode);
+        eve.WaitUntil(() => Info is { state: RaceState.Started }, seconds: 30);
+        var start = GameplayManager.LocalPlayer!.Transform.Position.Y;
+        eve.WaitUntil(() => GameplayManager.LocalPlayer!.Transform.Position.Y < start - 3f, seconds: 10, what: "the floor gives way");
+        eve.Shot("alone, falling");
+        eve.WaitUntil(() => Info is { state: RaceState.Waiting or RaceState.WaitingMinPlayers }, seconds: 20);
+    }
+
+    /// <summary>The server is out of reach for this player, so the game plays offline.</summary>
+    private static void RoomsOffline() =>
+        Velk.Rooms.RoomsNetwork.Client.Server = new System.Net.DnsEndPoint("127.0.0.1", 9);
+
+    /// <summary>Enters the arena from the menu; answers the ids of the blocks that this player sees set off.</summary>
+    private static HashSet<int> Enter(Player player, bool launched = false)
+    {
+        if (!launched)
+            player.LaunchToMenu();
+        player.Click("TNT Run");
+        player.WaitForScene(Arena);
+        player.WaitForSpawn();
+        Check.Equal(RoomType.race, MultiplierMainManager.CurrentMode);
+
+        var seen = new HashSet<int>();
+        foreach (var block in Scenes.FindAll<TNTRunBlock>())
+            block.onActivate.AddListener(() => seen.Add(block.id));
+        return seen;
+    }
+
+    private static void WaitForRacers(Player player, int count) => player.WaitUntil(
+        () => Info is { state: RaceState.Preparing or RaceState.Waiting } info
+            && info.participants.Count(participant => !participant.spectator) == count,
+        seconds: 60, what: $"{count} racers wait for the start");
+
+    /// <summary>After the round every floor is whole again, and each player tells what it saw drop.</summary>
+    private static void RoundOver(Player player, HashSet<int> drops)
+    {
+        player.WaitUntil(() => Info is { state: RaceState.Waiting or RaceState.WaitingMinPlayers }, seconds: 30);
+        player.Idle(2f);
+        player.Cue($"{player.Name} saw drops", string.Join(",", drops.Order()));
+
+        // The latecomer takes some seconds from the menu to the arena, and is to arrive while the next round is on.
+        if (player.Name == "Ada")
+        {
+            player.WaitUntil(() => Info is { state: RaceState.Preparing, TimeLeftToStart: <= LatecomerLeadSeconds }, seconds: 30);
+            player.Cue("round two");
+        }
+
+        player.WaitUntil(() => Info is { state: RaceState.Preparing }, seconds: 30);
+        Check.That(Scenes.FindAll<TNTRunBlock>().TrueForAll(block => !block.Destroyed), "the floors are whole again");
+        player.Shot("floors back");
+    }
+}

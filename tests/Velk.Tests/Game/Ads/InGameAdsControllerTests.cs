@@ -1,0 +1,87 @@
+using AdsConnector;
+using AdsConnector.Scriptables;
+using AdvertisingSystem;
+using Customization;
+using Utility;
+using Velk.Platform;
+
+namespace Velk.Tests.Game.Ads;
+
+public sealed class InGameAdsControllerTests : GameTest
+{
+    private readonly AdsScreen screen = new();
+    private readonly LocalAdsService service;
+    private readonly Label countdown;
+    private readonly InGameAdsController controller;
+
+    public InGameAdsControllerTests()
+    {
+        service = new LocalAdsService(screen, AdsScreen.Cards);
+        Main.Service = service;
+        UseAsset(Parameters.AssetPath, new Parameters
+        {
+            ads = [.. Enum.GetValues<AdsTypes>().Select(kind => new Parameters.AdsEntityClass { Type = kind, IOSID = kind.ToString() })],
+        });
+        Main.Init();
+        var holder = UiObjects.New("Countdown");
+        countdown = holder.Add(new Label());
+        Scene.Add(holder);
+        controller = Place(new InGameAdsController { nextAdInfo = countdown, DontDestroy = false });
+        StepSeconds(9f);
+    }
+
+    [Fact]
+    public void TheNinthDeathBringsAnInterstitialAndTheOnesBeforeItTheCountdown()
+    {
+        for (var death = 1; death <= 8; death++)
+        {
+            InGameAdsController.UpdateDeath();
+            Assert.False(controller.TryShowIntersistal(null));
+        }
+
+        Assert.Equal("Next AD will be in 1 death!", countdown.Text);
+        InGameAdsController.UpdateDeath();
+        Assert.False(countdown.SceneObject.Active);
+        Assert.True(controller.TryShowIntersistal(null));
+        Step(3);
+
+        Assert.Equal(1, screen.Opened);
+        Assert.Equal((0, 1), (controller.DeathCount, Preferences.GetInt(InGameAdsController.ShownAdsPreference)));
+    }
+
+    [Fact]
+    public void WithNothingLoadedAndNoOfferTheDeathLimitLeavesTheRespawnToThePlayFlow()
+    {
+        service.FailEveryLoad = true;
+        UseAsset(NativeAdsStorage.Path, new NativeAdsStorage());
+        for (var death = 1; death < InGameAdsController.DefaultDeathsForAd; death++)
+            InGameAdsController.UpdateDeath();
+
+        // A fresh load fails too, so nothing is ready at the limit.
+        Main.Load(AdsTypes.Interstitial);
+        StepSeconds(1f);
+        InGameAdsController.UpdateDeath();
+
+        Assert.False(controller.TryShowIntersistal(null));
+        Assert.Equal(0, controller.DeathCount);
+        Assert.Equal(0, controller.ShownAdds);
+        Assert.Equal(0, screen.Opened);
+    }
+
+    [Fact]
+    public void WithAdsRemovedTheCountdownIsHiddenAndNoInterstitialShows()
+    {
+        CustomizationMain.AddItem(AdsMain.RemoveAdsItem, 1, "", SavePriority.NotImportant);
+        UseAsset(NativeAdsStorage.Path, new NativeAdsStorage());
+
+        for (var death = 1; death <= InGameAdsController.DefaultDeathsForAd; death++)
+        {
+            InGameAdsController.UpdateDeath();
+            Assert.False(countdown.SceneObject.Active);
+            controller.TryShowIntersistal(null);
+        }
+
+        Step(3);
+        Assert.Equal(0, screen.Opened);
+    }
+}
