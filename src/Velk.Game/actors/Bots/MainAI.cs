@@ -135,7 +135,7 @@ public class MainAI : Component
         if (targets.CurTarget.OrNull() is not { } target)
         {
             if (targets.Destination is { } destination)
-                MoveToDestination(bot, destination.point);
+                MoveToDestination(bot, targets, destination.point);
             else
                 WaitAtDestination(bot, targets);
             return;
@@ -179,11 +179,11 @@ public class MainAI : Component
         BotMotion.Face(bot, aim, head, bodyDamping, headDamping);
     }
 
-    private void MoveToDestination(LinksController bot, Vector3 destination)
+    private void MoveToDestination(LinksController bot, TargetManager targets, Vector3 destination)
     {
         if (bot.CharacteristicManager is { MoovingStoped: true })
         {
-            WaitAtDestination(bot, bot.TargetManager!);
+            WaitAtDestination(bot, targets);
             BotMotion.NavigationOff(bot);
             return;
         }

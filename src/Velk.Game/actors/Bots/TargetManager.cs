@@ -191,9 +191,10 @@ public sealed class TargetManager : Component
 
         var eye = brain?.eyeRayPoint.OrNull()?.Position ?? head.Position;
         var ray = new Ray(eye, Vector3.Normalize(target.raycastTrigger.Transform.Position - eye));
-        return Physics.Raycast(ray, out var hit, normaNoticelDistance, rayCastLayers) && hit.Collider == target.raycastTrigger
-            ? VisibilityState.Visible
-            : VisibilityState.RaycastError;
+        // The bot's own body never blocks its sight, as it would when the target stands close and low.
+        var own = SceneObject.Root;
+        var first = Physics.RaycastAll(ray, normaNoticelDistance, rayCastLayers).Find(hit => hit.Collider.SceneObject.Root != own);
+        return first.Collider == target.raycastTrigger ? VisibilityState.Visible : VisibilityState.RaycastError;
     }
 
     /// <summary>Both view cones are measured in the ground plane.</summary>

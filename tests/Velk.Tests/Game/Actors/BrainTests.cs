@@ -143,17 +143,48 @@ public sealed class BrainTests : ActorTest
         Assert.Equal(0.5f, buff.value);
     }
 
+    [Fact]
+    public void InFiveMinutesOfSkirmishNoBotIsStuckOrFallsOut()
+    {
+        foreach (var (x, z) in new[] { (-12f, -12f), (12f, -12f), (-12f, 12f), (12f, 12f), (0f, -6f), (0f, 6f) })
+            WaitPoint(new(x, 0, z), group: x < 0f ? 0 : 1);
+        var bots = new[] { (0, -12f), (0, -8f), (1, 8f), (1, 12f) }
+            .Select(each => Bot(new(each.Item2, 0, -10), targetLostTime: 4f, waypoints: WaitpointGenerateType.targetRandom, team: each.Item1))
+            .ToList();
+        var still = bots.ToDictionary(bot => bot, _ => 0f);
+        var last = bots.ToDictionary(bot => bot, bot => bot.Transform.Position);
+        var hits = 0;
+        foreach (var bot in bots)
+            Manager(bot).Info!.Find(CharacteristicType.Health)!.OnValueChange += (_, _) => hits++;
+
+        for (var step = 0; step < 300 * GameTime.StepsPerSecond; step++)
+        {
+            Step();
+            foreach (var bot in bots)
+            {
+                Assert.True(bot.Transform.Position.Y > -0.5f, $"{bot.SceneObject.Name} fell to {bot.Transform.Position}.");
+                // Standing to fight, or lying dead, is not being stuck.
+                var standing = bot.Transform.Position == last[bot] && bot.IsAlive && bot.TargetManager!.CurTarget is null;
+                still[bot] = standing ? still[bot] + GameTime.Delta : 0f;
+                last[bot] = bot.Transform.Position;
+                Assert.True(still[bot] < 10f, $"{bot.SceneObject.Name} stood at {bot.Transform.Position} for 10 s.");
+            }
+        }
+
+        Assert.True(hits > 0, "The bots never fought.");
+    }
+
     private LinksController Bot(
-        Vector3 position, float targetLostTime = 30f, WaitpointGenerateType waypoints = WaitpointGenerateType.queue)
+        Vector3 position, float targetLostTime = 30f, WaitpointGenerateType waypoints = WaitpointGenerateType.queue, int team = 0)
     {
         if (Scenes.Find<WaitpointsController>() is null)
             Place(new WaitpointsController());
 
-        var draft = new SceneObject("Bot") { Transform = { LocalPosition = position } };
-        var eye = draft.AddChild("Eyes", position: new(0, 1.6f, 0));
+        var draft = new SceneObject($"Bot {team} at {position}") { Transform = { LocalPosition = position } };
+        var eye = draft.AddChild("Eyes", position: new(0, 1.7f, 0));
         draft.Add(new Velk.Rooms.NetworkView { sceneKey = $"bot {position}" });
         draft.Add(new ZidEzuVa.Network.ZARNetworkAdapter());
-        var bot = draft.Add(new LinksController { teamId = 0 });
+        var bot = draft.Add(new LinksController { teamId = team, raycastTrigger = Chest(draft) });
         draft.Add(new NavigationAgent());
         draft.Add(new CharacteristicManager());
         var brain = draft.Add(new MainAI
@@ -164,6 +195,7 @@ public sealed class BrainTests : ActorTest
         bot.onAddForce.Wire(brain, static (b, force) => b.AddForce(force));
         draft.Add(new SkillManager());
         draft.Add(new ss_Controller());
+        draft.Add(new RespawnManager { respawnEnabled = true, respawnTime = 5f });
         draft.Add(new TargetManager
         {
             horizontalVisibilityAngle = 140f, verticalVisibilityAngle = 140f, extraNoticeDistance = 6f, normaNoticelDistance = 35f,
@@ -181,10 +213,15 @@ public sealed class BrainTests : ActorTest
     private ZARMarker Enemy(Vector3 position)
     {
         var enemy = Spawn(team: 1, position: position);
-        var chest = enemy.SceneObject.AddChild("Chest", position: new(0, 1.2f, 0));
-        chest.Layer = ChestLayer;
-        enemy.raycastTrigger = chest.Add(new BoxCollider { Size = new(0.6f, 0.8f, 0.4f) });
+        enemy.raycastTrigger = Chest(enemy.SceneObject);
         return enemy;
+    }
+
+    private static BoxCollider Chest(SceneObject character)
+    {
+        var chest = character.AddChild("Chest", position: new(0, 1.2f, 0));
+        chest.Layer = ChestLayer;
+        return chest.Add(new BoxCollider { Size = new(0.6f, 0.6f, 0.4f) });
     }
 
     private static WaitPoint WaitPoint(Vector3 position, int group) =>
