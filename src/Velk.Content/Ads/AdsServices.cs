@@ -72,7 +72,7 @@ internal static class AdsServices
 
     private static void AddToast(Scene scene)
     {
-        var canvas = Containers.NewCanvas("Notifications", CanvasOrder.Ads);
+        var canvas = Containers.NewCanvas("Notifications", CanvasOrder.Overlay);
         canvas.Add<KeptAcrossScenes>();
         var panel = canvas.AddPanel("Toast").Wide(ToastWidth).AsColumn(Theme.Gap / 2, Anchor.Left, 2 * Theme.Gap)
             .Inside(Anchor.TopRight).Hidden();

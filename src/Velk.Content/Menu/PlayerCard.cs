@@ -1,3 +1,4 @@
+using CommonClasses.Culture;
 using RankAndExperience;
 using SocialSystem;
 using Velk.Content.Widgets;
@@ -22,6 +23,7 @@ internal sealed class PlayerCard : Component
         var card = menu.Home.Root.AddPanel("Player card").Sized(Width, 76f).At(Anchor.TopLeft, Theme.Margin, -MenuShell.BarTop);
         var badge = card.AddPicture("Rank badge").Sized(54f).Inside(Anchor.Left, 10f);
         card.Add<RankSystemMono>().onRankImageUpdate.Wire(badge, static (image, sprite) => image.Sprite = sprite);
+        AddFlag(card, menu);
         return card.Add(new PlayerCard
         {
             playerName = AddLine(card, "Player name", top: 6f, Theme.TextSize).Literal(),
@@ -46,6 +48,16 @@ internal sealed class PlayerCard : Component
     }
 
     protected override void OnEnabled() => Refresh();
+
+    /// <summary>The player's country, in the corner; it follows a new choice when the home page comes back.</summary>
+    private static void AddFlag(SceneObject card, MenuShell menu)
+    {
+        var flag = card.AddPicture("Player flag").Sized(24f, 16f).At(Anchor.TopRight, -10f, -10f);
+        var country = card.Add(new CultureSelectManager());
+        country.ifCultureSelected.WireActive(flag.SceneObject);
+        country.onSelectedCultureFlagLoad.Wire(flag, static (image, sprite) => image.Sprite = sprite);
+        menu.Home.Root.Require<LifeEvents>().Activated.Wire(country, static c => c.Refresh());
+    }
 
     private static Label AddLine(SceneObject card, string name, float top, float size) =>
         card.AddText("", size).Named(name).Sized(TextWidth, 26f).At(Anchor.TopLeft, TextLeft, -top);

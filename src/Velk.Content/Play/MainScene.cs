@@ -28,6 +28,7 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         MapTitle.AddTo(hud);
         KeyStrip.AddTo(hud);
         TutorialHints.AddTo(hud);
+        Notices.AddTo(hud);
         RaceHud.AddTo(hud);
         FinishScreen.AddTo(hud, Pause.AddTo(hud), clock, speed);
         DeathPanel.AddTo(hud);

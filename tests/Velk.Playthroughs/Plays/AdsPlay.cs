@@ -63,9 +63,10 @@ internal sealed class AdsPlay() : Playthrough(
         WaitForAds(bob);
         bob.WaitUntil(() => AdsMain.RewardedStates == AdStates.AdIsReady, what: "a rewarded ad is loaded");
         var gems = CurrencyMain.GetCurrency(CostType.real);
-        var video = MarketplaceItems.GetProduct("real_video")!;
+        bob.Click("Shop");
+        bob.Click("Currency");
 
-        MarketplaceMain.TryBuyItem(video, null, null);
+        WatchTheVideoOffer(bob);
         bob.WaitForText("Reward in");
         bob.Shot("rewarded");
         bob.Click("Close ad");
@@ -73,10 +74,18 @@ internal sealed class AdsPlay() : Playthrough(
         bob.Idle(1f);
         Check.Equal(gems, CurrencyMain.GetCurrency(CostType.real));
 
-        MarketplaceMain.TryBuyItem(video, null, null);
+        bob.WaitUntil(() => !MessageManager.PopUpIsOpened);
+        WatchTheVideoOffer(bob);
         bob.WaitForText("Reward earned!", seconds: 10f);
         bob.Click("Close ad");
         bob.WaitUntil(() => CurrencyMain.GetCurrency(CostType.real) == gems + 2, what: "the reward is paid");
+    }
+
+    private static void WatchTheVideoOffer(Player bob)
+    {
+        bob.Click("2 VOZO");
+        bob.WaitUntil(() => MessageManager.PopUpIsOpened);
+        bob.Click("WATCH");
     }
 
     /// <summary>With the ads removed, no countdown and no banner; at the limit an offer takes the interstitial's place, and sells.</summary>
@@ -105,27 +114,27 @@ internal sealed class AdsPlay() : Playthrough(
         cid.WaitUntil(() => Cursor.IsCaptured, what: "the player is back in play");
     }
 
-    /// <summary>With every load failing, no ad and no stop: each death respawns by itself or through the offer's way on.</summary>
+    /// <summary>With every load failing no ad shows: deaths respawn by themselves, and at the limit an offer opens in its place.</summary>
     private static void PlayWithEveryLoadFailing(Player dee)
     {
         dee.LaunchToMenu();
         ((LocalAdsService)Main.Service!).FailEveryLoad = true;
-        StatesConnectionProblems(true);
         WaitForAds(dee);
         dee.EnterFirstMap();
 
-        for (var death = 0; death < 2 * DeathsForAd; death++)
-        {
-            Die(dee);
-            dee.WaitUntil(() => Cursor.IsCaptured, what: "the player respawns by itself");
-        }
+        Die(dee);
+        dee.WaitUntil(() => Cursor.IsCaptured, what: "the player respawns by itself");
+        Check.That(!Scenes.FindAll<NativeObject>().Any(ad => ad.IsShown), "no banner without an ad to fill it");
 
-        Check.That(!dee.Sees(MakersLine) && GameplayManager.LocalPlayer.IsAlive(), "play goes on");
-        StatesConnectionProblems(false);
+        Die(dee);
+        dee.WaitUntil(() => MessageManager.PopUpIsOpened, what: "an offer opens in the interstitial's place");
+        Check.That(!dee.Sees(MakersLine), "no interstitial");
+        dee.Click("Close");
+        dee.WaitUntil(() => !MessageManager.PopUpIsOpened);
+        dee.Click("RESPAWN");
+        dee.WaitUntil(() => Cursor.IsCaptured && GameplayManager.LocalPlayer.IsAlive(), what: "play goes on");
+        dee.LeaveMap();
     }
-
-    // Offline, no offer can open either, so the death at the limit must not stop the player.
-    private static void StatesConnectionProblems(bool problems) => Helpers.StatesBasedActionController.ConnectionProblems = problems;
 
     private static void WaitForAds(Player player) =>
         player.WaitUntil(() => Initializator.IsInitialized, seconds: 15f, what: "the ads service has started");

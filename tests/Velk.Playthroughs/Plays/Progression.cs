@@ -53,6 +53,7 @@ internal sealed class Progression() : Playthrough(
         ada.ExpectErrors("[VersionChecker] Version does not match.");
         ada.Launch(static () => Preferences.SetInt("VoteLaunches", 2));
         ada.WaitForText("New Version Available");
+        ada.Idle(0.5f);
         ada.Shot("new version");
         ada.Tap(Key.Escape);
         ada.WaitForScene("Menu");

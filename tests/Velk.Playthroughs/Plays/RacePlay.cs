@@ -93,6 +93,7 @@ internal sealed class RacePlay() : Playthrough("race", "Two players race in a ro
         bob.Release(Key.W);
         bob.WaitUntil(() => Info is { state: RaceState.FirstFinished });
         bob.WaitForText("won!");
+        bob.WaitForText("finished in");
         bob.Shot("Ada has won");
 
         RaceAgain(bob);

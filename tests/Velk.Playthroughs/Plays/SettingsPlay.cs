@@ -54,6 +54,10 @@ internal sealed class SettingsPlay() : Playthrough("settings", "Each setting act
 
         ada.Click("Back");
         ada.WaitForText(NewName);
+        ada.WaitUntil(
+            () => Scenes.FindAll<Image>().Any(flag => flag.SceneObject.Name == "Player flag" && flag.SceneObject.ActiveInScene && flag.Sprite is not null),
+            what: "the flag of the chosen country shows on the player's card");
+        ada.Shot("home");
         CheckCameraSensitivity(ada);
         ada.Shot("map");
     }

@@ -1,3 +1,4 @@
+using CommonClasses;
 using CommonClasses.Events;
 using CustomDebugger;
 using RemoteSettingsStr;
@@ -44,8 +45,8 @@ public sealed class VersionController : Component
         Debugger.Error($"{Tag} [VersionChecker] Version does not match.");
         List<MessageButton> buttons =
         [
-            new() { name = "Download", messageDelegate = NewVersionDelegate },
-            MessageButton.Closing("Ignore", IgnoreNewVersion),
+            new MessageButton { name = "Download", messageDelegate = NewVersionDelegate }.Styled(Styles.StyleType.Positive),
+            MessageButton.Closing("Ignore", IgnoreNewVersion).Styled(Styles.StyleType.Neutral),
         ];
 
         // Every way of closing the prompt goes on with the launch, the back key and the close mark too.

@@ -1,0 +1,31 @@
+using Gameplay;
+using SmallMessages;
+using SmallMessages.UI;
+using Velk.Content.Multiplayer;
+using Velk.Content.Widgets;
+
+namespace Velk.Content.Play.Hud;
+
+/// <summary>Four lines of short notices at the left, such as another player's finish; and the relay that tells of ours.</summary>
+internal static class Notices
+{
+    private const int Lines = 4;
+    private const float Width = 420f;
+    private const float Top = 120f;
+
+    public static void AddTo(HudParts hud)
+    {
+        var relay = RoomsWiring.AddSceneView(hud.Scene, "Notices").SceneObject.Add<sm_Mono>();
+        hud.Listener.On(ElementKeys.Finish).action.Wire(relay, static r => r.UserFinishedMap());
+
+        var column = hud.Canvas.AddColumn("Notices", Theme.Gap / 2, Anchor.Left).Wide(Width).At(Anchor.TopLeft, 2 * Theme.Gap, -Top);
+        var list = column.Add<sm_UIController>();
+        for (var i = 0; i < Lines; i++)
+        {
+            var plate = column.AddPlate($"Notice {i + 1}").AsRow(Theme.Gap, Anchor.Left, Edges.Symmetric(2 * Theme.Gap, Theme.Gap / 2));
+            plate.AddIcon(Icon.Flag, 18f, Theme.Action);
+            var text = plate.AddText("", Theme.TextSize).Literal();
+            list.MessageGOList.Add(plate.Add(new sm_UIMessageController { TextComponent = text }));
+        }
+    }
+}
