@@ -3,8 +3,9 @@ using CommonClasses.Events;
 namespace ZidEzuVa;
 
 /// <summary>
-/// The bot's brain: it is switched on and off with the bot, and pushes and pulls move the bot directly, with its
-/// navigation off until they stop. Chasing, attacking and patrolling are not part of the game yet.
+/// The bot's brain, on the client that controls the bot: it chases the target that its target manager chose, stops and
+/// attacks when it sees it, gives it up once it has been out of sight too long, and otherwise walks from waypoint to
+/// waypoint, waiting at each. Pushes and pulls move the bot directly, with its navigation off until they stop.
 /// </summary>
 public class MainAI : Component
 {
@@ -27,7 +28,12 @@ public class MainAI : Component
     /// <summary>The origin of the line-of-sight ray.</summary>
     public Transform? eyeRayPoint;
 
+    public FloatSceneEvent onCharacterHeightChanged = new();
+    public FloatSceneEvent onCharacterWidthChanged = new();
     public BoolEventGroup onActivate = new();
+
+    public List<SkillType> AtackSkillsDefaultTypes = [SkillType.Active, SkillType.DefaultAtack];
+    public List<SkillActivationType> AtackSkillsDefaultActivationTypes = [SkillActivationType.OnCast];
 
     private NavigationAgent? agent;
     private LinksController? linker;
@@ -36,6 +42,18 @@ public class MainAI : Component
     public bool activated { get; private set; }
 
     public float lastForceTimer { get; private set; }
+
+    /// <summary>Seconds out of sight over the whole chase; only an attack or giving the target up resets it.</summary>
+    public float targetLostTimer { get; private set; }
+
+    public float DestinationReachedTimer { get; private set; }
+
+    /// <summary>The navigation's velocity in the bot's own axes: left, down, forward.</summary>
+    public Vector3 calculatedVelocity { get; private set; }
+
+    public float characterHeight { get; private set; }
+
+    public float characterWidth { get; private set; }
 
     public LinksController? Linker => linker ??= Get<LinksController>();
 
@@ -55,6 +73,18 @@ public class MainAI : Component
         lastForceTimer = 0f;
         Agent?.Enabled = false;
         Transform.Position += force * GameTime.Delta;
+    }
+
+    public void UpdateHeight(float height)
+    {
+        characterHeight = height;
+        onCharacterHeightChanged.Invoke(height);
+    }
+
+    public void UpdateWidth(float width)
+    {
+        characterWidth = width;
+        onCharacterWidthChanged.Invoke(width);
     }
 
     /// <summary>
@@ -80,17 +110,96 @@ public class MainAI : Component
     protected override void OnUpdate()
     {
         RefreshAttackDistance();
-        if (Linker is { IsMaster: false })
+        if (Linker is not { } bot || !bot.IsMaster)
         {
             Agent?.Enabled = false;
             return;
         }
 
-        if (!activated || Linker is not { IsAlive: true, IsStuned: false })
+        if (!activated || !bot.IsAlive || bot.IsStuned)
             return;
 
         lastForceTimer += GameTime.Delta;
         if (lastForceTimer > ForceRecovery && Agent is { Enabled: false } navigation)
             navigation.Enabled = true;
+
+        calculatedVelocity = BotMotion.AnimateVelocity(bot);
+        LookForTarget(bot);
+    }
+
+    private void LookForTarget(LinksController bot)
+    {
+        if (bot.TargetManager is not { } targets)
+            return;
+
+        if (targets.CurTarget.OrNull() is not { } target)
+        {
+            if (targets.Destination is { } destination)
+                MoveToDestination(bot, targets, destination.point);
+            else
+                WaitAtDestination(bot, targets);
+            return;
+        }
+
+        if (targets.GetTargetVisibleState(target) != VisibilityState.Visible)
+            targetLostTimer += GameTime.Delta;
+
+        if (targetLostTimer < targetLostTime && target.IsAlive)
+        {
+            MoveToTarget(bot, targets, target);
+            return;
+        }
+
+        BotMotion.NavigationOff(bot);
+        targets.TargetLost();
+        bot.SkillManager?.StopCast();
+        targetLostTimer = 0f;
+    }
+
+    private void MoveToTarget(LinksController bot, TargetManager targets, ZARMarker target)
+    {
+        var aim = target.BodyCenter.Position;
+        var distance = Vector3.Distance(bot.BodyCenter.Position, aim);
+        var attacked = targets.GetTargetVisibleState(target) == VisibilityState.Visible
+            && bot.SkillManager?.TryCast(AtackSkillsDefaultTypes, AtackSkillsDefaultActivationTypes, null) == true;
+
+        if (attacked)
+        {
+            targetLostTimer = 0f;
+            BotMotion.NavigationOff(bot);
+        }
+        else if (distance > minAtackDistance)
+        {
+            bot.SkillManager?.StopCast();
+            BotMotion.SetMoveMode(bot, distance, walkDistance, runMultiplier);
+            BotMotion.NavigationOn(bot, aim, head, headDamping);
+            return;
+        }
+
+        BotMotion.Face(bot, aim, head, bodyDamping, headDamping);
+    }
+
+    private void MoveToDestination(LinksController bot, TargetManager targets, Vector3 destination)
+    {
+        if (bot.CharacteristicManager is { MoovingStoped: true })
+        {
+            WaitAtDestination(bot, targets);
+            BotMotion.NavigationOff(bot);
+            return;
+        }
+
+        BotMotion.SetMoveMode(bot, Vector3.Distance(Transform.Position, destination), walkDistance, runMultiplier);
+        BotMotion.NavigationOn(bot, destination, head, headDamping);
+    }
+
+    private void WaitAtDestination(LinksController bot, TargetManager targets)
+    {
+        DestinationReachedTimer += GameTime.Delta;
+        if (DestinationReachedTimer <= waitingTime)
+            return;
+
+        targets.ChangeDestination();
+        DestinationReachedTimer = 0f;
+        bot.CharacteristicManager?.ResetStopingTimer();
     }
 }

@@ -25,11 +25,16 @@ public sealed class TargetManager : Component
 
     public LayerMask rayCastLayers = LayerMask.RayDefault;
 
+    public WaitpointGenerateType waitpointGenerateType;
+
     private readonly Dictionary<ZARMarker, VisibilityState> targetVisibleState = [];
     private LinksController? linker;
     private float raycastTimer;
 
-    public ZARMarker? CurTarget { get; private set; }
+    public ZARMarker? CurTarget { get; set; }
+
+    /// <summary>The current target's network view, or -1 without one.</summary>
+    public int CurTargetViewId => CurTarget.OrNull()?.Get<Velk.Rooms.NetworkView>()?.ViewId ?? -1;
 
     public List<ZARMarker> PotentionalTargets { get; private set; } = [];
 
@@ -75,6 +80,13 @@ public sealed class TargetManager : Component
         }
 
         return found;
+    }
+
+    /// <summary>A random point of a waypoint for the bot's team; none where the scene offers no waypoint.</summary>
+    public void ChangeDestination()
+    {
+        var point = WaitpointsController.Intance.OrNull()?.GetPoint(Linker?.teamId ?? 0, waitpointGenerateType);
+        Destination = point.OrNull()?.GetPoint();
     }
 
     public void TargetLost()
@@ -179,9 +191,10 @@ public sealed class TargetManager : Component
 
         var eye = brain?.eyeRayPoint.OrNull()?.Position ?? head.Position;
         var ray = new Ray(eye, Vector3.Normalize(target.raycastTrigger.Transform.Position - eye));
-        return Physics.Raycast(ray, out var hit, normaNoticelDistance, rayCastLayers) && hit.Collider == target.raycastTrigger
-            ? VisibilityState.Visible
-            : VisibilityState.RaycastError;
+        // The bot's own body never blocks its sight, as it would when the target stands close and low.
+        var own = SceneObject.Root;
+        var first = Physics.RaycastAll(ray, normaNoticelDistance, rayCastLayers).Find(hit => hit.Collider.SceneObject.Root != own);
+        return first.Collider == target.raycastTrigger ? VisibilityState.Visible : VisibilityState.RaycastError;
     }
 
     /// <summary>Both view cones are measured in the ground plane.</summary>

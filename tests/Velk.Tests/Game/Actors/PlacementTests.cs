@@ -42,4 +42,37 @@ public sealed class PlacementTests : GameTest
         Assert.Equal(90f, target.Transform.Angles.Y, 2);
         Assert.Equal(new Vector3(2, 2, 2), target.Transform.LocalScale);
     }
+
+    [Fact]
+    public void AGeneratorSpawnsItsNamedBatchesOnTheCharacterHitAndClearsThemAway()
+    {
+        var spark = new SceneObject("Spark");
+        spark.Add(new Spark());
+        var generator = Place(new ObjectGenerator
+        {
+            generateObjects =
+            [
+                new GenerateInfo { name = "hit", template = spark, count = 3, destroyTime = 1f },
+                new GenerateInfo { name = "smoke", template = spark, count = 5 },
+                new GenerateInfo { name = "hit", template = spark, count = 2, destroyTime = 2f },
+            ],
+        });
+        var victim = Place(new ZidEzuVa.ZARMarker(), new Vector3(0, 0, 7));
+
+        generator.SetSpawnPoint(new ZidEzuVa.TargetInfo(victim));
+        generator.Generate("hit");
+        generator.Generate(9);
+        Step();
+
+        Assert.Equal(5, Sparks().Count);
+        Assert.All(Sparks(), each => Assert.Equal(victim.Transform.Position, each.Transform.Position));
+        StepSeconds(1.1f);
+        Assert.Equal(2, Sparks().Count);
+        StepSeconds(1f);
+        Assert.Empty(Sparks());
+    }
+
+    private static List<Spark> Sparks() => Scenes.FindAll<Spark>();
+
+    private sealed class Spark : Component;
 }
