@@ -77,17 +77,35 @@ public sealed class LocalAdsService(IAdPresenter presenter, IReadOnlyList<AdCard
         for (var i = watched.Count - 1; i >= 0; i--)
             watched[i].Watching();
 
-        // Work that is added now waits for the next step.
         var now = Now;
-        var due = pending.Where(entry => entry.DueAt <= now).ToList();
-        pending.RemoveAll(entry => entry.DueAt <= now);
-        foreach (var (_, work) in due)
-            work();
+        if (AnyDueAt(now))
+            RunDueAt(now);
 
         if (pending.Count > 0 || watched.Count > 0)
             return;
 
         ticking = false;
         GameLoop.StepBeginning -= Run;
+    }
+
+    /// <summary>Checked in every step, so nothing is made until something is due.</summary>
+    private bool AnyDueAt(double now)
+    {
+        foreach (var (dueAt, _) in pending)
+        {
+            if (dueAt <= now)
+                return true;
+        }
+
+        return false;
+    }
+
+    private void RunDueAt(double now)
+    {
+        // Work that is added now waits for the next step.
+        var due = pending.Where(entry => entry.DueAt <= now).ToList();
+        pending.RemoveAll(entry => entry.DueAt <= now);
+        foreach (var (_, work) in due)
+            work();
     }
 }

@@ -42,18 +42,30 @@ public sealed class LocalNotificationScheduler : INotificationScheduler
 
     private void DeliverDue()
     {
-        if (pending.Count == 0)
-            return;
-
+        // Checked in every step, so nothing is made until something is due.
         var now = WallClock.UtcNow;
-        var due = pending.Where(entry => entry.DueUtc <= now).OrderBy(entry => entry.DueUtc).ToList();
-        if (due.Count == 0)
-            return;
+        if (AnyDueAt(now))
+            DeliverDueAt(now);
+    }
 
+    private void DeliverDueAt(DateTime now)
+    {
+        var due = pending.Where(entry => entry.DueUtc <= now).OrderBy(entry => entry.DueUtc).ToList();
         pending.RemoveAll(due.Contains);
         Write();
         foreach (var notification in due)
             Due?.Invoke(notification);
+    }
+
+    private bool AnyDueAt(DateTime now)
+    {
+        foreach (var entry in pending)
+        {
+            if (entry.DueUtc <= now)
+                return true;
+        }
+
+        return false;
     }
 
     private List<ScheduledNotification> Read()
