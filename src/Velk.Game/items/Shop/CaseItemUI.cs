@@ -1,5 +1,6 @@
 using CommonClasses.Events;
 using Customization;
+using Utility;
 
 namespace Marketplace;
 
@@ -11,6 +12,11 @@ public sealed class CaseItemUI : MarketItemUI
 
     private int shownCount = -1;
 
+    /// <summary>The save document and the id that <see cref="shownCount"/> was read from: a write replaces the document.</summary>
+    private SavingStorage.TotalContainer? countedDocument;
+
+    private string? countedId;
+
     public override void GenerateUI(object? info)
     {
         base.GenerateUI(info);
@@ -18,12 +24,19 @@ public sealed class CaseItemUI : MarketItemUI
         // The tile stands for its product's case, which the product's own fill does not name.
         SectionItemInfo = productInfo?.BaseItem;
         shownCount = -1;
+        countedDocument = null;
         UpdateAmmount();
     }
 
     public void UpdateAmmount()
     {
-        var count = CustomizationMain.ItemCount(SectionItemInfo?.id);
+        var document = SavingStorage.Data;
+        var id = SectionItemInfo?.id;
+        if (document == countedDocument && id == countedId)
+            return;
+
+        (countedDocument, countedId) = (document, id);
+        var count = CustomizationMain.ItemCount(id);
         if (count == shownCount)
             return;
 
