@@ -31,6 +31,11 @@ public sealed partial class ss_Controller
     /// <summary>Guards the fields above between the worker and the main thread.</summary>
     private readonly object pose = new();
 
+    /// <summary>The snapshots taken and not yet stepped, oldest first; guarded by <see cref="pose"/>.</summary>
+    private readonly Queue<Snapshot> snapshots = new();
+
+    private Action? stepNext;
+
     /// <summary>Takes the snapshot of this frame and starts its step on a worker.</summary>
     public void ScriptAnimation()
     {
@@ -43,7 +48,9 @@ public sealed partial class ss_Controller
         var snapshot = new Snapshot(
             GameTime.Delta, item.ScriptAnimations, eyes is not null, eyes?.Transform.Rotation ?? Quaternion.Identity,
             hands?.LocalPosition ?? Vector3.Zero, hands?.LocalRotation ?? Quaternion.Identity, body.Velocity, hands is not null);
-        ThreadsBehavior.AsyncTask(() => Step(snapshot));
+        lock (pose)
+            snapshots.Enqueue(snapshot);
+        ThreadsBehavior.AsyncTask(stepNext ??= StepNext);
     }
 
     /// <summary>Hands to their base with no rotation, and the recoil pose begins.</summary>
@@ -72,6 +79,16 @@ public sealed partial class ss_Controller
             if (ss_Main.SelectCamera() is { } camera)
                 LastRotation = camera.Transform.Rotation;
             AnimRecoilTime = animations.Recoil.ZAmplitude.Duration;
+        }
+    }
+
+    /// <summary>Each task steps one snapshot, so that every frame is stepped once, in order, on whichever worker runs it.</summary>
+    private void StepNext()
+    {
+        lock (pose)
+        {
+            if (snapshots.TryDequeue(out var shot))
+                Step(shot);
         }
     }
 

@@ -26,7 +26,7 @@ public static class ThreadsBehavior
         if (threadsPool.Count == 0)
             action();
         else
-            threadsPool.MinBy(static worker => worker.execution)!.NewTask(action);
+            LeastBusyWorker().NewTask(action);
     }
 
     /// <summary>Queues the action for the main thread. Any thread may call this, at any time.</summary>
@@ -35,6 +35,18 @@ public static class ThreadsBehavior
         ThreadsActivity.Enqueue(action);
         if (mainThreadActivity.IsGone())
             GameLoop.Post(EnsurePump);
+    }
+
+    private static ThreadClass LeastBusyWorker()
+    {
+        var least = threadsPool[0];
+        foreach (var worker in threadsPool)
+        {
+            if (worker.execution < least.execution)
+                least = worker;
+        }
+
+        return least;
     }
 
     private static void EnsurePump() =>
