@@ -107,6 +107,7 @@ internal sealed class AdsPlay() : Playthrough(
         cid.Shot("offer");
         Check.Equal(0, Scenes.FindAll<Label>().Count(label => label.IsVisible && label.PlainText.StartsWith("You can close", StringComparison.Ordinal)));
         var offer = NativeAdsStorage.Ads[0];
+        Check.That(cid.Sees(offer.BaseItem!.displayName.ToUpperInvariant()), "the offer shows what each button buys");
         cid.Click($"BUY {offer.productInfo.Split(';')[1]}");
         cid.WaitUntil(() => CustomizationMain.ItemExist(offer.itemId), what: "the offer sells");
         cid.WaitUntil(() => !MessageManager.PopUpIsOpened);

@@ -94,11 +94,12 @@ public sealed class ChallengesLocalPlayerStorage : Component
         if (storageScript is not { } table)
             return;
 
+        // A table without blocks or definitions draws nothing, and so leaves stored challenges of blocks it lacks.
         var daily = 0;
         foreach (var saved in savedChallengesList)
         {
-            var block = table.timeBlockList[saved.IDOfTimeBlock];
-            if (table.itemsList.Find(item => item.itemID == saved.IDOfChallenge) is not { } item)
+            if (table.timeBlockList.ElementAtOrDefault(saved.IDOfTimeBlock) is not { } block
+                || table.itemsList.Find(item => item.itemID == saved.IDOfChallenge) is not { } item)
                 continue;
 
             var slot = block.displayTimeName switch

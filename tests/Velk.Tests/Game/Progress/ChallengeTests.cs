@@ -67,6 +67,19 @@ public sealed class ChallengeTests : GameTest
         Assert.False(screen.ChallengesShowedList[0].showingChallenge[0].isComplete!.Active);
     }
 
+    [Fact]
+    public void ATableWithoutBlocksShowsNothingOfTheChallengesStoredBefore()
+    {
+        Draw();
+        var screen = Screen(new ChallengesStorageScript { itemsList = Table.itemsList });
+        screen.LoadPlayerChallenges();
+        screen.GenerateChallengesForLocalPlayer();
+        screen.ShowChallengesToPlayer();
+
+        Assert.NotEmpty(screen.savedChallengesList);
+        Assert.All(screen.ChallengesShowedList.SelectMany(list => list.showingChallenge), slot => Assert.Equal("", slot.challengeDisplayName!.Text));
+    }
+
     private static string Key(ChallengesLocalPlayerStorage.ChallengesLocalPlayerStorageClass saved) => $"{saved.IDOfTimeBlock}:{saved.IDOfChallenge}";
 
     private static List<ChallengesLocalPlayerStorage.ChallengesLocalPlayerStorageClass> Draw(ChallengesStorageScript? table = null)
