@@ -6,7 +6,7 @@ namespace Velk.Playthroughs.Faults;
 /// <summary>The stand-alone server in a process of its own, so that it can be killed as a crash or a power cut would.</summary>
 internal sealed partial class ServerProcess : IDisposable
 {
-    private const int StartSeconds = 30;
+    private const int StartSeconds = 60;
 
     private readonly Process process;
 
@@ -27,17 +27,32 @@ internal sealed partial class ServerProcess : IDisposable
         };
         var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
-        var firstLine = process.StandardOutput.ReadLineAsync();
-        if (!firstLine.Wait(TimeSpan.FromSeconds(StartSeconds)) || firstLine.Result is not { } line
-            || ListeningLine().Match(line) is not { Success: true } listening)
+        var deadline = DateTime.UtcNow.AddSeconds(StartSeconds);
+        List<string> others = [];
+
+        // The host may write a line of its own before the server says where it listens.
+        while (ReadLine(process, deadline) is { } line)
         {
-            process.Kill();
-            process.WaitForExit();
-            throw new CheckFailedException($"The server did not start: {errors.Result}");
+            if (ListeningLine().Match(line) is { Success: true } listening)
+            {
+                _ = process.StandardOutput.ReadToEndAsync();
+                return new ServerProcess(process, int.Parse(listening.Groups[1].Value));
+            }
+
+            others.Add(line);
         }
 
-        _ = process.StandardOutput.ReadToEndAsync();
-        return new ServerProcess(process, int.Parse(listening.Groups[1].Value));
+        if (!process.HasExited)
+            process.Kill();
+        process.WaitForExit();
+        throw new CheckFailedException($"The server did not start: {string.Join(" / ", others)} {errors.Result}");
+    }
+
+    private static string? ReadLine(Process process, DateTime deadline)
+    {
+        var line = process.StandardOutput.ReadLineAsync();
+        var left = deadline - DateTime.UtcNow;
+        return left > TimeSpan.Zero && line.Wait(left) ? line.Result : null;
     }
 
     /// <summary>Ends it at once, without a chance to finish what it was writing.</summary>
