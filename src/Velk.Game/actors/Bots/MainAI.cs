@@ -7,26 +7,10 @@ namespace ZidEzuVa;
 /// attacks when it sees it, gives it up once it has been out of sight too long, and otherwise walks from waypoint to
 /// waypoint, waiting at each. Pushes and pulls move the bot directly, with its navigation off until they stop.
 /// </summary>
-public class MainAI : Component
+public class MainAI : BotBrain
 {
     /// <summary>Seconds without a force after which navigation takes over again.</summary>
     private const float ForceRecovery = 0.1f;
-
-    public float runMultiplier;
-    public float acceleration;
-    public float angularSpeed;
-    public float bodyDamping;
-    public float headDamping;
-    public float walkDistance;
-    public float minAtackDistance;
-    public float waitingTime;
-    public float targetLostTime;
-
-    /// <summary>The head that turns; the origin and facing of the view cones.</summary>
-    public Transform? head;
-
-    /// <summary>The origin of the line-of-sight ray.</summary>
-    public Transform? eyeRayPoint;
 
     public FloatSceneEvent onCharacterHeightChanged = new();
     public FloatSceneEvent onCharacterWidthChanged = new();

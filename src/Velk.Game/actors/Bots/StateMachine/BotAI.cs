@@ -6,22 +6,10 @@ namespace ZidEzuVa;
 /// A bot brain built as a state machine, switching among its allowed states by rules on target, distance, health and
 /// movement. It starts without a state and does nothing until one is entered.
 /// </summary>
-public sealed class BotAI : Component
+public sealed class BotAI : BotBrain
 {
     /// <summary>Below this share of its Health, in percent, a bot retreats.</summary>
     private const float RetreatHealthPercent = 15f;
-
-    public float runMultiplier;
-    public float acceleration;
-    public float angularSpeed;
-    public float bodyDamping;
-    public float headDamping;
-    public float walkDistance;
-    public float minAtackDistance;
-    public float waitingTime;
-    public float targetLostTime;
-    public Transform? head;
-    public Transform? eyeRayPoint;
 
     public float targetLostTimer;
     public float destinationReachedTimer;
