@@ -5,10 +5,14 @@ namespace Velk.Content.Widgets;
 /// <summary>A strip of tabs, one of which is selected: at first the first.</summary>
 public static class Tabs
 {
-    public static UiSelectorBase AddTabs(this SceneObject parent, string name = "Tabs")
+    public static UiSelectorBase AddTabs(this SceneObject parent, string name = "Tabs") =>
+        parent.AddTabStrip(name).Add(new UiSelectorBase { SelectFirstElement = true });
+
+    /// <summary>The bare strip, for tabs that something else selects, such as a list's section filters.</summary>
+    public static SceneObject AddTabStrip(this SceneObject parent, string name = "Tabs", float spacing = 4f)
     {
         var strip = parent.AddShape(name, Theme.Ground.WithAlpha(0.7f)).SceneObject.Tall(Theme.ControlHeight);
-        return strip.AsRow(4f, Anchor.Left, 4f).Stretching().Add(new UiSelectorBase { SelectFirstElement = true });
+        return strip.AsRow(spacing, Anchor.Left, 4f).Stretching();
     }
 
     /// <summary>Its page, when it has one, is shown while it is selected; for anything else wire <c>OnItemSelect</c>.</summary>

@@ -39,8 +39,7 @@ internal static class InventorySection
 
         var body = screen.Body.AsRow(3 * Theme.Gap).Stretching();
         var lists = body.AddColumn("Lists", 2 * Theme.Gap).Stretching().Growing();
-        var strip = lists.AddShape("Sections", Theme.Ground.WithAlpha(0.7f)).SceneObject.Tall(Theme.ControlHeight);
-        strip.AsRow(2f, Anchor.Left, 4f).Stretching();
+        var strip = lists.AddTabStrip("Sections", spacing: 2f);
         var grid = lists.AddScrollGrid("Items", InventoryCard.Width, InventoryCard.Height, "Nothing of this kind yet").Growing();
         var container = grid.Content.SceneObject;
 

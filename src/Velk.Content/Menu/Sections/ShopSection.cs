@@ -31,8 +31,7 @@ internal static class ShopSection
         menu.Home.Shop.Opens("Shop");
 
         var body = screen.Body.AsColumn(2 * Theme.Gap).Stretching();
-        var strip = body.AddShape("Sections", Theme.Ground.WithAlpha(0.7f)).SceneObject.Tall(Theme.ControlHeight);
-        strip.AsRow(4f, Anchor.Left, 4f).Stretching();
+        var strip = body.AddTabStrip("Sections");
         var grid = body.AddScrollGrid("Products", ShopTile.Width, ShopTile.Height, "Everything here is yours already").Growing();
         var container = grid.Content.SceneObject;
 
