@@ -4,16 +4,16 @@ using Velk.Content.Widgets;
 namespace Velk.Content.Play.Hud;
 
 /// <summary>
-/// The room's chat, in the lower left corner over the key strip: a bar with its switch and room for the voice switch, the
-/// messages, and the field to write in.
+/// The room's chat, in the lower left corner over the key strip: a bar with its switch and room for the voice switch, then
+/// the messages and the field to write in, which the switch hides.
 /// </summary>
 internal static class ChatPanel
 {
     public const string VoiceSlot = "Voice slot";
 
-    private const float Width = 440f;
+    private const float Width = 400f;
     private const float Bottom = 64f;
-    private const float MessagesHeight = 168f;
+    private const float MessagesHeight = 128f;
     private const int MaxMessageLength = 200;
 
     private static readonly Color[] Colors =
@@ -26,9 +26,18 @@ internal static class ChatPanel
     {
         hud.Scene.Add("Chat").Add<ChatingManager>();
 
-        var column = hud.Canvas.AddColumn("Chat", Theme.Gap, Anchor.Left).Wide(Width).At(Anchor.BottomLeft, 2 * Theme.Gap, Bottom);
-        column.Ui.Pivot = new Vector2(0f, 0f);
-        var body = column.AddPlate("Chat body").AsColumn(Theme.Gap, Anchor.Top, Theme.Gap);
+        var column = hud.Canvas.AddPlate("Chat").Wide(Width).AsColumn(Theme.Gap, Anchor.Top, Theme.Gap)
+            .At(Anchor.BottomLeft, 2 * Theme.Gap, Bottom);
+        column.Ui.Pivot = Vector2.Zero;
+
+        var bar = column.AddRow("Chat bar", Theme.Gap, Anchor.Left, Edges.Symmetric(Theme.Gap, 0f));
+        bar.AddIcon(Icon.Chat, 20f, Theme.Muted);
+        bar.AddText("Chat", Theme.SmallestSize).Colored(Theme.Muted);
+        bar.AddSpacer();
+        bar.AddRow(VoiceSlot, Theme.Gap);
+        var toggle = bar.AddToggle("Chat switch", ChatingManager.Activated);
+
+        var body = column.AddColumn("Chat body", Theme.Gap);
         var scroll = body.AddScrollList("Messages", "No messages yet").Tall(MessagesHeight).Get<ScrollView>()!;
         var messages = scroll.Content.SceneObject.AddParagraph("", Theme.SmallestSize + 2f);
         messages.Truncates = false;
@@ -37,13 +46,6 @@ internal static class ChatPanel
         var field = writing.AddField("Message", "Press Enter to chat", MaxMessageLength).Growing();
         field.FocusMark?.Add<CursorRelease>();
         var send = writing.AddIconButton(Icon.Send, ButtonKind.Main, Theme.ControlHeight);
-
-        var bar = column.AddPlate("Chat bar").AsRow(Theme.Gap, Anchor.Left, Edges.Symmetric(2 * Theme.Gap, Theme.Gap / 2));
-        bar.AddIcon(Icon.Chat, 20f, Theme.Muted);
-        bar.AddText("Chat", Theme.SmallestSize).Colored(Theme.Muted);
-        var toggle = bar.AddToggle("Chat switch", ChatingManager.Activated);
-        bar.AddSpacer();
-        bar.AddRow(VoiceSlot, Theme.Gap);
 
         var chat = column.Add(new ChatUI
         {
