@@ -3,6 +3,7 @@ using MapsSystem;
 using Marketplace;
 using ResourcesPreloader;
 using Velk.Content.Play.Hud;
+using Velk.Content.Play.World;
 using Velk.Content.Player;
 using Velk.Content.Progress;
 using Velk.Content.Race;
@@ -22,6 +23,7 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         // The in-house offers that a death may bring buy through it.
         scene.Add("Shop").Add(new TNMarketplaceUI { markAsInstance = true, autoGenerateSections = false });
         AddUpkeep(scene.Add("Upkeep"));
+        WorldLabels.AddTo(scene);
 
         var hud = new HudParts(scene);
         var clock = MapClock.AddTo(hud);

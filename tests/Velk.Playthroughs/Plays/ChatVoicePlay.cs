@@ -1,6 +1,7 @@
 using Gameplay;
 using MultiplierSystem;
 using MultiplierSystem.ChatSystem;
+using UI.WorldSpace;
 using Velk.Playthroughs.Rooms;
 
 namespace Velk.Playthroughs.Plays;
@@ -60,6 +61,7 @@ internal sealed class ChatVoicePlay() : Playthrough("chat-voice", "Players in a 
         bob.Cue("Bob is in");
 
         var ada = MultiplierMainManager.Master;
+        WaitForNameOver(bob, ada.name);
         WaitForMessage(bob, ada, AdaWrites);
         bob.Shot("a message from Ada");
 
@@ -124,6 +126,11 @@ internal sealed class ChatVoicePlay() : Playthrough("chat-voice", "Players in a 
         player.Tap(Key.Enter);
         Check.Equal(before, ChatingManager.Data.messages.Count - 1, "messages, with this one and without the other's");
     }
+
+    /// <summary>Another player's plate shows the name, in the world.</summary>
+    private static void WaitForNameOver(Player player, string name) => player.WaitUntil(
+        () => Scenes.FindAll<WorldCanvasUIElement>().Exists(plate => plate.SceneObject.FindBelow("Name")?.Get<Label>()?.Text == name),
+        what: $"\"{name}\" stands over a character");
 
     /// <summary>Waits for the message in the panel, after its sender's name in the colour of the sender's number.</summary>
     private static void WaitForMessage(Player player, UserInfo sender, string text)
