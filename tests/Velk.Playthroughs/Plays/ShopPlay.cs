@@ -3,6 +3,7 @@ using Marketplace;
 using UI.Messages;
 using Velk.Content.Characters;
 using Utility;
+using Velk.Game;
 
 namespace Velk.Playthroughs;
 
@@ -53,6 +54,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         Check.Equal(175, CurrencyMain.GetCurrency(CostType.soft));
         ada.Click("Back");
         WearAndSell(ada);
+        EquipAKit(ada);
         BuyGrenades(ada);
         WatchATimedItemEnd(ada);
     }
@@ -72,6 +74,29 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.Shot("timed item");
         ada.WaitUntil(() => !CustomizationMain.ItemExist("gloves_neon_temp"), 20f);
         ada.WaitUntilGone("GLOVES NEON");
+    }
+
+    /// <summary>The field kits stand side by side; the one that is had is put on whole, the other is offered.</summary>
+    private static void EquipAKit(Player ada)
+    {
+        var kit = MarketplaceItems.GetProduct("kit_jungle")!;
+        foreach (var part in kit.actions.Append(kit))
+            MainVelkManager.ParseAction(part, SavePriority.NotImportant);
+        ada.Click("FIELD KITS");
+        ada.WaitForText("JUNGLE KIT");
+        ada.WaitForText("NOT OWNED");
+        ada.WaitUntil(() => Scenes.FindAll<CustomizationIspectorModel>().Count(model => model.myItems[0].SceneObject.Children.Count == 1) == 2);
+        ada.Idle(0.5f);
+        ada.Shot("kits");
+        LookAtSizes(ada, "kits");
+        Check.That(!ada.CanClick("NOT OWNED"));
+
+        ada.Click("EQUIP");
+        ada.WaitUntil(() => MessageManager.LastPopUp is null);
+        foreach (var piece in new[] { "rifle_kestrel_jungle", "pistol_wasp_jungle", "gloves_jungle", "armor_jungle" })
+            Check.That(CustomizationMain.IsSelected(piece), $"{piece} is put on");
+        ada.Idle(0.5f);
+        ada.Shot("kit equipped");
     }
 
     /// <summary>A pack of grenades has a price in each currency, and is put in hand at once.</summary>
