@@ -1,4 +1,5 @@
 using Marketplace;
+using Velk.Content.Menu.Cases;
 using Velk.Content.Menu.Shop;
 using Velk.Content.Widgets;
 using Velk.Game;
@@ -20,7 +21,8 @@ internal static class CasesSection
         menu.ShowOn("cases", screen);
         menu.Home.Cases.Opens("InventoryCases");
 
-        var grid = screen.Body.AddScrollGrid("Cases", ShopTile.Width, ShopTile.Height, "No cases to be had").Filling();
+        var body = screen.Body.AsColumn(2 * Theme.Gap).Stretching();
+        var grid = body.AddScrollGrid("Cases", ShopTile.Width, ShopTile.Height, "No cases to be had").Growing();
         var container = grid.Content.SceneObject;
         var tab = grid.SceneObject.Add(new SectionFilterBlock { sectionID = CasesSectionId });
         var list = grid.SceneObject.Add(new MarketplaceUI
@@ -33,6 +35,7 @@ internal static class CasesSection
             updateOnStart = false,
         });
         list.onRefresh.Wire(list, static l => l.Refresh());
+        CaseShelf.AddTo(body, menu, screen);
         screen.Shown.Wire(list, static l =>
         {
             if (l.CurrentFilter is null)
