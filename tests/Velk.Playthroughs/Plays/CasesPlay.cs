@@ -123,6 +123,12 @@ internal sealed class CasesPlay() : Playthrough("cases", "A player buys three ca
         ada.Click("DAILY CASE", within: Tiles);
         ada.Click("TAKE 0");
         ada.WaitUntil(() => CustomizationMain.ItemCount("daily_case") == 1);
+
+        // The menu's button counts the cases that wait to be opened.
+        ada.Click("Back");
+        ada.WaitUntil(() => ada.TextOf("Cases to open") == "1");
+        ada.Shot("a case to open");
+        ada.Click("Cases");
         ada.Click("DAILY CASE", within: Tiles);
         ada.Click("OPEN");
         ada.WaitUntil(() => CustomizationMain.ItemCount("daily_case") == 0);

@@ -20,7 +20,7 @@ internal static class CaseShelf
     private const float DetailWidth = 240f;
     private const float GlowAlpha = 0.35f;
 
-    private static readonly string[] CaseIds = ["daily_case", "case_arsenal", "case_blades", "case_outfits", "case_elite"];
+    public static readonly string[] CaseIds = ["daily_case", "case_arsenal", "case_blades", "case_outfits", "case_elite"];
 
     public static void AddTo(SceneObject body, MenuShell menu, ScreenFrame screen)
     {

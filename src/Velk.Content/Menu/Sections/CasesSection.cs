@@ -1,3 +1,4 @@
+using Customization;
 using Marketplace;
 using Velk.Content.Menu.Cases;
 using Velk.Content.Menu.Shop;
@@ -20,6 +21,7 @@ internal static class CasesSection
         menu.ShowOn("shop", "Shop");
         menu.ShowOn("cases", screen);
         menu.Home.Cases.Opens("InventoryCases");
+        AddCount(menu.Home.Cases.SceneObject);
 
         var body = screen.Body.AsColumn(2 * Theme.Gap).Stretching();
         var grid = body.AddScrollGrid("Cases", ShopTile.Width, ShopTile.Height, "No cases to be had").Growing();
@@ -43,5 +45,15 @@ internal static class CasesSection
             else
                 l.Refresh();
         });
+    }
+
+    /// <summary>How many cases wait to be opened, on the menu's button.</summary>
+    private static void AddCount(SceneObject tile)
+    {
+        var badge = tile.AddBadge("0", Theme.Action);
+        badge.SceneObject.Named("Cases to open").Floating().Inside(Anchor.TopRight, 10f);
+        var count = tile.Add(new ItemsInfoDisplay { items = [.. CaseShelf.CaseIds] });
+        count.onCountUpdate.action.Wire(badge.label, static (label, text) => label.Text = text);
+        count.onCountUpdateDisplay.Wire(badge.SceneObject, static (pill, any) => pill.Active = any);
     }
 }
