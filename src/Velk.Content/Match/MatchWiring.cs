@@ -2,6 +2,7 @@ using GlobalEventSystem;
 using MultiplierSystem;
 using UniversalMatch;
 using Velk.Content.Multiplayer;
+using Velk.Content.Play;
 
 namespace Velk.Content.Match;
 
@@ -25,6 +26,7 @@ public static class MatchWiring
             relay.listeners.Add(holder);
 
         holder.Add<UMPlaySwitch>();
+        holder.Add<LifeEvents>().Started.Wire(static () => ges_Main.Call(PlayKeys.MatchEntered, true));
         var reactor = holder.Add<ges_Reactor>();
 
         // Only the master clears the counters; it sends the cleared list with the start.

@@ -32,7 +32,7 @@ internal static class ResultScreen
 
     private static void AddBanner(SceneObject results)
     {
-        var banner = results.AddUi("Banner").Tall(72f).Stretching();
+        var banner = results.AddUi("Banner").Sized(Width, 72f);
         var text = banner.AddHeading("", 64f).Colored(Theme.Action).Outlined().Centered().Filling();
         var element = banner.Add(new mr_AnimatorElement
         {
