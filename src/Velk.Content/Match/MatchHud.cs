@@ -9,6 +9,8 @@ namespace Velk.Content.Match;
 /// </summary>
 internal static class MatchHud
 {
+    private const int BoardsOrder = CanvasOrder.Screen + 1;
+
     public static void AddTo(Scene arena, ges_Reactor reactor, MatchEnd end)
     {
         var canvas = arena.AddCanvas("Match HUD");
@@ -16,8 +18,10 @@ internal static class MatchHud
         KillFeedPanel.AddTo(canvas);
         KillPopUp.AddTo(canvas);
         RewardPopUps.AddTo(canvas);
-        var board = Scoreboard.AddTo(canvas, reactor);
         KilledByNotice.AddTo(canvas, reactor);
-        ResultScreen.AddTo(canvas, reactor, end, board);
+
+        // Over the HUD of the map, whose chat would cover the rows.
+        var boards = arena.AddCanvas("Match boards", BoardsOrder);
+        ResultScreen.AddTo(boards, reactor, end, Scoreboard.AddTo(boards, reactor));
     }
 }

@@ -13,12 +13,14 @@ namespace Velk.Content.Match;
 internal static class ResultScreen
 {
     private const float Width = 840f;
-    private const float CardHeight = 150f;
+    private const float CardHeight = 136f;
 
     public static void AddTo(SceneObject canvas, ges_Reactor reactor, MatchEnd end, HeldKeyShows board)
     {
-        var results = canvas.AddColumn("Results", 2 * Theme.Gap, Anchor.Top).Wide(Width).Inside(Anchor.Top, 12 * Theme.Gap);
-        AddBanner(results);
+        // The banner hears the outcome before the results show, so it stays switched on.
+        var holder = canvas.AddUi("Results holder").Filling();
+        var results = holder.AddColumn("Results", Theme.Gap, Anchor.Top).Wide(Width).Inside(Anchor.Top, 10 * Theme.Gap);
+        AddBanner(holder, results);
         var cards = results.AddRow("Cards", 2 * Theme.Gap).Stretching();
         AddBest(cards, end);
         AddPay(cards, end);
@@ -30,11 +32,11 @@ internal static class ResultScreen
         results.Active = false;
     }
 
-    private static void AddBanner(SceneObject results)
+    private static void AddBanner(SceneObject holder, SceneObject results)
     {
         var banner = results.AddUi("Banner").Sized(Width, 72f);
         var text = banner.AddHeading("", 64f).Colored(Theme.Action).Outlined().Centered().Filling();
-        var element = banner.Add(new mr_AnimatorElement
+        var element = holder.Add(new mr_AnimatorElement
         {
             victoryReactionKey = UMDeathMatchController.WinKey,
             defeatReactionKey = UMDeathMatchController.LoseKey,
@@ -43,6 +45,8 @@ internal static class ResultScreen
         });
         element.onShowResault.Wire(text, static (t, shown) =>
             t.Color = t.Text == mr_AnimatorElement.Victory ? Theme.Good : Theme.Bad);
+        element.onShowResault.WireActive(banner);
+        banner.Active = false;
     }
 
     private static void AddBest(SceneObject results, MatchEnd end)
@@ -60,7 +64,7 @@ internal static class ResultScreen
 
     private static void AddPay(SceneObject results, MatchEnd end)
     {
-        var panel = results.AddPanel("Pay").AsColumn(Theme.Gap / 2, Anchor.Left, Edges.Symmetric(Theme.Margin, 2 * Theme.Gap))
+        var panel = results.AddPanel("Pay").AsColumn(Theme.Gap / 2, Anchor.Left, Edges.Symmetric(Theme.Margin, 1.5f * Theme.Gap))
             .Tall(CardHeight).Growing();
         var ui = panel.Add(new UMRewardsCounterUI
         {

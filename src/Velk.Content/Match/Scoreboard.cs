@@ -19,7 +19,7 @@ internal static class Scoreboard
     /// <returns>What shows it, so that the results can keep it open.</returns>
     public static HeldKeyShows AddTo(SceneObject canvas, ges_Reactor reactor)
     {
-        var board = canvas.AddPanel("Scoreboard").AsRow(3 * Theme.Gap, Anchor.Top, Theme.Margin).Inside(Anchor.Bottom, 13 * Theme.Gap);
+        var board = canvas.AddPanel("Scoreboard").AsRow(3 * Theme.Gap, Anchor.Top, Theme.Margin).Inside(Anchor.Bottom, 12 * Theme.Gap);
         var teams = new List<UMParticipantsListUI.TeamInfo>();
         for (var team = 0; team < 2; team++)
             teams.Add(AddTeam(board, team));
