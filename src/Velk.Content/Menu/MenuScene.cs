@@ -19,6 +19,7 @@ internal sealed class MenuScene() : SceneBuilder("Menu")
 
         PlaySection.AddTo(menu);
         RaceSection.AddTo(menu);
+        DeathmatchSection.AddTo(menu);
         ShopSection.AddTo(menu);
         InventorySection.AddTo(menu);
         CasesSection.AddTo(menu);
