@@ -6,6 +6,7 @@ using ShootingSystem;
 using ShootingSystem.Audio;
 using ShootingSystem.VFX;
 using Velk.Content.Play.Hud;
+using Velk.Content.Weapons;
 using static Gameplay.StatesController;
 
 namespace Velk.Content.Player;
@@ -73,18 +74,5 @@ internal static class PlayerWeapon
         var held = CustomParameterInfo.Int(HeldWeapon, choice, static c => c.Held, static (c, position) => c.Held = position);
         held.isRPC = true;
         player.States.customParameterInfos.Add(held);
-    }
-
-    private static void Hears(this ss_Controller weapon, string key, Action<ss_Controller, object[]> action) =>
-        weapon.Configure(key, ss_Main.EventTypes.Inbound, action);
-
-    private static void Raises(this ss_Controller weapon, string key, Action<ss_Controller, object[]> action) =>
-        weapon.Configure(key, ss_Main.EventTypes.Outbound, action);
-
-    private static void Configure(this ss_Controller weapon, string key, ss_Main.EventTypes type, Action<ss_Controller, object[]> action)
-    {
-        var configured = new ss_Controller.EventClass { Name = key, Type = type };
-        configured.Actions.Wire(weapon, action);
-        weapon.Events.Add(configured);
     }
 }
