@@ -21,14 +21,19 @@ public static class Layers
     /// <summary>Ramps that launch the player from their lip.</summary>
     public const int Surf = 12;
 
-    /// <summary>The box at a character's chest that bots' view rays look for. Nothing touches it.</summary>
-    public const int Sight = 13;
+    /// <summary>Thrown items, which bounce off the world and fly through characters and shots.</summary>
+    public const int Thrown = 13;
 
-    /// <summary>Characters run through each other.</summary>
+    /// <summary>The box at a character's chest that bots' view rays look for. Nothing touches it.</summary>
+    public const int Sight = 14;
+
+    /// <summary>Characters run through each other, and thrown items through them.</summary>
     public static void SetUpCollisions()
     {
         Physics.SetLayersCollide(LocalPlayer, Characters, collide: false);
         Physics.SetLayersCollide(Characters, Characters, collide: false);
+        Physics.SetLayersCollide(Thrown, LocalPlayer, collide: false);
+        Physics.SetLayersCollide(Thrown, Characters, collide: false);
         for (var layer = 0; layer < 32; layer++)
             Physics.SetLayersCollide(Sight, layer, collide: false);
     }

@@ -22,6 +22,12 @@ internal sealed class WeaponTable : IAssetSource
 
     public const string GrenadeItem = "grenade_1";
 
+    /// <summary>Raised for the thrower alone at each throw, with the thrower's weapon and the skill.</summary>
+    public const string GrenadeThrownKey = "GrenadeThrown";
+
+    /// <summary>The consumable counter that spends a grenade.</summary>
+    public const string GrenadeCounter = "ThrowGrenade";
+
     // What the zombie bots hold: each casts its kind's own skill. No player gets them.
     public const string AcidSpitItem = "bot_acid_spit";
     public const string ChainShockItem = "bot_chain_shock";
@@ -50,7 +56,7 @@ internal sealed class WeaponTable : IAssetSource
     {
         var table = new ss_Parameters
         {
-            ShootTargetLayers = LayerMask.RayDefault.Without(Layers.LocalPlayer, Layers.FirstPerson, Layers.Preview),
+            ShootTargetLayers = LayerMask.RayDefault.Without(Layers.LocalPlayer, Layers.FirstPerson, Layers.Preview, Layers.Thrown),
             HitVFX = [new HitVFXClass { Material = "", Event = ImpactTables.SparksKey }],
         };
         foreach (var (id, variants, make) in Weapons)
@@ -132,6 +138,15 @@ internal sealed class WeaponTable : IAssetSource
         ScriptAnimations = Hands(reload: 0.5f, kickBack: 0.4f, kickUp: 0.3f, turn: 12f),
         MuzzleFlashData = new MuzzleFlashClass { FlashTemplate = "" },
         AudioSettings = new AudioSettingsClass { ShotClip = Sfx.Throw },
+        Events =
+        [
+            new EventData
+            {
+                name = GrenadeThrownKey,
+                Type = EventData.EventType.StartCast,
+                SentData = [new SentDataClass { ValueType = SentDataClass.ValueTypes.TransformThis }, new SentDataClass { ValueType = SentDataClass.ValueTypes.SkillID }],
+            },
+        ],
     };
 
     /// <summary>A kick back and up, a bob that follows the steps, and a reload that tips the weapon down and back up.</summary>
