@@ -1,7 +1,9 @@
 using MapsSystem;
 using ShootingSystem;
 using Velk.Content.Characters;
+using UI.WorldSpace;
 using Velk.Content.Items;
+using Velk.Content.Play.World;
 using ZidEzuVa;
 
 namespace Velk.Content.Actors;
@@ -9,6 +11,8 @@ namespace Velk.Content.Actors;
 /// <summary>What a bot does as its kind arrives, as it starts and as it comes back.</summary>
 internal static class BotLife
 {
+    private const string BotPrefix = "[BOT] ";
+
     public static void MoveToTeamPoint(NavigationAgent agent)
     {
         var bot = agent.Get<LinksController>()!;
@@ -45,5 +49,13 @@ internal static class BotLife
         bot.TargetManager?.Initialize();
         bot.Refresh();
         bot.Activate(true);
+    }
+
+    /// <summary>The plate over its head shows its name without the mark that the spawner puts before it.</summary>
+    public static void ShowName(WorldCanvasElement plate)
+    {
+        plate.EditingParametrId = NameLabelTemplate.NameParameter;
+        plate.UpdateParameter(plate.SceneObject.Name.Replace(BotPrefix, ""));
+        plate.Activated = true;
     }
 }

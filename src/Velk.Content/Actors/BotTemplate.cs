@@ -4,7 +4,10 @@ using MultiplierSystem;
 using ShootingSystem;
 using ShootingSystem.Audio;
 using ShootingSystem.VFX;
+using CharacterModule;
+using UI.WorldSpace;
 using Velk.Content.Characters;
+using Velk.Content.Play.World;
 using Velk.Content.Weapons;
 using Velk.Rooms;
 using ZidEzuVa;
@@ -29,6 +32,9 @@ internal sealed class BotTemplate() : TemplateBuilder(ArenaWiring.BotTemplatePat
 
     private const string AttackState = "default_atack";
     private const string TargetParameter = "BotTargetViewId";
+
+    /// <summary>Metres from the soles to the top of the head.</summary>
+    private const float PlateHeight = 1.85f;
 
     private static readonly Vector3 Eyes = new(0f, 1.62f, 0f);
     private static readonly Vector3 Chest = new(0f, 1.25f, 0f);
@@ -166,7 +172,11 @@ internal sealed class BotTemplate() : TemplateBuilder(ArenaWiring.BotTemplatePat
     {
         var body = figure.Root.Parent!;
         characteristics.onKilled.Wire(body, static b => b.Transform.LocalAngles = new Vector3(-90f, 0f, 0f));
-        characteristics.onKilled.Wire(root, static r => r.FindBelow("Chest")!.Active = false);
+        characteristics.onKilled.Wire(root, static r =>
+        {
+            r.FindBelow("Chest")!.Active = false;
+            r.Get<WorldCanvasElement>()?.Activated = false;
+        });
     }
 
     /// <summary>A bot that comes back stands up again, and on the master at one of its team's points.</summary>
@@ -178,6 +188,7 @@ internal sealed class BotTemplate() : TemplateBuilder(ArenaWiring.BotTemplatePat
             r.Transform.LocalAngles = Vector3.Zero;
             r.FindBelow("Body")!.Transform.LocalAngles = Vector3.Zero;
             r.FindBelow("Chest")!.Active = true;
+            r.Get<WorldCanvasElement>()?.Activated = true;
         });
         respawn.OnRespawnMaster.OnlyTrue().Wire(agent, static a => BotLife.MoveToTeamPoint(a));
     }
@@ -197,8 +208,18 @@ internal sealed class BotTemplate() : TemplateBuilder(ArenaWiring.BotTemplatePat
     {
         var initializer = root.Add<ZARInitializator>();
         var sync = root.Add(new SyncManager { initializeOnStart = false });
+
+        // The name comes first, so that a copy's plate shows it as the kind arrives.
+        sync.data.groups.Add(SyncManager.SyncGroup.Of("Name", bot, static b => b.SceneObject.Name, static (b, name) => b.SceneObject.Name = name));
         sync.data.groups.Add(SyncManager.SyncGroup.Of(
             "Character", initializer, static i => i.Initialize(), static (i, text) => i.InitializeFromString(text)));
+        var plate = root.Add(new WorldCanvasElement
+        {
+            UITemplate = Assets.Load<SceneObject>(NameLabelTemplate.LoadPath),
+            lookAtViewTypes = [ViewType.FirstPerson, ViewType.ThirdPerson, ViewType.Remote],
+        });
+        plate.UpdateHeight(PlateHeight);
+        initializer.onCharacterNameInitialize.Formatted().Wire(plate, static (p, _) => BotLife.ShowName(p));
 
         initializer.onCharacterNameInitialize.Formatted().Wire((figure, weapon), static (parts, name) => BotLife.Dress(parts.figure, parts.weapon, name));
         initializer.ifControllerInitialize.Wire(bot, static b => BotLife.Start(b));

@@ -56,7 +56,8 @@ internal sealed class WeaponTable : IAssetSource
     {
         var table = new ss_Parameters
         {
-            ShootTargetLayers = LayerMask.RayDefault.Without(Layers.LocalPlayer, Layers.FirstPerson, Layers.Preview, Layers.Thrown),
+            ShootTargetLayers = LayerMask.RayDefault.Without(
+                Layers.LocalPlayer, Layers.FirstPerson, Layers.Preview, Layers.Thrown, Layers.Sight),
             HitVFX = [new HitVFXClass { Material = "", Event = ImpactTables.SparksKey }],
         };
         foreach (var (id, variants, make) in Weapons)
