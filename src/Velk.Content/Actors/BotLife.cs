@@ -8,7 +8,7 @@ using ZidEzuVa;
 
 namespace Velk.Content.Actors;
 
-/// <summary>What a bot does as its kind arrives, as it starts and as it comes back.</summary>
+/// <summary>What a bot does as its kind arrives and as it comes back.</summary>
 internal static class BotLife
 {
     private const string BotPrefix = "[BOT] ";
@@ -40,15 +40,6 @@ internal static class BotLife
         }
 
         weapon.ItemChanged([weapon.SceneObject.Root, kind.Item, kind.Item]);
-    }
-
-    /// <summary>Until a match runs the arena, its bots fight from the moment they appear.</summary>
-    public static void Start(LinksController bot)
-    {
-        bot.InitializeMarker(true);
-        bot.TargetManager?.Initialize();
-        bot.Refresh();
-        bot.Activate(true);
     }
 
     /// <summary>The plate over its head shows its name without the mark that the spawner puts before it.</summary>

@@ -14,6 +14,7 @@ using ZidEzuVa;
 using ZidEzuVa.BasicObjects;
 using ZidEzuVa.Network;
 using ZidEzuVa.Optional;
+using UniversalMatch;
 using static Gameplay.StatesController;
 using static Gameplay.TransformElement;
 
@@ -25,11 +26,6 @@ namespace Velk.Content.Actors;
 /// </summary>
 internal sealed class BotTemplate() : TemplateBuilder(ArenaWiring.BotTemplatePath)
 {
-    /// <summary>The match's keys, on which the bots start and stop.</summary>
-    public const string MatchStartedKey = "UMStateChangedToStarted";
-
-    public const string MatchFinishedKey = "UMMatchFinished";
-
     private const string AttackState = "default_atack";
     private const string TargetParameter = "BotTargetViewId";
 
@@ -196,8 +192,8 @@ internal sealed class BotTemplate() : TemplateBuilder(ArenaWiring.BotTemplatePat
     private static void AddMatchSwitch(SceneObject root, LinksController bot)
     {
         var match = root.Add<ges_Reactor>();
-        match.On(MatchStartedKey).Wire(bot, static (b, _, _) => b.Activate(true));
-        match.On(MatchFinishedKey).Wire(bot, static (b, _, _) => b.Activate(false));
+        match.On(UMManager.StartedKey).Wire(bot, static (b, _, _) => b.Activate(true));
+        match.On(UMManager.MatchFinishedKey).Wire(bot, static (b, _, _) => b.Activate(false));
     }
 
     /// <summary>
@@ -222,7 +218,7 @@ internal sealed class BotTemplate() : TemplateBuilder(ArenaWiring.BotTemplatePat
         initializer.onCharacterNameInitialize.Formatted().Wire(plate, static (p, _) => BotLife.ShowName(p));
 
         initializer.onCharacterNameInitialize.Formatted().Wire((figure, weapon), static (parts, name) => BotLife.Dress(parts.figure, parts.weapon, name));
-        initializer.ifControllerInitialize.Wire(bot, static b => BotLife.Start(b));
+        initializer.ifControllerInitialize.Wire(bot, static b => b.InitializeController());
         initializer.ifControllerInitialize.OnlyTrue().Wire(sync, static s => s.Initialize());
     }
 }
