@@ -25,6 +25,11 @@ internal static class BotKinds
 
     public static IEnumerable<string> Names => ByName.Keys;
 
+    /// <summary>The kind whose skin this one is, or a variant of; the soldier's for any other.</summary>
+    public static string NameOfSkin(string skinId) =>
+        ByName.Where(kind => skinId.StartsWith(kind.Value.Skin, StringComparison.Ordinal))
+            .MaxBy(kind => kind.Value.Skin.Length).Key ?? Soldier;
+
     /// <summary>A name that the data files may hold but this table lacks gets the soldier's look.</summary>
     public static BotKind Named(string name) => ByName.GetValueOrDefault(name) ?? ByName[Soldier];
 }
