@@ -38,7 +38,7 @@ internal static class ChatPanel
         var toggle = bar.AddToggle("Chat switch", ChatingManager.Activated);
 
         var body = column.AddColumn("Chat body", Theme.Gap);
-        var scroll = body.AddScrollList("Messages", "No messages yet").Tall(MessagesHeight).Get<ScrollView>()!;
+        var scroll = body.AddScrollList("Messages").Tall(MessagesHeight).Get<ScrollView>()!;
         var messages = scroll.Content.SceneObject.AddParagraph("", Theme.SmallestSize + 2f);
         messages.Truncates = false;
 

@@ -81,9 +81,12 @@ public sealed class ChatUI : Component
             lines.Append(GenerateUserNameWithColor(message.sender)).Append(": ").Append(Label.Escape(message.content)).Append("\n\n");
 
         messagesField.Text = lines.ToString().TrimEnd('\n');
-        messagesField.SceneObject.Active = lines.Length > 0;
-        if (scrollRect is { } scroll)
-            scroll.Position = scroll.Position with { Y = 0f };
+        if (scrollRect is not { } scroll)
+            return;
+
+        // The list shows once there is something in it; until then the field's own words invite the first message.
+        scroll.SceneObject.Active = lines.Length > 0;
+        scroll.Position = scroll.Position with { Y = 0f };
     }
 
     /// <summary>Opens the field for writing.</summary>
