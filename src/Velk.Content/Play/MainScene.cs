@@ -1,5 +1,7 @@
 using DecalSpawner;
+using Gameplay;
 using MapsSystem;
+using MMOItems;
 using Marketplace;
 using ResourcesPreloader;
 using Velk.Content.Play.Hud;
@@ -45,6 +47,8 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         holder.Add<rp_PoolChecker>();
         holder.Add<ds_SessionController>();
         holder.Add<vfx_Controller>();
+        holder.Add<immo_Controller>();
+        holder.Add<StaticEventsManager>();
         var energy = holder.Add(new MarketItemDisposer { selectedEventId = "PlayEnergy" });
         holder.Add<LifeEvents>().Started.Wire(energy, static e =>
         {
