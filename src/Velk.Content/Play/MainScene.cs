@@ -36,9 +36,10 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         KeyStrip.AddTo(hud);
         TutorialHints.AddTo(hud);
         Notices.AddTo(hud);
-        ChatPanel.AddTo(hud);
         RaceHud.AddTo(hud);
-        FinishScreen.AddTo(hud, Pause.AddTo(hud), clock, speed);
+        var pause = Pause.AddTo(hud);
+        ChatPanel.AddTo(hud, pause);
+        FinishScreen.AddTo(hud, pause, clock, speed);
         DeathPanel.AddTo(hud);
         LoadingCover.AddTo(hud);
     }
