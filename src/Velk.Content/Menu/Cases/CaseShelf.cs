@@ -1,4 +1,5 @@
 using Customization;
+using Marketplace;
 using Marketplace.Roulette;
 using MenuUi;
 using Velk.Content.Widgets;
@@ -22,7 +23,8 @@ internal static class CaseShelf
 
     public static readonly string[] CaseIds = ["daily_case", "case_arsenal", "case_blades", "case_outfits", "case_elite"];
 
-    public static void AddTo(SceneObject body, MenuShell menu, ScreenFrame screen)
+    /// <param name="shop">The screen's list of cases, which hears of every purchase.</param>
+    public static void AddTo(SceneObject body, MenuShell menu, ScreenFrame screen, MarketplaceUI shop)
     {
         var shelf = body.AddPanel("Your cases").Tall(Height).AsRow(3 * Theme.Gap, Anchor.TopLeft, Theme.Margin).Stretching();
         var lists = shelf.AddColumn("Lists", 2 * Theme.Gap).Stretching().Growing();
@@ -44,11 +46,14 @@ internal static class CaseShelf
             AddTab(strip, cases, detail, id);
 
         screen.Shown.Wire(cases, static c => Fill(c));
-        menu.Hub.onRefresh.Wire(cases, static c =>
-        {
-            if (c.SceneObject.ActiveInScene)
-                Fill(c);
-        });
+        menu.Hub.onRefresh.Wire(cases, FillWhenShown);
+        shop.onRefresh.Wire(cases, FillWhenShown);
+    }
+
+    private static void FillWhenShown(TNCasesManager cases)
+    {
+        if (cases.SceneObject.ActiveInScene)
+            Fill(cases);
     }
 
     /// <summary>Fills the tabs from the catalogue and shows the chosen tab, or the first one.</summary>
