@@ -13,15 +13,16 @@ namespace Velk.Content.Menu.Cases;
 /// </summary>
 internal static class CaseShelf
 {
-    public const float Height = 292f;
-
+    private const float Height = 292f;
     private const string SelectorName = "Cases_Selecter";
     private const float TabWidth = 176f;
     private const float DropWidth = 124f;
     private const float DetailWidth = 240f;
     private const float GlowAlpha = 0.35f;
 
-    public static readonly string[] CaseIds = ["daily_case", "case_arsenal", "case_blades", "case_outfits", "case_elite"];
+    /// <summary>Every case of the catalogue, in its order.</summary>
+    public static List<string> CaseIds =>
+        TotalItemsStorage.GetFilteredItems(item => item.typeInfo == SectionItemType.lootbox).ConvertAll(item => item.id);
 
     /// <param name="shop">The screen's list of cases, which hears of every purchase.</param>
     public static void AddTo(SceneObject body, MenuShell menu, ScreenFrame screen, MarketplaceUI shop)
@@ -45,7 +46,7 @@ internal static class CaseShelf
         foreach (var id in CaseIds)
             AddTab(strip, cases, detail, id);
 
-        screen.Shown.Wire(cases, static c => Fill(c));
+        screen.Shown.Wire(cases, Fill);
         menu.Hub.onRefresh.Wire(cases, FillWhenShown);
         shop.onRefresh.Wire(cases, FillWhenShown);
     }
