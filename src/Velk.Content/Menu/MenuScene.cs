@@ -1,4 +1,5 @@
 using Velk.Content.Economy;
+using Velk.Content.Menu.Inventory;
 using Velk.Content.Progress;
 using Velk.Content.Tools;
 
@@ -21,7 +22,9 @@ internal sealed class MenuScene() : SceneBuilder("Menu")
         RaceSection.AddTo(menu);
         DeathmatchSection.AddTo(menu);
         ShopSection.AddTo(menu);
-        InventorySection.AddTo(menu);
+        var inventory = InventorySection.AddTo(menu);
+        TeamChoice.AddSwitchTo(SwatInventorySection.AddTo(menu), menu, inventory.Body);
+        TeamChoice.AddSwitchTo(ZombieInventorySection.AddTo(menu), menu, inventory.Body);
         CasesSection.AddTo(menu);
         RecordsSection.AddTo(menu);
         SettingsSection.AddTo(menu);
