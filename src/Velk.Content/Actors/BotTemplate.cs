@@ -69,6 +69,7 @@ internal sealed class BotTemplate() : TemplateBuilder(ArenaWiring.BotTemplatePat
         var analyzer = root.Add<ZARDataAnalyzer>();
         bot.OnCast.Wire(analyzer, static (a, cast) => a.OnCast(cast));
         characteristics.onKilled.Wire(analyzer, static (a, fromMaster) => a.OnKilled(fromMaster));
+        Velk.Content.Match.MatchCharacter.AddTo(root, analyzer, isBot: true);
         characteristics.onKilled.OnlyTrue().Wire(skills, static s => s.StopAllCasts());
 
         // Stunned, the brain stands still, but the agent would walk on.
