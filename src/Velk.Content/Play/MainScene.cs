@@ -31,6 +31,7 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         var clock = MapClock.AddTo(hud);
         var speed = Speedometer.AddTo(hud);
         WeaponHud.AddTo(hud);
+        SkillButton.AddTo(hud);
         MapTitle.AddTo(hud);
         KeyStrip.AddTo(hud);
         TutorialHints.AddTo(hud);
