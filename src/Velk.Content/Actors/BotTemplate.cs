@@ -156,7 +156,7 @@ internal sealed class BotTemplate() : TemplateBuilder(ArenaWiring.BotTemplatePat
 
         // Each attack, wherever it is seen, flashes and sounds.
         var attack = states.Cluster(StateType.SkillCasting)!.State(AttackState);
-        attack._outCalledOperations.OnlyTrue().Wire(root, static r => r.Get<ss_Controller>()?.RemoteShoot([r.Transform]));
+        attack._outCalledOperations.OnlyTrue().Wire(root, static r => ss_Controller.getEntity(r)?.RemoteShoot([r.Transform]));
         FigureStates.Drive(figure.Animator, from: root.AddChild("ModelStates"));
         return states;
     }

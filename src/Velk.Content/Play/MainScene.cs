@@ -32,6 +32,7 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         hud.Listener.On(PlayKeys.MatchEntered).actionBool.Inversed().WireActive(clock);
         var speed = Speedometer.AddTo(hud);
         WeaponHud.AddTo(hud);
+        SkillButton.AddTo(hud);
         MapTitle.AddTo(hud);
         KeyStrip.AddTo(hud);
         TutorialHints.AddTo(hud);
