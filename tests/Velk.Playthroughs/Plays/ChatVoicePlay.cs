@@ -14,7 +14,8 @@ internal sealed class ChatVoicePlay() : Playthrough("chat-voice", "Players in a 
 {
     private const string AdaWrites = "wasd and space move nobody";
     private const string AdaAtOnce = "ready?";
-    private const string BobAtOnce = "go!";
+    /// <summary>Tags in a message are shown as they were typed.</summary>
+    private const string BobAtOnce = "go <color=red>now</color>!";
 
     /// <summary>Bob's room traffic is this slow, so that neither of two messages sent on one cue reaches the other first.</summary>
     private const int BobsRoundTripMs = 400;
@@ -156,7 +157,7 @@ internal sealed class ChatVoicePlay() : Playthrough("chat-voice", "Players in a 
     private static void WaitForMessage(Player player, UserInfo sender, string text)
     {
         var chat = player.WaitFor<ChatUI>();
-        var line = $"{chat.GenerateUserNameWithColor(sender)}: {text}";
+        var line = $"{chat.GenerateUserNameWithColor(sender)}: {Label.Escape(text)}";
         player.WaitUntil(() => chat.messagesField!.Text.Contains(line, StringComparison.Ordinal), what: $"\"{line}\" is in the chat");
         player.WaitForText(text);
     }
