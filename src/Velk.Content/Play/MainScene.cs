@@ -29,6 +29,7 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
 
         var hud = new HudParts(scene);
         var clock = MapClock.AddTo(hud);
+        hud.Listener.On(PlayKeys.MatchEntered).actionBool.Inversed().WireActive(clock);
         var speed = Speedometer.AddTo(hud);
         WeaponHud.AddTo(hud);
         MapTitle.AddTo(hud);
