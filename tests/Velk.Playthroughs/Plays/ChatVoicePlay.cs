@@ -53,6 +53,13 @@ internal sealed class ChatVoicePlay() : Playthrough("chat-voice", "Players in a 
         ada.Cue("Ada has both");
         ada.AwaitCue("Cy has read it all");
         SwitchOffAndBack(ada);
+
+        ada.Hold(Key.W);
+        ada.Idle(2f);
+        ada.Release(Key.W);
+        ada.Idle(0.5f);
+        ada.Cue("Ada ran ahead");
+        ada.AwaitCue("Bob has seen her go");
     }
 
     private static void Guest(Player bob)
@@ -75,6 +82,13 @@ internal sealed class ChatVoicePlay() : Playthrough("chat-voice", "Players in a 
         bob.Shot("both messages sent at once");
         bob.Cue("Both have both");
         bob.AwaitCue("Cy has read it all");
+
+        bob.AwaitCue("Ada ran ahead");
+        var plate = Scenes.FindAll<WorldCanvasUIElement>().Single();
+        bob.WaitUntil(() => Vector3.Distance(plate.Transform.Position, GameplayManager.LocalPlayer!.Transform.Position) > 8f, what: "Ada is far");
+        bob.Idle(0.5f);
+        bob.Shot("Ada's plate from afar");
+        bob.Cue("Bob has seen her go");
     }
 
     private static void Latecomer(Player cy)
