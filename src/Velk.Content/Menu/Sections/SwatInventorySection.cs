@@ -145,6 +145,7 @@ internal static class SwatInventorySection
                 TextButtonBuy = buy.SceneObject.GetBelow<Label>(),
             });
             panel.Add(light);
+            panel.Add(new CurrencyIcon.Follower { icon = buy.SceneObject.Children[0].Require<Image>(), showcase = showcase });
             light.TeamColors = gradient.TeamColors = [Color.Hex(0x7BD66B), Color.Hex(0x4DA3FF)];
 
             // The change fades the words out and in again; the new item's model is built while they are out.
