@@ -20,6 +20,7 @@ internal sealed class MenuScene() : SceneBuilder("Menu")
 
         PlaySection.AddTo(menu);
         RaceSection.AddTo(menu);
+        DeathmatchSection.AddTo(menu);
         ShopSection.AddTo(menu);
         var inventory = InventorySection.AddTo(menu);
         TeamChoice.AddSwitchTo(SwatInventorySection.AddTo(menu), menu, inventory.Body);
