@@ -140,6 +140,11 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.WaitUntil(() => PreviewArmor() == "armor_jungle", what: "the character wears the kit's armor");
         ada.Idle(0.5f);
         ada.Shot("kit equipped");
+        ada.Click("FIELD KITS");
+        ada.WaitForText("EQUIPPED");
+        Check.That(!ada.CanClick("EQUIPPED"));
+        ada.Tap(Key.Escape);
+        ada.WaitUntil(() => MessageManager.LastPopUp is null);
 
         // A kit's card puts it on too, and the character follows.
         Own("kit_neon");
