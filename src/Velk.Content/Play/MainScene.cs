@@ -29,15 +29,17 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
 
         var hud = new HudParts(scene);
         var clock = MapClock.AddTo(hud);
+        hud.Listener.On(PlayKeys.MatchEntered).actionBool.Inversed().WireActive(clock);
         var speed = Speedometer.AddTo(hud);
         WeaponHud.AddTo(hud);
         MapTitle.AddTo(hud);
         KeyStrip.AddTo(hud);
         TutorialHints.AddTo(hud);
         Notices.AddTo(hud);
-        ChatPanel.AddTo(hud);
         RaceHud.AddTo(hud);
-        FinishScreen.AddTo(hud, Pause.AddTo(hud), clock, speed);
+        var pause = Pause.AddTo(hud);
+        ChatPanel.AddTo(hud, pause);
+        FinishScreen.AddTo(hud, pause, clock, speed);
         DeathPanel.AddTo(hud);
         LoadingCover.AddTo(hud);
     }
