@@ -5,6 +5,7 @@ using MMOItems;
 using Marketplace;
 using ResourcesPreloader;
 using Velk.Content.Play.Hud;
+using Velk.Content.Play.World;
 using Velk.Content.Player;
 using Velk.Content.Progress;
 using Velk.Content.Race;
@@ -24,6 +25,7 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         // The in-house offers that a death may bring buy through it.
         scene.Add("Shop").Add(new TNMarketplaceUI { markAsInstance = true, autoGenerateSections = false });
         AddUpkeep(scene.Add("Upkeep"));
+        WorldLabels.AddTo(scene);
 
         var hud = new HudParts(scene);
         var clock = MapClock.AddTo(hud);
@@ -33,6 +35,7 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         KeyStrip.AddTo(hud);
         TutorialHints.AddTo(hud);
         Notices.AddTo(hud);
+        ChatPanel.AddTo(hud);
         RaceHud.AddTo(hud);
         FinishScreen.AddTo(hud, Pause.AddTo(hud), clock, speed);
         DeathPanel.AddTo(hud);

@@ -18,6 +18,7 @@ public sealed class PlayerTemplate() : TemplateBuilder(LoadPath)
         PlayerWeapon.AddTo(player);
         player.Ragdoll = PlayerBody.AddTo(player);
         player.Root.Add(new SpectatorController { lookPointPosition = player.Head.Transform });
+        PlayerLabel.AddTo(player);
         RacePlayer.AddTo(player);
         return player.Root;
     }
