@@ -18,10 +18,12 @@ internal sealed class WeaponsPlay()
         stage.Play("Bob", Watcher);
     }
 
-    /// <summary>Takes the pistol once a second player is there, and the knife after he has seen it.</summary>
+    /// <summary>Takes the pistol once a second player is there, the knife after he has seen it, and throws a grenade.</summary>
     private static void Switcher(Player ada)
     {
         ada.LaunchToMenu();
+        CustomizationMain.AddItem(Grenade, 1, "grenade", SavePriority.NotImportant);
+        CustomizationMain.SelectItem("grenade", Grenade);
         ada.EnterFirstMap();
         ada.Cue("Ada is in");
         ada.AwaitCue("Bob watches");
@@ -30,6 +32,12 @@ internal sealed class WeaponsPlay()
         ada.Tap(Key.Digit3);
         ada.Tap(Key.MouseLeft);
         ada.AwaitCue("Bob saw the knife");
+        ada.Tap(Key.Digit4);
+        ada.WaitUntil(() => Weapon()!.ItemGlobalID == Grenade, what: "key 4 takes the grenade");
+        ada.MoveMouse(new Vector2(0f, 200f));
+        ada.Idle(0.5f);
+        ada.Tap(Key.MouseLeft);
+        ada.AwaitCue("Bob saw the grenade burst");
     }
 
     private static void Watcher(Player bob)
@@ -44,6 +52,15 @@ internal sealed class WeaponsPlay()
         bob.Cue("Bob saw the pistol");
         bob.WaitUntil(() => HeldBy(ada).StartsWith("knife", StringComparison.Ordinal), what: "the other player's knife shows");
         bob.Cue("Bob saw the knife");
+
+        bob.WaitUntil(() => Scenes.Find<immo_Item>() is not null, what: "the other player's grenade comes");
+        var thrown = Scenes.Find<immo_Item>()!.Transform;
+        var from = thrown.Position;
+        bob.WaitUntil(() => Vector3.Distance(thrown.Position, from) > 2f, what: "the other player's grenade flies");
+        bob.WaitUntil(() => thrown.IsGone(), seconds: 5f, what: "the other player's grenade ends");
+        bob.WaitUntil(() => Scenes.FindAll<VFXSpawner.vfx_Item>().Any(static shown => shown.SceneObject is { Name: "GrenadeBlast", Active: true }),
+            what: "its burst shows here too");
+        bob.Cue("Bob saw the grenade burst");
     }
 
     private static string HeldBy(SceneObject character) => ss_Controller.getEntity(character)?.ItemGlobalID ?? "";
@@ -90,6 +107,7 @@ internal sealed class WeaponsPlay()
             player.Tap(key);
             player.WaitUntil(() => Weapon()!.ItemGlobalID.StartsWith(group, StringComparison.Ordinal), what: $"key {key} takes the {group}");
             player.Idle(0.3f);
+            player.Shot(group + " held");
             player.Tap(Key.MouseLeft);
             player.Idle(0.05f);
             Check.That(Weapon()!.GetFireTime > 0f, $"the {group} fires");
