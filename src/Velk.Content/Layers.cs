@@ -26,8 +26,11 @@ public static class Layers
     /// <summary>Thrown items, which bounce off the world and fly through characters and shots.</summary>
     public const int Thrown = 13;
 
+    /// <summary>The box at a character's chest that bots' view rays look for. Nothing touches it.</summary>
+    public const int Sight = 14;
+
     /// <summary>The parts of a fallen body, which lie on the world and let characters, throws and shots through.</summary>
-    public const int Ragdoll = 14;
+    public const int Ragdoll = 15;
 
     /// <summary>The names by which ragdolls' settings know these layers.</summary>
     private const string RagdollLayerName = "ColliderLayer";
@@ -41,6 +44,8 @@ public static class Layers
         Physics.SetLayersCollide(Thrown, Characters, collide: false);
         foreach (var other in (int[])[LocalPlayer, Characters, Thrown])
             Physics.SetLayersCollide(Ragdoll, other, collide: false);
+        for (var layer = 0; layer < 32; layer++)
+            Physics.SetLayersCollide(Sight, layer, collide: false);
 
         LayerNames.Name(LayerNames.Player, Characters);
         LayerNames.Name(RagdollLayerName, Ragdoll);

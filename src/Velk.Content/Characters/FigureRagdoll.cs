@@ -67,6 +67,16 @@ internal static class FigureRagdoll
         });
     }
 
+    /// <summary>For a character's death, on every client.</summary>
+    public static void Fall(rd_Entity ragdoll) => ragdoll.StartRagdoll();
+
+    /// <summary>For a character's respawn: a body that never fell is left as it is.</summary>
+    public static void StandUp(rd_Entity ragdoll)
+    {
+        if (ragdoll.IsRagdolled)
+            ragdoll.RestoreRagdoll();
+    }
+
     /// <summary>In the figure's space; the arms and the head are listed after the torso, so that they win where they overlap it.</summary>
     private static List<ReactionGroup> ReactionGroups() =>
     [

@@ -1,5 +1,4 @@
 using DecalSpawner;
-using Gameplay;
 using MapsSystem;
 using MMOItems;
 using Marketplace;
@@ -29,15 +28,17 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
 
         var hud = new HudParts(scene);
         var clock = MapClock.AddTo(hud);
+        hud.Listener.On(PlayKeys.MatchEntered).actionBool.Inversed().WireActive(clock);
         var speed = Speedometer.AddTo(hud);
         WeaponHud.AddTo(hud);
         MapTitle.AddTo(hud);
         KeyStrip.AddTo(hud);
         TutorialHints.AddTo(hud);
         Notices.AddTo(hud);
-        ChatPanel.AddTo(hud);
         RaceHud.AddTo(hud);
-        FinishScreen.AddTo(hud, Pause.AddTo(hud), clock, speed);
+        var pause = Pause.AddTo(hud);
+        ChatPanel.AddTo(hud, pause);
+        FinishScreen.AddTo(hud, pause, clock, speed);
         DeathPanel.AddTo(hud);
         LoadingCover.AddTo(hud);
     }
@@ -48,7 +49,6 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         holder.Add<ds_SessionController>();
         holder.Add<vfx_Controller>();
         holder.Add<immo_Controller>();
-        holder.Add<StaticEventsManager>();
         var energy = holder.Add(new MarketItemDisposer { selectedEventId = "PlayEnergy" });
         holder.Add<LifeEvents>().Started.Wire(energy, static e =>
         {
