@@ -1,5 +1,4 @@
 using DecalSpawner;
-using Gameplay;
 using MapsSystem;
 using MMOItems;
 using Marketplace;
@@ -51,7 +50,6 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         holder.Add<ds_SessionController>();
         holder.Add<vfx_Controller>();
         holder.Add<immo_Controller>();
-        holder.Add<StaticEventsManager>();
         var energy = holder.Add(new MarketItemDisposer { selectedEventId = "PlayEnergy" });
         holder.Add<LifeEvents>().Started.Wire(energy, static e =>
         {
