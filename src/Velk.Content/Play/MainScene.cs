@@ -31,6 +31,7 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         KeyStrip.AddTo(hud);
         TutorialHints.AddTo(hud);
         Notices.AddTo(hud);
+        VoiceSwitch.AddTo(hud);
         RaceHud.AddTo(hud);
         FinishScreen.AddTo(hud, Pause.AddTo(hud), clock, speed);
         DeathPanel.AddTo(hud);
