@@ -21,10 +21,15 @@ public static class Layers
     /// <summary>Ramps that launch the player from their lip.</summary>
     public const int Surf = 12;
 
-    /// <summary>Characters run through each other.</summary>
+    /// <summary>Thrown items, which bounce off the world and fly through characters and shots.</summary>
+    public const int Thrown = 13;
+
+    /// <summary>Characters run through each other, and thrown items through them.</summary>
     public static void SetUpCollisions()
     {
         Physics.SetLayersCollide(LocalPlayer, Characters, collide: false);
         Physics.SetLayersCollide(Characters, Characters, collide: false);
+        Physics.SetLayersCollide(Thrown, LocalPlayer, collide: false);
+        Physics.SetLayersCollide(Thrown, Characters, collide: false);
     }
 }

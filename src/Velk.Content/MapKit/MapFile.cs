@@ -11,8 +11,17 @@ public sealed class MapFile : ISharedAsset
     /// <summary>Floors that fall away: whoever stays up longest wins.</summary>
     public const string TntMode = "tnt";
 
+    /// <summary>Two teams fight it out among cover, ramps and upper floors, with bots filling the sides.</summary>
+    public const string DeathmatchMode = "deathmatch";
+
+    /// <summary>The section of the deathmatch arenas, which the maps list leaves out.</summary>
+    public const string ArenaSection = "arena";
+
     /// <summary>The sections of the maps list, from the easiest up.</summary>
     public static IReadOnlyList<string> Sections { get; } = ["beginner", "easy", "medium", "hard"];
+
+    /// <summary>The ids of the teams, in the teams' order, which name an arena's spawn points.</summary>
+    public static IReadOnlyList<string> ArenaTeams { get; } = ["zombie", "swat"];
 
     // Room for a jumping player above a floor, and the part of a deck's width that its crag and a floor share at most.
     private const float HeadroomMetres = 2.6f;
@@ -40,6 +49,9 @@ public sealed class MapFile : ISharedAsset
     [JsonIgnore]
     public bool IsRun => Mode == RunMode;
 
+    [JsonIgnore]
+    public bool IsArena => Mode == DeathmatchMode;
+
     /// <summary>Coins to unlock it early.</summary>
     public int Price { get; init; }
 
@@ -54,14 +66,19 @@ public sealed class MapFile : ISharedAsset
     /// <summary>What is wrong with it, each with the entry at fault.</summary>
     public IEnumerable<string> Mistakes()
     {
-        if (!Sections.Contains(Section))
-            yield return $"section: \"{Section}\" is not one of {string.Join(", ", Sections)}.";
+        if (IsArena ? Section != ArenaSection : !Sections.Contains(Section))
+        {
+            yield return IsArena
+                ? $"section: an arena's is \"{ArenaSection}\"."
+                : $"section: \"{Section}\" is not one of {string.Join(", ", Sections)}.";
+        }
+
         if (!MapTheme.Names.Contains(Theme))
             yield return $"theme: \"{Theme}\" is not one of {string.Join(", ", MapTheme.Names)}.";
         if (Price < 0)
             yield return "price: it cannot be negative.";
-        if (Mode is not (RunMode or TntMode))
-            yield return $"mode: \"{Mode}\" is not one of {RunMode}, {TntMode}.";
+        if (Mode is not (RunMode or TntMode or DeathmatchMode))
+            yield return $"mode: \"{Mode}\" is not one of {RunMode}, {TntMode}, {DeathmatchMode}.";
         else if (IsRun)
         {
             if (Pieces.Count(piece => piece is Start) != 1)
@@ -70,6 +87,11 @@ public sealed class MapFile : ISharedAsset
                 yield return "pieces: there is no finish.";
             if (Route.Count == 0)
                 yield return "route: it has no waypoints.";
+        }
+        else if (IsArena)
+        {
+            foreach (var mistake in ArenaMistakes())
+                yield return mistake;
         }
         else if (Pieces.Count(piece => piece is Tnt { Spawn: true }) != 1)
         {
@@ -81,6 +103,25 @@ public sealed class MapFile : ISharedAsset
             if ((piece.Mistake ?? CragMistake(piece)) is { } mistake)
                 yield return $"pieces[{index}] ({piece.Kind}): {mistake}";
         }
+    }
+
+    // Every team starts on its own side, and patrols the whole arena: the bots of team n keep to the waypoints of group n.
+    private IEnumerable<string> ArenaMistakes()
+    {
+        foreach (var team in ArenaTeams)
+        {
+            if (!Pieces.Any(piece => piece is Spawn spawn && spawn.Team == team))
+                yield return $"pieces: the team \"{team}\" has no spawn.";
+        }
+
+        foreach (var (group, _) in ArenaTeams.Index())
+        {
+            if (Pieces.Count(piece => piece is Patrol patrol && patrol.Group == group) < 2)
+                yield return $"pieces: the patrol group {group} needs two places at least.";
+        }
+
+        if (Pieces.FirstOrDefault(piece => piece is Start or Finish or Tnt) is { } stray)
+            yield return $"pieces: an arena has no {stray.Kind}.";
     }
 
     // A crag is not solid, but one that hangs down to a floor beneath hides the way and fills the air above that floor.

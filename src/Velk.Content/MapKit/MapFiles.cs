@@ -1,3 +1,4 @@
+using Velk.Content.Actors;
 using Velk.Content.Play;
 using Velk.Content.Race;
 
@@ -43,9 +44,11 @@ public sealed class MapFiles : IAssetSource
 
     private static void Build(Scene scene, MapFile map)
     {
-        scene.Add(MapWorld.Build(map));
+        scene.Add(MapWorld.Build(map, out var reach));
         var flow = MapWiring.AddTo(scene);
-        if (map.IsRun)
+        if (map.IsArena)
+            ArenaWiring.AddTo(scene, reach);
+        else if (map.IsRun)
             RaceWiring.AddTo(scene, flow, RaceRules.Run);
         else
             TntWiring.AddTo(scene, RaceWiring.AddTo(scene, flow, RaceRules.Survival));

@@ -11,10 +11,13 @@ public static class MapPictures
 
     private static readonly Vector3 EyeFromStart = new(10f, 7.5f, -9f);
 
-    /// <summary>A view down the course, from above and beside its start: for an arena, the floor where it begins.</summary>
+    /// <summary>
+    /// A view down the course, from above and beside its start: for a TNT arena, the floor where it begins, and for a
+    /// deathmatch arena, one team's side.
+    /// </summary>
     public static Sprite Of(MapFile map)
     {
-        var start = map.Pieces.FirstOrDefault(piece => piece is Start) ?? map.Pieces.First(piece => piece is Tnt { Spawn: true });
+        var start = map.Pieces.FirstOrDefault(piece => piece is Start or Spawn) ?? map.Pieces.First(piece => piece is Tnt { Spawn: true });
         var facing = Rotations.FromAngles(0f, start.Yaw, 0f);
         var eye = start.At + facing.Turn(EyeFromStart);
         var middle = map.Pieces.Aggregate(Vector3.Zero, (sum, piece) => sum + piece.At) / map.Pieces.Count;

@@ -1,8 +1,11 @@
 using DecalSpawner;
+using Gameplay;
 using MapsSystem;
+using MMOItems;
 using Marketplace;
 using ResourcesPreloader;
 using Velk.Content.Play.Hud;
+using Velk.Content.Play.World;
 using Velk.Content.Player;
 using Velk.Content.Progress;
 using Velk.Content.Race;
@@ -22,6 +25,7 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         // The in-house offers that a death may bring buy through it.
         scene.Add("Shop").Add(new TNMarketplaceUI { markAsInstance = true, autoGenerateSections = false });
         AddUpkeep(scene.Add("Upkeep"));
+        WorldLabels.AddTo(scene);
 
         var hud = new HudParts(scene);
         var clock = MapClock.AddTo(hud);
@@ -31,7 +35,8 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         KeyStrip.AddTo(hud);
         TutorialHints.AddTo(hud);
         Notices.AddTo(hud);
-        VoiceSwitch.AddTo(hud);
+        var chat = ChatPanel.AddTo(hud);
+        VoiceSwitch.AddTo(hud, chat.SceneObject.FindBelow(ChatPanel.VoiceSlot)!);
         RaceHud.AddTo(hud);
         FinishScreen.AddTo(hud, Pause.AddTo(hud), clock, speed);
         DeathPanel.AddTo(hud);
@@ -43,6 +48,8 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         holder.Add<rp_PoolChecker>();
         holder.Add<ds_SessionController>();
         holder.Add<vfx_Controller>();
+        holder.Add<immo_Controller>();
+        holder.Add<StaticEventsManager>();
         var energy = holder.Add(new MarketItemDisposer { selectedEventId = "PlayEnergy" });
         holder.Add<LifeEvents>().Started.Wire(energy, static e =>
         {

@@ -42,7 +42,8 @@ internal sealed class MapTables : IAssetSource
         sortID = map.SortOrder,
         action = "add;1",
         OpenCost = map.Price,
-        FinishReward = [Reward(map, firstFinish: true), Reward(map, firstFinish: false)],
+        // An arena has no finish: its match pays its own rewards.
+        FinishReward = map.IsArena ? [] : [Reward(map, firstFinish: true), Reward(map, firstFinish: false)],
     };
 
     private static RewardInfo Reward(MapFile map, bool firstFinish) => new()
@@ -68,6 +69,10 @@ internal sealed class MapTables : IAssetSource
     private static List<MapsList.SectioColorInfo> SectionColors()
     {
         Color[] colors = [Widgets.Theme.Good, Widgets.Theme.Action, Widgets.Theme.Premium, Widgets.Theme.Bad];
-        return [.. MapFile.Sections.Zip(colors, (section, color) => new MapsList.SectioColorInfo(section, color))];
+        return
+        [
+            .. MapFile.Sections.Zip(colors, (section, color) => new MapsList.SectioColorInfo(section, color)),
+            new(MapFile.ArenaSection, Widgets.Theme.Bad),
+        ];
     }
 }

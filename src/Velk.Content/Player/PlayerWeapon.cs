@@ -2,10 +2,12 @@ using CharacterModule;
 using DamageReaction;
 using Customization;
 using Gameplay;
+using GlobalEventSystem;
 using ShootingSystem;
 using ShootingSystem.Audio;
 using ShootingSystem.VFX;
 using Velk.Content.Play.Hud;
+using Velk.Content.Weapons;
 using static Gameplay.StatesController;
 
 namespace Velk.Content.Player;
@@ -54,6 +56,15 @@ internal static class PlayerWeapon
         player.AddIfLocal(new WeaponKeys { weapon = weapon, weapons = player.Outfit.Weapons });
         ShareChoice(player);
         AddHitReactions(player);
+        AddThrowCounter(player, weapon);
+    }
+
+    /// <summary>Each throw spends a grenade of the inventory, and the last one leaves the hand.</summary>
+    private static void AddThrowCounter(PlayerParts player, ss_Controller weapon)
+    {
+        var counter = weapon.SceneObject.Add(
+            new ThrowCounter { weapon = weapon, weapons = player.Outfit.Weapons, counterId = WeaponTable.GrenadeCounter });
+        weapon.SceneObject.Add<ges_Reactor>().On(WeaponTable.GrenadeThrownKey).Wire(counter, static (c, data, _) => c.Thrown(data));
     }
 
     /// <summary>The local player's view shakes with each hit. What hits reach it through is the character framework's.</summary>

@@ -1,6 +1,7 @@
 using Gameplay;
 using MultiplierSystem;
 using Velk.Content.Player;
+using static CharacterModule.CharacterManager;
 using static MultiplierSystem.RaceGameManager;
 
 namespace Velk.Content.Race;
@@ -32,9 +33,12 @@ internal static class RacePlayer
             participant.states.Add(new RaceStateListener.StateAction { state = state });
         var preparing = RaceWiring.On(participant, RaceState.Preparing);
         preparing.Wire(respawn, static r => r.ReturnToStart());
-        preparing.Wire(movement, static m => m.IsPaused = true);
+        preparing.Wire(movement, static m => m.Hold(Holds.RaceStart, true));
         preparing.Wire(movement, static m => m.Reset());
-        RaceWiring.On(participant, RaceState.Started).Wire(movement, static m => m.IsPaused = false);
+
+        // A race that falls back to waiting from "Get ready" lets go too.
+        foreach (var free in (RaceState[])[RaceState.Started, RaceState.Waiting, RaceState.WaitingMinPlayers])
+            RaceWiring.On(participant, free).Wire(movement, static m => m.Hold(Holds.RaceStart, false));
 
         var floor = AddFloorFeet(player);
         preparing.Wire(floor, static f => f.Refresh());
@@ -47,7 +51,7 @@ internal static class RacePlayer
         var spectate = listener.On(RaceKeys.Spectate).actionBool;
         spectate.Wire(spectator, static (s, on) => s.ActivateSpectator(on));
         spectate.OnlyTrue().Wire(spectator, static s => s.FindTarget());
-        spectate.Wire(movement, static (m, on) => m.IsPaused = on);
+        spectate.Wire(movement, static (m, on) => m.Hold(Holds.Watching, on));
         spectate.Wire(floor, static (f, on) => f.Enabled = !on);
         spectate.OnlyFalse().Wire(floor, static f => f.Refresh());
         listener.On(RaceKeys.NextTarget).action.Wire(spectator, static s => s.FindTarget());

@@ -14,6 +14,7 @@ internal sealed class ImpactTables : IAssetSource
     public const string SparksKey = "ImpactSparks";
     public const string HoleTemplate = "Effects/BulletHole";
     public const string SparksTemplate = "Effects/Sparks";
+    public const string BlastTemplate = "Effects/GrenadeBlast";
 
     /// <summary>What characters are made of.</summary>
     public static readonly SurfaceMaterial Body = new("Body");
@@ -30,7 +31,11 @@ internal sealed class ImpactTables : IAssetSource
         });
         Assets.Register(vfx_Parameters.Path, static () => new vfx_Parameters
         {
-            Items = [new vfx_Parameters.ItemClass { Template = SparksTemplate, Rotation = vfx_Parameters.RotationTypes.Random, EventReaction = [SparksKey] }],
+            Items =
+            [
+                new vfx_Parameters.ItemClass { Template = SparksTemplate, Rotation = vfx_Parameters.RotationTypes.Random, EventReaction = [SparksKey] },
+                new vfx_Parameters.ItemClass { Template = BlastTemplate, Rotation = vfx_Parameters.RotationTypes.Zero, EventReaction = [ThrownItemsTable.BlastKey] },
+            ],
         });
     }
 }

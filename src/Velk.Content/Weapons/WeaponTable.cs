@@ -18,6 +18,12 @@ internal sealed class WeaponTable : IAssetSource
 
     public const string GrenadeItem = "grenade_1";
 
+    /// <summary>Raised for the thrower alone at each throw, with the thrower's weapon and the skill.</summary>
+    public const string GrenadeThrownKey = "GrenadeThrown";
+
+    /// <summary>The consumable counter that spends a grenade.</summary>
+    public const string GrenadeCounter = "ThrowGrenade";
+
     private static readonly (string Id, string[] Variants, Func<DataClass> Make)[] Weapons =
     [
         ("rifle_kestrel", ["_jungle", "_neon", "_solar"], () => Rifle(0.1f, 0.05f, 1.1f, Sfx.RifleShot)),
@@ -38,7 +44,7 @@ internal sealed class WeaponTable : IAssetSource
     {
         var table = new ss_Parameters
         {
-            ShootTargetLayers = LayerMask.RayDefault.Without(Layers.LocalPlayer, Layers.FirstPerson, Layers.Preview),
+            ShootTargetLayers = LayerMask.RayDefault.Without(Layers.LocalPlayer, Layers.FirstPerson, Layers.Preview, Layers.Thrown),
             HitVFX = [new HitVFXClass { Material = "", Event = ImpactTables.SparksKey }],
         };
         foreach (var (id, variants, make) in Weapons)
@@ -117,6 +123,15 @@ internal sealed class WeaponTable : IAssetSource
         ScriptAnimations = Hands(reload: 0.5f, kickBack: 0.4f, kickUp: 0.3f, turn: 12f),
         MuzzleFlashData = new MuzzleFlashClass { FlashTemplate = "" },
         AudioSettings = new AudioSettingsClass { ShotClip = Sfx.Throw },
+        Events =
+        [
+            new EventData
+            {
+                name = GrenadeThrownKey,
+                Type = EventData.EventType.StartCast,
+                SentData = [new SentDataClass { ValueType = SentDataClass.ValueTypes.TransformThis }, new SentDataClass { ValueType = SentDataClass.ValueTypes.SkillID }],
+            },
+        ],
     };
 
     /// <summary>A kick back and up, a bob that follows the steps, and a reload that tips the weapon down and back up.</summary>

@@ -16,7 +16,16 @@ public static class Json
 
     private static readonly JsonSerializerSettings Strict = new(Settings) { MissingMemberHandling = MissingMemberHandling.Error };
 
+    private static readonly JsonSerializer Serializer = JsonSerializer.CreateDefault(Settings);
+
     public static string Write(object? value) => JsonConvert.SerializeObject(value, Settings);
+
+    /// <summary>The same text as <see cref="Write(object?)"/>, written as it is made, without holding all of it.</summary>
+    public static void Write(TextWriter target, object? value)
+    {
+        using var writer = new JsonTextWriter(target) { Formatting = Serializer.Formatting, CloseOutput = false };
+        Serializer.Serialize(writer, value);
+    }
 
     /// <exception cref="JsonException">The text is not JSON of that shape.</exception>
     public static T? Read<T>(string text) => JsonConvert.DeserializeObject<T>(text, Settings);

@@ -7,16 +7,22 @@ public static class AtomicFile
 {
     /// <param name="previousPath">Where the text that is replaced is kept, if anywhere.</param>
     /// <param name="isSecret">Makes the file readable by the user alone.</param>
-    public static void Write(string path, string text, string? previousPath = null, bool isSecret = false)
+    public static void Write(string path, string text, string? previousPath = null, bool isSecret = false) =>
+        Write(path, stream => stream.Write(Encoding.UTF8.GetBytes(text)), previousPath, isSecret);
+
+    /// <summary>Writes what <paramref name="fill"/> puts into the stream, which it must leave open.</summary>
+    /// <param name="previousPath">Where the text that is replaced is kept, if anywhere.</param>
+    /// <param name="isSecret">Makes the file readable by the user alone.</param>
+    public static void Write(string path, Action<Stream> fill, string? previousPath = null, bool isSecret = false)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 };
         if (isSecret && !OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
         var draft = path + ".new";
         using (var stream = new FileStream(draft, options))
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
+            fill(stream);
             stream.Flush(flushToDisk: true);
         }
 

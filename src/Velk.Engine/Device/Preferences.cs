@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Velk.Engine;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Velk.Engine;
 /// </summary>
 public static class Preferences
 {
+    private const int WriteBufferChars = 1024;
+
+    private static readonly UTF8Encoding UnpreparedUtf8 = new(encoderShouldEmitUTF8Identifier: false);
     private static Dictionary<string, object> values = [];
     private static string? path;
     private static bool isDirty;
@@ -46,7 +51,7 @@ public static class Preferences
 
         try
         {
-            AtomicFile.Write(path, Json.Write(new Stored(Of<string>(), Of<int>(), Of<float>())), isFileGood ? PreviousPath : null);
+            AtomicFile.Write(path, WriteAll, isFileGood ? PreviousPath : null);
             (isDirty, isFileGood, FlushFailure) = (false, true, null);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -76,6 +81,13 @@ public static class Preferences
     {
         isDirty |= !value.Equals(values.GetValueOrDefault(key));
         values[key] = value;
+    }
+
+    // The save document is one of the texts, and each save flushes: a text of all of it would be built only to be copied.
+    private static void WriteAll(Stream stream)
+    {
+        using var text = new StreamWriter(stream, UnpreparedUtf8, WriteBufferChars, leaveOpen: true);
+        Json.Write(text, new Stored(Of<string>(), Of<int>(), Of<float>()));
     }
 
     private static Dictionary<string, T> Of<T>() =>

@@ -21,6 +21,16 @@ public sealed partial class Player
     /// <summary>Whether a click on the widget of that text or name would reach it now.</summary>
     public bool CanClick(string textOrName, string? within = null) => Widgets(textOrName, within).Any(widget => AimAt(widget) is not null);
 
+    /// <summary>Every control that a click would reach now, with the pixel to click.</summary>
+    public List<(SceneObject Widget, Vector2 Pixel)> ClickableWidgets() =>
+    [
+        .. Canvas.Running
+            .SelectMany(canvas => canvas.SceneObject.GetAllBelow<Control>())
+            .Select(control => (control.SceneObject, Pixel: AimAt(control.SceneObject)))
+            .Where(each => each.Pixel is not null)
+            .Select(each => (each.SceneObject, each.Pixel!.Value)),
+    ];
+
     /// <summary>Waits until the widget with that whole text or object name stands still and can be hit, and clicks it.</summary>
     /// <param name="within">The name of an object that it lies under, where several are alike.</param>
     public void Click(string textOrName, string? within = null) => ClickFirst(() => Widgets(textOrName, within), $"\"{textOrName}\"");

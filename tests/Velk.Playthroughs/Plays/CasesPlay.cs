@@ -1,6 +1,7 @@
 using Customization;
 using Marketplace;
 using Marketplace.Roulette;
+using UI.Messages;
 using Utility;
 
 namespace Velk.Playthroughs;
@@ -8,6 +9,8 @@ namespace Velk.Playthroughs;
 internal sealed class CasesPlay() : Playthrough("cases", "A player buys three cases and opens them, and takes the daily case.")
 {
     private const string Case = "case_arsenal";
+    private const string Tiles = "Cases";
+    private const string Shelf = "Your cases";
 
     public override void Direct(Stage stage) => stage.Play("Ada", Cases);
 
@@ -21,14 +24,18 @@ internal sealed class CasesPlay() : Playthrough("cases", "A player buys three ca
             CustomizationMain.AddItem(drop.itemId, 1, TotalItemsStorage.GetItem(drop.itemId)!.KindName, SavePriority.NotImportant);
 
         ada.Click("Cases");
-        ada.Click("ARSENAL CASE");
+        ada.WaitForText("POSSIBLE DROPS");
+        ada.Click("Arsenal Case", within: Shelf);
+        ada.WaitUntil(() => ada.TextOf("Buy case") == "300");
+        LookAtSizes(ada, "cases");
+        ada.Click("ARSENAL CASE", within: Tiles);
         ada.WaitForText("IT MAY DROP");
         ada.Idle(0.5f);
         ada.Shot("case pop-up");
         ada.Click("BUY 300");
         ada.WaitUntil(() => CustomizationMain.ItemCount(Case) == 1);
 
-        ada.Click("ARSENAL CASE");
+        ada.Click("ARSENAL CASE", within: Tiles);
         ada.WaitForText("YOU HAVE");
         for (var bought = 2; bought <= 3; bought++)
         {
@@ -38,16 +45,11 @@ internal sealed class CasesPlay() : Playthrough("cases", "A player buys three ca
         }
         Check.Equal(100, CurrencyMain.GetCurrency(CostType.soft));
         Check.Equal("3", ada.TextOf("Cases owned"));
-        foreach (var (width, height) in new[] { (960, 540), (1920, 1080), (2520, 1080), (1280, 720) })
-        {
-            ada.Resize(width, height);
-            ada.Idle(0.2f);
-            ada.Shot($"panel {width}x{height}");
-        }
+        LookAtSizes(ada, "panel");
 
-        for (var left = 2; left >= 0; left--)
+        for (var left = 2; left >= 1; left--)
             OpenOne(ada, left);
-        ada.Shot("opened");
+        OpenTheLast(ada);
         TakeDaily(ada);
     }
 
@@ -55,7 +57,7 @@ internal sealed class CasesPlay() : Playthrough("cases", "A player buys three ca
     private static void OpenOne(Player ada, int left)
     {
         if (Scenes.Find<TNRouleteUI>() is null)
-            ada.Click("ARSENAL CASE");
+            ada.Click("ARSENAL CASE", within: Tiles);
 
         var panel = ada.WaitFor<TNRouleteUI>();
         var coins = CurrencyMain.GetCurrency(CostType.soft);
@@ -73,13 +75,61 @@ internal sealed class CasesPlay() : Playthrough("cases", "A player buys three ca
         ada.Click("TAKE");
     }
 
+    /// <summary>
+    /// The last case drops something new, so the panel stays: with none left its button is greyed, and nothing spins. The
+    /// shelf then offers the case again.
+    /// </summary>
+    private static void OpenTheLast(Player ada)
+    {
+        foreach (var drop in RouletteLogic.GetSectionDropItemsList(Case, -1))
+            CustomizationMain.RemoveItem(drop.itemId);
+
+        ada.Click("ARSENAL CASE", within: Tiles);
+        var panel = ada.WaitFor<TNRouleteUI>();
+        ada.Click("OPEN");
+        ada.WaitUntil(() => panel.velocity == 0f && !panel.ESystem!.Active);
+        ada.Click("TAKE");
+        ada.WaitUntil(() => MessageManager.LastPopUp is null);
+        Check.Equal("0", ada.TextOf("Cases owned"));
+        Check.That(!ada.CanClick("OPEN"));
+
+        var open = ((UiTransform)panel.spinButton!.SceneObject.Transform).ScreenRect.Center;
+        ada.ClickAt(open);
+        ada.Idle(0.5f);
+        Check.Equal(0f, panel.velocity);
+        Check.Equal(0, CustomizationMain.ItemCount(Case));
+        ada.Shot("none left");
+
+        ada.Click("Close");
+        ada.WaitUntil(() => panel.IsGone());
+        Check.Equal("0", ada.TextOf($"{Case} count"));
+        Check.That(ada.CanClick("Buy case"));
+        ada.Shot("opened");
+    }
+
+    private static void LookAtSizes(Player ada, string moment)
+    {
+        foreach (var (width, height) in new[] { (960, 540), (1920, 1080), (2520, 1080), (1280, 720) })
+        {
+            ada.Resize(width, height);
+            ada.Idle(0.2f);
+            ada.Shot($"{moment} {width}x{height}");
+        }
+    }
+
     /// <summary>The daily case costs nothing, and once taken it waits a day.</summary>
     private static void TakeDaily(Player ada)
     {
-        ada.Click("DAILY CASE");
+        ada.Click("DAILY CASE", within: Tiles);
         ada.Click("TAKE 0");
         ada.WaitUntil(() => CustomizationMain.ItemCount("daily_case") == 1);
-        ada.Click("DAILY CASE");
+
+        // The menu's button counts the cases that wait to be opened.
+        ada.Click("Back");
+        ada.WaitUntil(() => ada.TextOf("Cases to open") == "1");
+        ada.Shot("a case to open");
+        ada.Click("Cases");
+        ada.Click("DAILY CASE", within: Tiles);
         ada.Click("OPEN");
         ada.WaitUntil(() => CustomizationMain.ItemCount("daily_case") == 0);
         ada.WaitUntil(() => Scenes.Find<TNRouleteUI>() is not { } panel || (panel.velocity == 0f && !panel.ESystem!.Active));
@@ -89,7 +139,7 @@ internal sealed class CasesPlay() : Playthrough("cases", "A player buys three ca
         if (Scenes.Find<TNRouleteUI>() is not null)
             ada.Click("Close");
         ada.WaitUntil(() => ada.TextOf("Price text").Contains("23:59:", StringComparison.Ordinal));
-        Check.That(!ada.CanClick("DAILY CASE"));
+        Check.That(!ada.CanClick("DAILY CASE", within: Tiles));
         ada.Shot("daily taken");
     }
 }

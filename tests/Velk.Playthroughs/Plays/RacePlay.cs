@@ -86,7 +86,7 @@ internal sealed class RacePlay() : Playthrough("race", "Two players race in a ro
         Check.That(!bob.LogLines.Any(line => line.Contains(Password, StringComparison.Ordinal)), "no password is logged");
         bob.Cue("Bob is in");
 
-        WaitForTheStart(bob);
+        WaitForTheStart(bob, pausesWhileHeld: true);
         bob.Shot("racing");
         bob.Hold(Key.W);
         bob.AwaitCue("Ada won");
@@ -107,10 +107,27 @@ internal sealed class RacePlay() : Playthrough("race", "Two players race in a ro
         player.WaitForText("NEW RACE");
     }
 
-    private static void WaitForTheStart(Player player)
+    private static void WaitForTheStart(Player player, bool pausesWhileHeld = false)
     {
         player.WaitForText("Get ready!", seconds: 60);
+        if (pausesWhileHeld)
+            PauseAndTryToRun(player);
+
         player.WaitUntil(() => Info is { state: RaceState.Started }, seconds: 10);
+    }
+
+    /// <summary>Leaving the pause menu during "Get ready" does not let the player start before the others.</summary>
+    private static void PauseAndTryToRun(Player player)
+    {
+        var character = Gameplay.GameplayManager.LocalPlayer!.Transform;
+        var place = character.Position;
+        player.Tap(Key.Escape);
+        player.Click("Resume");
+        player.Hold(Key.W);
+        player.Idle(0.5f);
+        player.Release(Key.W);
+        Check.That(Info is { state: RaceState.Preparing }, "the race is still about to start");
+        Check.Near(place, character.Position, 0.05f);
     }
 
     /// <summary>The restart brings everyone back to the start, racing.</summary>

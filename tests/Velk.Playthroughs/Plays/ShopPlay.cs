@@ -1,8 +1,11 @@
 using Customization;
+using Gameplay;
 using Marketplace;
 using UI.Messages;
 using Velk.Content.Characters;
 using Utility;
+using Velk.Game;
+using Velk.Rooms;
 
 namespace Velk.Playthroughs;
 
@@ -11,7 +14,49 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
     private const string DiscountedSkin = "swat_dune";
     private const float StudioDepth = -1000f;
 
-    public override void Direct(Stage stage) => stage.Play("Ada", Shop);
+    public override void Direct(Stage stage)
+    {
+        stage.Start("Ada", Shop);
+        stage.AwaitCue("Ada wears it");
+        stage.Play("Bob", Watch);
+    }
+
+    /// <summary>Bob meets Ada on a map, in the skin that she put on before she came.</summary>
+    private static void Watch(Player bob)
+    {
+        bob.LaunchToMenu();
+        bob.EnterFirstMap();
+        bob.WaitUntil(() => Others().Count == 1);
+        var ada = Others()[0];
+        bob.WaitUntil(() => ada.GetBelow<CharacterLook>()?.SkinId == DiscountedSkin, what: "Ada shows in her new skin");
+        // They start on one spot: Bob steps back to see her.
+        bob.Hold(Key.S);
+        bob.Idle(1.2f);
+        bob.Release(Key.S);
+        bob.Idle(1f);
+        bob.TurnTowards(ada.Transform.Position + new Vector3(0f, 1f, 0f));
+        bob.Idle(0.5f);
+        bob.Shot("her new skin");
+        bob.Cue("Bob has seen it");
+    }
+
+    /// <summary>Ada takes her new look onto a map, where Bob sees it, and comes back.</summary>
+    private static void ShowTheLook(Player ada)
+    {
+        ada.Click("Back");
+        ada.EnterFirstMap();
+        ada.Cue("Ada wears it");
+        ada.AwaitCue("Bob has seen it");
+        ada.LeaveMap();
+        ada.Click("Inventory");
+        ada.WaitForText("RANGER DUNE");
+    }
+
+    private static List<SceneObject> Others() =>
+    [
+        .. Scenes.FindAll<SpectatorTarget>().Select(target => target.SceneObject)
+            .Where(other => !other.Require<NetworkView>().IsMine),
+    ];
 
     private static void Shop(Player ada)
     {
@@ -53,6 +98,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         Check.Equal(175, CurrencyMain.GetCurrency(CostType.soft));
         ada.Click("Back");
         WearAndSell(ada);
+        EquipAKit(ada);
         BuyGrenades(ada);
         WatchATimedItemEnd(ada);
     }
@@ -72,6 +118,29 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.Shot("timed item");
         ada.WaitUntil(() => !CustomizationMain.ItemExist("gloves_neon_temp"), 20f);
         ada.WaitUntilGone("GLOVES NEON");
+    }
+
+    /// <summary>The field kits stand side by side; the one that is had is put on whole, the other is offered.</summary>
+    private static void EquipAKit(Player ada)
+    {
+        var kit = MarketplaceItems.GetProduct("kit_jungle")!;
+        foreach (var part in kit.actions.Append(kit))
+            MainVelkManager.ParseAction(part, SavePriority.NotImportant);
+        ada.Click("FIELD KITS");
+        ada.WaitForText("JUNGLE KIT");
+        ada.WaitForText("NOT OWNED");
+        ada.WaitUntil(() => Scenes.FindAll<CustomizationIspectorModel>().Count(model => model.myItems[0].SceneObject.Children.Count == 1) == 2);
+        ada.Idle(0.5f);
+        ada.Shot("kits");
+        LookAtSizes(ada, "kits");
+        Check.That(!ada.CanClick("NOT OWNED"));
+
+        ada.Click("EQUIP");
+        ada.WaitUntil(() => MessageManager.LastPopUp is null);
+        foreach (var piece in new[] { "rifle_kestrel_jungle", "pistol_wasp_jungle", "gloves_jungle", "armor_jungle" })
+            Check.That(CustomizationMain.IsSelected(piece), $"{piece} is put on");
+        ada.Idle(0.5f);
+        ada.Shot("kit equipped");
     }
 
     /// <summary>A pack of grenades has a price in each currency, and is put in hand at once.</summary>
@@ -111,6 +180,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.Shot("inspected");
         ada.Tap(Key.Escape);
         ada.WaitUntil(() => MessageManager.LastPopUp is null);
+        ShowTheLook(ada);
 
         ada.Click("RANGER DUNE");
         ada.Click("Sell");

@@ -32,7 +32,7 @@ public sealed class RouteRunner
     {
         this.player = player;
         this.route = route ?? MapFiles.All.Single(map => Scenes.Named(map.Id) is not null).Route;
-        ges_Main.AddListener(ElementKeys.Finish, (_, _) => FinishSeconds ??= GameplayManager.GameProgressTime);
+        ges_Main.AddListener(ElementKeys.Finish, OnFinish);
         HeadFor(0);
     }
 
@@ -51,8 +51,11 @@ public sealed class RouteRunner
     {
         RunUntil(() => FinishSeconds is not null);
         LetGo();
+        ges_Main.RemoveListener(ElementKeys.Finish, OnFinish);
         return FinishSeconds!.Value;
     }
+
+    private void OnFinish(object[] _, string __) => FinishSeconds ??= GameplayManager.GameProgressTime;
 
     /// <summary>The keys stay down afterwards, so that it can run on at the same speed; see <see cref="LetGo"/>.</summary>
     public void RunUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Velk.Tests.Engine;
 
 public sealed class DeviceTests : GameTest
@@ -14,6 +16,23 @@ public sealed class DeviceTests : GameTest
         Assert.Equal(("2030-01-02T03:04:05", 3, 2f), (Preferences.GetString("date"), Preferences.GetInt("count"), Preferences.GetFloat("share")));
         Assert.Equal(-1, Preferences.GetInt("share", -1));
         Assert.Equal(id, Device.Id);
+    }
+
+    [Fact]
+    public void TheFileHoldsTheValuesAsJsonWritesThem()
+    {
+        var text = string.Concat(Enumerable.Repeat("Ünïcode \"quoted\" and \\ 😀 ", 400));
+        Preferences.SetString("long", text);
+        Preferences.SetFloat("share", 0.1f);
+        Preferences.Flush();
+
+        var expected = Json.Write(new
+        {
+            Strings = new Dictionary<string, string> { ["long"] = text },
+            Ints = new Dictionary<string, int>(),
+            Floats = new Dictionary<string, float> { ["share"] = 0.1f },
+        });
+        Assert.Equal(Encoding.UTF8.GetBytes(expected), File.ReadAllBytes(Path.Combine(DataFolder, "preferences.json")));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
+using Customization;
 using Marketplace;
+using Velk.Content.Menu.Cases;
 using Velk.Content.Menu.Shop;
 using Velk.Content.Widgets;
 using Velk.Game;
@@ -19,8 +21,10 @@ internal static class CasesSection
         menu.ShowOn("shop", "Shop");
         menu.ShowOn("cases", screen);
         menu.Home.Cases.Opens("InventoryCases");
+        AddCount(menu.Home.Cases.SceneObject);
 
-        var grid = screen.Body.AddScrollGrid("Cases", ShopTile.Width, ShopTile.Height, "No cases to be had").Filling();
+        var body = screen.Body.AsColumn(2 * Theme.Gap).Stretching();
+        var grid = body.AddScrollGrid("Cases", ShopTile.Width, ShopTile.Height, "No cases to be had").Growing();
         var container = grid.Content.SceneObject;
         var tab = grid.SceneObject.Add(new SectionFilterBlock { sectionID = CasesSectionId });
         var list = grid.SceneObject.Add(new MarketplaceUI
@@ -33,6 +37,7 @@ internal static class CasesSection
             updateOnStart = false,
         });
         list.onRefresh.Wire(list, static l => l.Refresh());
+        CaseShelf.AddTo(body, menu, screen);
         screen.Shown.Wire(list, static l =>
         {
             if (l.CurrentFilter is null)
@@ -40,5 +45,15 @@ internal static class CasesSection
             else
                 l.Refresh();
         });
+    }
+
+    /// <summary>How many cases wait to be opened, on the menu's button.</summary>
+    private static void AddCount(SceneObject tile)
+    {
+        var badge = tile.AddBadge("0", Theme.Action);
+        badge.SceneObject.Named("Cases to open").Floating().Inside(Anchor.TopRight, 10f);
+        var count = tile.Add(new ItemsInfoDisplay { items = [.. CaseShelf.CaseIds] });
+        count.onCountUpdate.action.Wire(badge.label, static (label, text) => label.Text = text);
+        count.onCountUpdateDisplay.Wire(badge.SceneObject, static (pill, any) => pill.Active = any);
     }
 }

@@ -87,6 +87,9 @@ internal static class InventorySection
         var panel = body.AddPanel("Character").Wide(PreviewWidth);
         var view = panel.AddPicture("View").Filling(new Edges(8f));
         panel.Require<Image>().BlocksPointer = true;
+        var kits = panel.AddButton("FIELD KITS", ButtonKind.Plain, Icon.Armor);
+        kits.Clicked.Wire(static () => FieldKits.Open());
+        kits.SceneObject.At(Anchor.Top, 0f, -14f);
         var hint = panel.AddRow("Hint", 4f).At(Anchor.Bottom, 0f, 14f);
         hint.AddIcon(Icon.Left, 14f, Theme.Muted);
         hint.AddCaption("DRAG TO TURN");

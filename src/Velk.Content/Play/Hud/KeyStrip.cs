@@ -6,7 +6,7 @@ namespace Velk.Content.Play.Hud;
 internal static class KeyStrip
 {
     private static readonly (string Key, string Action)[] Hints =
-        [("WASD", "Move"), ("Space", "Jump"), ("Shift", "Brake"), ("V", "View"), ("Esc", "Pause")];
+        [("WASD", "Move"), ("Space", "Jump"), ("Shift", "Brake"), ("V", "View"), ("Enter", "Chat"), ("Esc", "Pause")];
 
     public static void AddTo(HudParts hud)
     {

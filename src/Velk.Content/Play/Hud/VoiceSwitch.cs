@@ -6,7 +6,7 @@ namespace Velk.Content.Play.Hud;
 
 /// <summary>
 /// The voice switch: a microphone mark, its name and a toggle, and a short word when there is no microphone to talk with.
-/// Voice starts off in every map.
+/// It sits in the chat's bar, and starts off in every map.
 /// </summary>
 internal static class VoiceSwitch
 {
@@ -31,13 +31,5 @@ internal static class VoiceSwitch
         voice.onMicrophoneMissing.Wire(missing, static (m, isMissing) => m.Active = isMissing);
         toggle.Changed.Wire(voice, static (v, value) => v.Activate(value));
         return voice;
-    }
-
-    /// <summary>On a plate of its own, in the lower left corner over the key strip.</summary>
-    public static VoiceChatManager AddTo(HudParts hud)
-    {
-        var plate = hud.Canvas.AddPlate("Voice bar").AsRow(Theme.Gap, Anchor.Left, Edges.Symmetric(2 * Theme.Gap, Theme.Gap / 2))
-            .At(Anchor.BottomLeft, 2 * Theme.Gap, 64f);
-        return AddTo(hud, plate);
     }
 }

@@ -43,6 +43,9 @@ public sealed partial class Label : Graphic, IHasContentSize
 
     public Shadow? Shadow { get; set; }
 
+    /// <summary>Someone's own words, written to be shown as they are by a label that reads colour tags.</summary>
+    public static string Escape(string text) => Markup.Escape(text);
+
     /// <summary>The text as it reads, without its tags.</summary>
     public string PlainText => Read().PlainText();
 

@@ -6,7 +6,8 @@ namespace Velk.Engine;
 internal readonly record struct Letter(int Character, Color? Color, int Index);
 
 /// <summary>
-/// Reads colour tags: <c>&lt;color=red&gt;</c> or <c>&lt;color="#RRGGBBAA"&gt;</c> up to <c>&lt;/color&gt;</c>.
+/// Reads colour tags: <c>&lt;color=red&gt;</c> or <c>&lt;color="#RRGGBBAA"&gt;</c> up to <c>&lt;/color&gt;</c>. A doubled
+/// <c>&lt;</c> is one that starts no tag, which is how <see cref="Escape"/> keeps someone's own words as they are.
 /// </summary>
 internal static class Markup
 {
@@ -31,6 +32,9 @@ internal static class Markup
         ["magenta"] = 0xFF6BD6,
     };
 
+    /// <summary>The text written so that tags show it as it is, for words of players among tagged text.</summary>
+    public static string Escape(string text) => text.Replace("<", "<<", StringComparison.Ordinal);
+
     /// <summary>Fills the list with the text's letters. Whatever is not a well-formed tag stays as it is written.</summary>
     public static void Read(ReadOnlySpan<char> text, bool hasTags, List<Letter> letters)
     {
@@ -40,6 +44,14 @@ internal static class Markup
         {
             if (hasTags && text[0] == '<' && TakeTag(ref text, ref open))
                 continue;
+
+            if (hasTags && text.StartsWith("<<", StringComparison.Ordinal))
+            {
+                letters.Add(new Letter('<', open is { Count: > 0 } ? open.Peek() : null, index));
+                text = text[2..];
+                index++;
+                continue;
+            }
 
             Rune.DecodeFromUtf16(text, out var rune, out var length);
             letters.Add(new Letter(rune.Value, open is { Count: > 0 } ? open.Peek() : null, index));

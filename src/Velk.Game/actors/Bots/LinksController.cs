@@ -49,6 +49,16 @@ public sealed class LinksController : ZARMarker
         }
     }
 
+    /// <summary>Sets a new bot up: it acts at once only where no match holds it back.</summary>
+    public void InitializeController()
+    {
+        var state = UniversalMatch.UMManager.BotsMayAct;
+        MainAI?.Activate(state);
+        InitializeMarker(state);
+        TargetManager?.Initialize();
+        Refresh();
+    }
+
     public void Activate(bool state)
     {
         Activated = state;

@@ -56,6 +56,9 @@ public partial class CharacterManager : CharacterSettingsController
 
     public bool IsPaused { get; set; }
 
+    /// <summary>What keeps it still besides the pause, each until it lets go: so that unpausing frees it from none of them.</summary>
+    public Holds Held { get; private set; }
+
     /// <summary>Metres per second.</summary>
     public float ForwardSpeed => tempVelocity.Z;
 
@@ -78,6 +81,8 @@ public partial class CharacterManager : CharacterSettingsController
         if (!value)
             Controller.Move(Vector3.Zero);
     }
+
+    public void Hold(Holds hold, bool isHeld) => Held = isHeld ? Held | hold : Held & ~hold;
 
     /// <summary>Brings it to rest.</summary>
     public virtual void Reset()
@@ -114,7 +119,7 @@ public partial class CharacterManager : CharacterSettingsController
 
     protected override void OnUpdate()
     {
-        if (!activated || IsPaused)
+        if (!activated || IsPaused || Held != Holds.None)
             return;
 
         if (lastForceTimer > 0f)
@@ -276,4 +281,17 @@ public partial class CharacterManager : CharacterSettingsController
     }
 
     private void SetMoovingState(string name) => statesController.SetState(StateType.Mooving, name, sync: true);
+
+    /// <summary>The reasons for which a character waits where it is.</summary>
+    [Flags]
+    public enum Holds
+    {
+        None = 0,
+
+        /// <summary>At the start, until the race begins.</summary>
+        RaceStart = 1,
+
+        /// <summary>While its player watches another.</summary>
+        Watching = 2,
+    }
 }

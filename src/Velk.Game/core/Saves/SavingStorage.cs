@@ -103,7 +103,11 @@ public static class SavingStorage
     {
         total.lastChange = ServerTimePinger.GetDateTime();
         var text = Json.Write(total);
-        SaveTotal(text);
+        Store(text);
+
+        // The text was written from this document, so reading it back would only build the same one again, enciphering
+        // every container anew. The caller's containers were copied into it, and it is no one else's to change.
+        _data = total;
         if (priority == SavePriority.NoSync)
             return;
 
@@ -115,9 +119,14 @@ public static class SavingStorage
     /// <summary>Stores a ready text as the document.</summary>
     public static void SaveTotal(string parsed)
     {
-        Preferences.SetString(PreferenceKey, parsed);
-        ServerTimePinger.UpdateLastDate();
+        Store(parsed);
         _data = null;
+    }
+
+    private static void Store(string text)
+    {
+        Preferences.SetString(PreferenceKey, text);
+        ServerTimePinger.UpdateLastDate();
     }
 
     private static void DropGoneListeners() => listeners.RemoveAll(static listener => listener.CheckNull());
@@ -155,7 +164,7 @@ public static class SavingStorage
         {
             if (Find(value.CipheredId) is not { } stored)
             {
-                saves.Add(value);
+                saves.Add(value.Copy());
                 return;
             }
 

@@ -33,6 +33,8 @@ public sealed class CustomizationUI : Component
             return;
 
         Instance?.onRefresh.Invoke(important);
+        foreach (var display in Scenes.FindAll<ItemsInfoDisplay>())
+            display.Refresh();
         lastRefreshTime = GameTime.UnscaledNow;
     }
 

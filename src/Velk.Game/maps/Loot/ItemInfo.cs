@@ -6,4 +6,6 @@ public sealed class ItemInfo
     /// <summary>The pickup's <see cref="LootItem.UniqId"/>.</summary>
     public int id;
     public bool isActive;
+
+    internal ItemInfo Copy() => (ItemInfo)MemberwiseClone();
 }

@@ -23,6 +23,9 @@ public sealed class LootManager : Component, IRoomUpdateListener
     public List<DisplayInfo> displays = [];
     public List<RoomType> controlledRoomTypes = [RoomType.race, RoomType.standardMP, RoomType.ofline];
 
+    /// <summary>Each pickup package's last text, and what it said: every room update repeats all of them.</summary>
+    private readonly Dictionary<string, (string Text, ItemInfo State)> readPackages = [];
+
     public static LootManager? Instance => _instance = _instance.OrNull() ?? Scenes.Find<LootManager>();
 
     public static void RegisterItem(LootItem item)
@@ -107,7 +110,7 @@ public sealed class LootManager : Component, IRoomUpdateListener
         foreach (var package in info.packages.Where(package => package.id.Contains(PackagePrefix)).ToList())
         {
             // A peer's package is outside input: a damaged one is skipped, so that it cannot break every later update.
-            if (!Json.TryRead<ItemInfo>(package.value, out var state))
+            if (Read(package) is not { } state)
             {
                 Debugger.Warning($"<LootManager> [RoomInfoUpdated] {package.id} is no pickup state: {package.value}");
                 continue;
@@ -120,6 +123,20 @@ public sealed class LootManager : Component, IRoomUpdateListener
     }
 
     protected override void OnStarted() => RegisterListener(this);
+
+    /// <summary>A fresh state, as if the package's text were read again.</summary>
+    private ItemInfo? Read(InfoPackage package)
+    {
+        if (package.value is not { } text)
+            return null;
+        if (readPackages.TryGetValue(package.id, out var known) && known.Text == text)
+            return known.State.Copy();
+        if (!Json.TryRead<ItemInfo>(text, out var state))
+            return null;
+
+        readPackages[package.id] = (text, state.Copy());
+        return state;
+    }
 
     /// <summary>A tally that the scene shows: whether any of those items was collected, and how many.</summary>
     public sealed class DisplayInfo

@@ -4,6 +4,7 @@ using DataManagingSystem;
 using MapsSystem;
 using MultiplierSystem;
 using UI.Messages;
+using UniversalMatch;
 using Velk.Game;
 
 namespace Gameplay;
@@ -52,10 +53,21 @@ public sealed class GameplayManager : Component
 
     public IEnumerable<Wait> CheckAndSpawnPlayer()
     {
-        while (!IsReady)
-            yield return Wait.Frame;
+        var match = UMManager.Instance;
+        SceneObject? character;
+        while (true)
+        {
+            while (!IsReady)
+                yield return Wait.Frame;
 
-        if (SpawnAtStart() is not { } character)
+            // A match spawns by team, and a team's points may not be there yet.
+            character = match.IsAlive() ? match.SpawnManager.SpawnLocalPlayer(characterResourceName) : SpawnAtStart();
+            if (character is not null || !match.IsAlive())
+                break;
+            yield return Wait.Frame;
+        }
+
+        if (character is null)
         {
             Debugger.Error("<GameplayManager> [CheckAndSpawnPlayer] The player could not be spawned");
             Exit();
@@ -66,6 +78,8 @@ public sealed class GameplayManager : Component
         ifLoadingProcess.Invoke(false);
         localPlayerWasCreated = true;
         MusicInGame.SelectPlayList(MusicList);
+        if (match.IsAlive() && MultiplierMainManager.CurrentRoomPlayersCount <= 1)
+            match.MatchController?.LocalParticipantJoined();
     }
 
     public void Exit()

@@ -31,6 +31,13 @@ public sealed partial class MultiplierMainManager
         }
     }
 
+    /// <summary>Lets nobody else in, and takes the room off the lobby's list. Only the master's request counts.</summary>
+    public static void CloseCurrentRoom()
+    {
+        if (IsInRoom && !Client.IsOffline)
+            Client.ChangeRoom(new ChangeRoom(new PropertyTable(), IsOpen: false, IsVisible: false));
+    }
+
     public static bool PlayerIsTester(RoomPlayer? player) => player?.Properties.Get(RoomsProtocol.TesterKey, false) ?? false;
 
     public static void UpdateRoomProperty<T>(string key, T value) => UpdateRoomProperties<T>([new(key, value)]);

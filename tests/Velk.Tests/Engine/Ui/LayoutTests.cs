@@ -73,6 +73,15 @@ public sealed class LayoutTests : UiTest
         Assert.Equal(text, Screen.AddText(text).Literal().PlainText);
     }
 
+    [Theory]
+    [InlineData("<color=red>x</color>")]
+    [InlineData("a << b </color> <<color=red>")]
+    public void EscapedWordsReadAsTheyAreAmongTags(string words)
+    {
+        var label = Screen.AddText($"<color=red>{Label.Escape(words)}</color>:{Label.Escape(words)}");
+        Assert.Equal($"{words}:{words}", label.PlainText);
+    }
+
     [Fact]
     public void OnlyTheTaggedLettersAreDrawnInTheTagsColour()
     {

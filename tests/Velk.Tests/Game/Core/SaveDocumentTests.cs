@@ -19,6 +19,19 @@ public sealed class SaveDocumentTests : GameTest
         Assert.Equal(["c"], SavingStorage.TryGetValue("knife")!.filters);
     }
 
+    [Fact]
+    public void TheDocumentInMemoryIsTheStoredOneAndNoCallersToChange()
+    {
+        var mine = new SaveContainer { id = "knife", info = "1", filters = ["a"] };
+        SavingStorage.Save(mine, SavePriority.NotImportant, FilterUpdateType.Merge);
+        Save("gun", "2", FilterUpdateType.Replace, "b");
+        (mine.info, mine.filters[0]) = ("changed", "changed");
+
+        Assert.Equal(Preferences.GetString("SavingStorage"), SavingStorage.FormatedData);
+        var stored = SavingStorage.TryGetValue("knife")!;
+        Assert.Equal(("1", "a"), (stored.info, string.Join(',', stored.filters)));
+    }
+
     [Theory]
     [InlineData(true, "x", "y")]
     [InlineData(true, "y")]

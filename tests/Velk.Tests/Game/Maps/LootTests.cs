@@ -72,6 +72,21 @@ public sealed class LootTests : EconomyTest
     }
 
     [Fact]
+    public void ARepeatedPackageIsAppliedAgainAfterALocalChange()
+    {
+        var pickup = AddPickup(7, 1, 2);
+        Step();
+        var update = Packages(("LootItem_7", """{"id":7,"isActive":false}"""));
+        manager.RoomInfoUpdated(update, true);
+        pickup.IsActive = true;
+        LootManager.GenerateItemSyncInfo(pickup);
+
+        manager.RoomInfoUpdated(update, false);
+
+        Assert.Equal((false, false), (pickup.IsActive, manager.itemsInfoDictionary[7].isActive));
+    }
+
+    [Fact]
     public void AResetOffTheMasterClearsTheTalliesButSwitchesNothingOn()
     {
         var pickup = AddPickup(2, 1, 2);

@@ -1,0 +1,67 @@
+using MultiplierSystem.ChatSystem;
+using Velk.Content.Widgets;
+
+namespace Velk.Content.Play.Hud;
+
+/// <summary>
+/// The room's chat, in the lower left corner over the key strip: a bar with its switch and room for the voice switch, then
+/// the messages and the field to write in, which the switch hides.
+/// </summary>
+internal static class ChatPanel
+{
+    public const string VoiceSlot = "Voice slot";
+
+    private const float Width = 400f;
+    private const float Bottom = 64f;
+    private const float MessagesHeight = 128f;
+    private const int MaxMessageLength = 200;
+
+    private static readonly Color[] Colors =
+    [
+        Color.Hex(0xFFB020), Color.Hex(0x3FD8F5), Color.Hex(0x3DDC97), Color.Hex(0xFF7A9C),
+        Color.Hex(0xB07CFF), Color.Hex(0xFFE14D), Color.Hex(0x4D9BFF), Color.Hex(0x9BF24A),
+    ];
+
+    public static ChatUI AddTo(HudParts hud)
+    {
+        hud.Scene.Add("Chat").Add<ChatingManager>();
+
+        var column = hud.Canvas.AddPlate("Chat").Wide(Width).AsColumn(Theme.Gap, Anchor.Top, Theme.Gap)
+            .At(Anchor.BottomLeft, 2 * Theme.Gap, Bottom);
+        column.Ui.Pivot = Vector2.Zero;
+
+        var bar = column.AddRow("Chat bar", Theme.Gap, Anchor.Left, Edges.Symmetric(Theme.Gap, 0f));
+        bar.AddIcon(Icon.Chat, 20f, Theme.Muted);
+        bar.AddText("Chat", Theme.SmallestSize).Colored(Theme.Muted);
+        bar.AddSpacer();
+        bar.AddRow(VoiceSlot, Theme.Gap);
+        var toggle = bar.AddToggle("Chat switch", ChatingManager.Activated);
+
+        var body = column.AddColumn("Chat body", Theme.Gap);
+        var scroll = body.AddScrollList("Messages", "No messages yet").Tall(MessagesHeight).Get<ScrollView>()!;
+        var messages = scroll.Content.SceneObject.AddParagraph("", Theme.SmallestSize + 2f);
+        messages.Truncates = false;
+
+        var writing = body.AddRow("Writing", Theme.Gap);
+        var field = writing.AddField("Message", "Press Enter to chat", MaxMessageLength).Growing();
+        field.FocusMark?.Add<CursorRelease>();
+        var send = writing.AddIconButton(Icon.Send, ButtonKind.Main, Theme.ControlHeight);
+
+        var chat = column.Add(new ChatUI
+        {
+            userMessageField = field,
+            messagesField = messages,
+            scrollRect = scroll,
+            usersColors = [.. Colors],
+        });
+        chat.onActivate.Wire(body, static b => b.Active = true);
+        chat.onActivate.Wire(toggle, static t => t.SetSilently(true));
+        chat.onDeactivate.Wire(body, static b => b.Active = false);
+        chat.onDeactivate.Wire(toggle, static t => t.SetSilently(false));
+        chat.onNotAvailable.Wire(column, static c => c.Active = false);
+        toggle.Changed.Wire(chat, static (c, on) => c.Activate(on));
+        field.Submitted.Wire(chat, static c => c.SendMessage());
+        send.Clicked.Wire(chat, static c => c.SendMessage());
+        return chat;
+    }
+}

@@ -1,0 +1,91 @@
+using Customization;
+using MenuUi;
+using Velk.Game;
+
+namespace Marketplace.Roulette;
+
+/// <summary>
+/// A case that can be chosen. One of them, on "Cases_Selecter", holds the choice for all: choosing a case shows its name,
+/// picture, colours and model, and the button that opens it, or the one that offers it with its price.
+/// </summary>
+public sealed class Choose_Object_From_Group : Component
+{
+    public CustomizationBlockSimple? This_Object_Info;
+    public Choose_Object_From_Group? Singleton_Object_Script;
+    public ResourceGeneratingItem? ResourceGenerating;
+    public Label? To_Name_Of_Case;
+    public Image? From_Image_Of_Case;
+    public Image? To_Image_Of_Case;
+    public SceneObject? GO_Button_Open;
+    public Button? Button_Open;
+    public SceneObject? GO_Button_Buy;
+    public Button? Button_Buy;
+    public Label? Buy_Cost;
+    public SceneObject? GOSoft;
+    public SceneObject? GOVozo;
+    public LightColorChanger? ItemLight;
+    public ImageColorChanger? BottomGradient;
+
+    public bool spawned;
+    public List<CustomizationBlockSimple> listOfCases = [];
+
+    /// <summary>The holder's choice.</summary>
+    public CustomizationBlockSimple? Selected { get; private set; }
+
+    public void Choose()
+    {
+        if (This_Object_Info is not { tempInfo: { } item } block)
+            return;
+
+        var button = Owned(item) ? ShowOpen() : ShowBuy(item);
+        if (button is not null)
+        {
+            button.Clicked.RemoveAllListeners();
+            button.Clicked.AddListener(block.OpenCase);
+        }
+
+        var colorIndex = TotalItemsStorage.GetExtraOptionValue<int>(item.id, "Color");
+        if (colorIndex >= 0 && colorIndex < TotalItemsStorage.CaseColors.Count)
+            ItemLight?.SetColor(TotalItemsStorage.CaseColors[colorIndex]);
+        if (BottomGradient is { } gradient && colorIndex >= 0 && colorIndex < gradient.AdditionalColors.Count)
+            gradient.SetColor(gradient.AdditionalColors[colorIndex]);
+
+        To_Name_Of_Case?.Text = item.displayName;
+        To_Image_Of_Case?.Sprite = From_Image_Of_Case?.Sprite;
+
+        if (Singleton_Object_Script is not { } holder)
+            return;
+
+        if (holder.spawned)
+            ResourceGenerating?.ForceGenerate(item.id);
+        holder.spawned = true;
+        holder.Selected = block;
+    }
+
+    protected override void OnStarted()
+    {
+        if (Singleton_Object_Script is { } holder && This_Object_Info is { } block && !holder.listOfCases.Contains(block))
+            holder.listOfCases.Add(block);
+    }
+
+    private static bool Owned(SectionItem item) => CustomizationMain.ItemCount(item.id) > 0;
+
+    private Button? ShowOpen()
+    {
+        GO_Button_Open?.Active = true;
+        GO_Button_Buy?.Active = false;
+        return Button_Open;
+    }
+
+    private Button? ShowBuy(SectionItem item)
+    {
+        GO_Button_Buy?.Active = true;
+        GO_Button_Open?.Active = false;
+        var product = MarketplaceItems.GetProduct(item.id);
+        Buy_Cost?.Text = product is null ? "" : $"{product.cost}";
+        var premium = product?.costType.ToString().ToUpperInvariant() == "REAL";
+        GOVozo?.Active = premium;
+        GOSoft?.Active = !premium;
+        return Button_Buy;
+    }
+}

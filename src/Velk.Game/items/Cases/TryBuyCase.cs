@@ -1,0 +1,35 @@
+using CustomDebugger;
+using Customization;
+
+namespace Marketplace.Roulette;
+
+/// <summary>
+/// Buys the case that was chosen when it started. One that is had already would be a duplicate, charged for nothing, so it
+/// is offered only while none is had; more are bought in the case panel.
+/// </summary>
+public sealed class TryBuyCase : Component
+{
+    private const string SelectorName = "Cases_Selecter";
+    private const string ShopName = "MarketplaceUI";
+
+    public MarketplaceUI? MkPlace;
+    public Choose_Object_From_Group? ChoosedCaseWithInfo;
+    public CustomizationBlockSimple? CustomBlock;
+
+    public void TryBuy()
+    {
+        if (CustomBlock is not { tempInfo: { } item } block || MkPlace is null)
+            return;
+
+        MarketplaceUI.TryPurchase(block);
+        Debugger.Log($"[TryBuyCase] {item.id}");
+        Debugger.Log($"[TryBuyCase] owned {CustomizationMain.ItemCount(item.id)}");
+    }
+
+    protected override void OnStarted()
+    {
+        ChoosedCaseWithInfo ??= Scenes.FindObject(SelectorName)?.Get<Choose_Object_From_Group>();
+        MkPlace ??= Scenes.FindObject(ShopName)?.Get<MarketplaceUI>();
+        CustomBlock = ChoosedCaseWithInfo?.Selected;
+    }
+}

@@ -1,0 +1,117 @@
+using System.Text;
+using GlobalEventSystem;
+
+namespace MultiplierSystem.ChatSystem;
+
+/// <summary>
+/// The chat panel: the room's messages with each sender's name in a colour of their own, and the field to write in. Enter
+/// or T opens the field; Enter sends and Escape closes it. While it is open the keys type and move nobody.
+/// </summary>
+public sealed class ChatUI : Component
+{
+    private static readonly Key[] OpeningKeys = [Key.Enter, Key.T];
+
+    public TextField? userMessageField;
+    public Label? messagesField;
+    public ScrollView? scrollRect;
+    public SceneEvent onActivate = new();
+    public SceneEvent onDeactivate = new();
+    public SceneEvent onNotAvailable = new();
+
+    /// <summary>The colour of player number 1, 2 and so on, round again after the last.</summary>
+    public List<Color> usersColors = [Color.White];
+
+    private readonly StringBuilder lines = new();
+
+    /// <summary>The sender's name in its colour, ready to stand before a message: the name itself shows as it is.</summary>
+    public string GenerateUserNameWithColor(UserInfo user)
+    {
+        var count = Math.Max(1, usersColors.Count);
+        var color = usersColors.Count == 0 ? Color.White : usersColors[(((user.id - 1) % count) + count) % count];
+        return $"<color=\"#{color.ToHex()}\">{Label.Escape(user.name)}</Color> ";
+    }
+
+    /// <summary>Sends what the field holds, as the local player, and empties it.</summary>
+    public void SendMessage()
+    {
+        if (userMessageField is not { } field || string.IsNullOrWhiteSpace(field.Text))
+            return;
+
+        ChatingManager.SendMessage(field.Text.Trim(), MultiplierMainManager.LocalUser);
+        field.Text = "";
+    }
+
+    /// <summary>Switches the chat on or off for good, and shows the panel accordingly.</summary>
+    public void Activate(bool state)
+    {
+        ChatingManager.Activated = state;
+        UpdateUI();
+    }
+
+    public void Init() => ges_Main.AddListener(ChatingManager.UpdateChatMessageListKey, GetChatMessage);
+
+    public void DeInit() => ges_Main.RemoveListener(ChatingManager.UpdateChatMessageListKey, GetChatMessage);
+
+    public void UpdateUI()
+    {
+        if (!ChatingManager.Available)
+        {
+            onNotAvailable.Invoke();
+            return;
+        }
+
+        if (!ChatingManager.Activated)
+        {
+            onDeactivate.Invoke();
+            return;
+        }
+
+        onActivate.Invoke();
+        GetChatMessage([], ChatingManager.UpdateChatMessageListKey);
+    }
+
+    /// <summary>Writes the whole list again and scrolls to its newest message.</summary>
+    public void GetChatMessage(object[] parameters, string key)
+    {
+        if (messagesField is null)
+            return;
+
+        lines.Clear();
+        foreach (var message in ChatingManager.Data.messages)
+            lines.Append(GenerateUserNameWithColor(message.sender)).Append(": ").Append(Label.Escape(message.content)).Append("\n\n");
+
+        messagesField.Text = lines.ToString().TrimEnd('\n');
+        messagesField.SceneObject.Active = lines.Length > 0;
+        if (scrollRect is { } scroll)
+            scroll.Position = scroll.Position with { Y = 0f };
+    }
+
+    /// <summary>Opens the field for writing.</summary>
+    public void OpenField()
+    {
+        if (ChatingManager.Available && ChatingManager.Activated)
+            userMessageField.OrNull()?.Focus();
+    }
+
+    // At the start rather than at creation, when the scene's chat may not be found yet.
+    protected override void OnStarted()
+    {
+        UpdateUI();
+        Init();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.IsTyping || userMessageField is not { IsRunning: true })
+            return;
+
+        foreach (var key in OpeningKeys)
+        {
+            if (Input.WasPressed(key))
+                OpenField();
+        }
+    }
+
+    protected override void OnDestroyed() => DeInit();
+
+}

@@ -1,0 +1,143 @@
+using Gameplay;
+using MultiplierSystem;
+using MultiplierSystem.ChatSystem;
+using UI.WorldSpace;
+using Velk.Playthroughs.Rooms;
+
+namespace Velk.Playthroughs.Plays;
+
+/// <summary>
+/// Ada and Bob chat in a room: names in their colours, two messages sent at once both kept, keys that type and move nobody,
+/// and Cy, who comes late, reads what was said before.
+/// </summary>
+internal sealed class ChatVoicePlay() : Playthrough("chat-voice", "Players in a room chat, and Cy reads the history when he comes.")
+{
+    private const string AdaWrites = "wasd and space move nobody";
+    private const string AdaAtOnce = "ready?";
+    private const string BobAtOnce = "go!";
+
+    /// <summary>Bob's room traffic is this slow, so that neither of two messages sent on one cue reaches the other first.</summary>
+    private const int BobsRoundTripMs = 400;
+
+    /// <summary>How far a character may drift while its keys only type.</summary>
+    private const float StillMetres = 0.01f;
+
+    public override void Direct(Stage stage)
+    {
+        using var slowLine = new LossyProxy(stage.ServerPort, BobsRoundTripMs, loss: 0);
+        stage.Start("Ada", Host);
+        stage.AwaitCue("Ada is in");
+        stage.Start("Bob", Guest, RoomSteps.Behind(slowLine));
+        stage.AwaitCue("Both have both");
+        stage.Start("Cy", Latecomer);
+        stage.WaitForEveryone();
+    }
+
+    private static void Host(Player ada)
+    {
+        ada.LaunchForRooms();
+        ada.OpenARoom();
+        ada.Cue("Ada is in");
+        ada.AwaitCue("Bob is in");
+
+        TypeWithoutMoving(ada, AdaWrites);
+        ada.Tap(Key.Enter);
+        WaitForMessage(ada, MultiplierMainManager.LocalUser, AdaWrites);
+        CheckKeysMoveAgain(ada);
+
+        SendAtOnce(ada, AdaAtOnce);
+        ada.WaitUntil(() => ChatingManager.Data.messages.Count == 3, what: "both messages sent at once are listed");
+        ada.Idle(1f);
+        Check.Equal(3, ChatingManager.Data.messages.Count, "messages once the lists have settled");
+        ada.Cue("Ada has both");
+        ada.AwaitCue("Cy has read it all");
+    }
+
+    private static void Guest(Player bob)
+    {
+        bob.LaunchForRooms();
+        bob.JoinTheOthers(1);
+        bob.WaitForCompany(2);
+        bob.Cue("Bob is in");
+
+        var ada = MultiplierMainManager.Master;
+        WaitForNameOver(bob, ada.name);
+        WaitForMessage(bob, ada, AdaWrites);
+        bob.Shot("a message from Ada");
+
+        SendAtOnce(bob, BobAtOnce);
+        bob.WaitUntil(() => ChatingManager.Data.messages.Count == 3, what: "both messages sent at once are listed");
+        WaitForMessage(bob, ada, AdaAtOnce);
+        WaitForMessage(bob, MultiplierMainManager.LocalUser, BobAtOnce);
+        bob.AwaitCue("Ada has both");
+        bob.Shot("both messages sent at once");
+        bob.Cue("Both have both");
+        bob.AwaitCue("Cy has read it all");
+    }
+
+    private static void Latecomer(Player cy)
+    {
+        cy.LaunchForRooms();
+        cy.JoinTheOthers(2);
+        cy.WaitForCompany(3);
+        cy.WaitUntil(() => ChatingManager.Data.messages.Count == 3, what: "the history is there");
+        foreach (var text in (string[])[AdaWrites, AdaAtOnce, BobAtOnce])
+            cy.WaitForText(text);
+        cy.Shot("the history");
+        cy.Cue("Cy has read it all");
+    }
+
+    /// <summary>Opens the chat and types while holding the keys that move and jump: the character stays where it is.</summary>
+    private static void TypeWithoutMoving(Player player, string text)
+    {
+        var character = GameplayManager.LocalPlayer!.Transform;
+        player.Idle(1f);
+        var place = character.Position;
+        player.Tap(Key.Enter);
+        player.Hold(Key.W, Key.Space);
+        player.Type(text);
+        player.Idle(1f);
+        player.Release(Key.W, Key.Space);
+        player.Idle(0.5f);
+        Check.Near(place, character.Position, StillMetres);
+        Check.That(!Cursor.IsCaptured, "the cursor is free while the chat is open");
+        player.Shot("typing");
+    }
+
+    private static void CheckKeysMoveAgain(Player player)
+    {
+        var character = GameplayManager.LocalPlayer!.Transform;
+        var place = character.Position;
+        player.Hold(Key.W);
+        player.Idle(0.5f);
+        player.Release(Key.W);
+        Check.That(Vector3.Distance(place, character.Position) > 1f, "W moves the character once the message is sent");
+        Check.That(Cursor.IsCaptured, "the cursor is captured again");
+    }
+
+    /// <summary>Types a message, and sends it on the cue that both are ready, so that neither list has the other's.</summary>
+    private static void SendAtOnce(Player player, string text)
+    {
+        player.Tap(Key.Enter);
+        player.Type(text);
+        player.Cue($"{player.Name} is ready to send");
+        player.AwaitCue($"{(player.Name == "Ada" ? "Bob" : "Ada")} is ready to send");
+        var before = ChatingManager.Data.messages.Count;
+        player.Tap(Key.Enter);
+        Check.Equal(before, ChatingManager.Data.messages.Count - 1, "messages, with this one and without the other's");
+    }
+
+    /// <summary>Another player's plate shows the name, in the world.</summary>
+    private static void WaitForNameOver(Player player, string name) => player.WaitUntil(
+        () => Scenes.FindAll<WorldCanvasUIElement>().Exists(plate => plate.SceneObject.FindBelow("Name")?.Get<Label>()?.Text == name),
+        what: $"\"{name}\" stands over a character");
+
+    /// <summary>Waits for the message in the panel, after its sender's name in the colour of the sender's number.</summary>
+    private static void WaitForMessage(Player player, UserInfo sender, string text)
+    {
+        var chat = player.WaitFor<ChatUI>();
+        var line = $"{chat.GenerateUserNameWithColor(sender)}: {text}";
+        player.WaitUntil(() => chat.messagesField!.Text.Contains(line, StringComparison.Ordinal), what: $"\"{line}\" is in the chat");
+        player.WaitForText(text);
+    }
+}

@@ -1,0 +1,146 @@
+using MapsSystem;
+using UI.Messages;
+using Velk.Content.MapKit;
+
+namespace Velk.Playthroughs.Plays;
+
+/// <summary>
+/// Long play: thousands of random clicks and keys through the menus, and half an hour of game time in the maps, with no
+/// exception, no screen that cannot be left, and objects and memory that level off.
+/// </summary>
+internal sealed class SoakPlay() : Playthrough("soak", "Random clicks and keys through the menus, and half an hour in the maps.")
+{
+    // Online the menus keep to real time, so the clicks are shared among several players at once.
+    private const int MenuPlayers = 5;
+    private const int MenuActions = 20_000;
+    private const int ActionsBetweenReturns = 250;
+    private const float MapMinutes = 30f;
+    private const float MinutesPerArena = 2f;
+    private const float PopUpSeconds = 2f;
+
+    public override void Direct(Stage stage)
+    {
+        var players = Enumerable.Range(1, MenuPlayers)
+            .Select(seed => stage.Start($"Menus{seed}", WanderTheMenus, new PlayerOptions { Seed = seed, Note = $"{seed}" }))
+            .Append(stage.Start("Maps", PlayTheMaps, new PlayerOptions { Seed = 30 }));
+        stage.WaitFor([.. players]);
+    }
+
+    private static void WanderTheMenus(Player player)
+    {
+        player.LaunchToMenu();
+
+        // Clicking an ad's button again while the first click still waits for the ad shows it once and fails the second show,
+        // which the ads connector logs at error level.
+        player.ExpectErrors("<AdsConnector.Api.RewardedAds> [OnAdFailedToShow] ");
+        var monkey = new Monkey(player, new Random(int.Parse(player.Note)));
+        var use = new Usage();
+        for (var done = 0; done < MenuActions / MenuPlayers; done += ActionsBetweenReturns)
+        {
+            monkey.Act(ActionsBetweenReturns);
+            ReturnHome(player);
+            use.Sample();
+        }
+
+        use.CheckLevelsOff("the menus");
+    }
+
+    /// <summary>Runs every map in turn and spends a while in each of the others, until half an hour of game time has passed.</summary>
+    private static void PlayTheMaps(Player player)
+    {
+        player.LaunchToMenu();
+        var use = new Usage();
+        var random = new Random(30);
+        var played = 0.0;
+        for (var round = 0; played < MapMinutes * 60f; round++)
+        {
+            foreach (var map in MapFiles.All)
+            {
+                var start = GameTime.UnscaledNow;
+                MapsManager.LaunchGame(map.Id, MapBlock.Type.singleplayer);
+                player.WaitForScene(map.Id);
+                player.WaitForSpawn();
+                if (map.IsRun)
+                    Check.That(new RouteRunner(player).RunToFinish() > 0f, $"{map.Id} is finished in round {round + 1}");
+                else
+                    new Monkey(player, random).Roam(MinutesPerArena * 60f);
+
+                LeaveToMenu(player);
+                played += GameTime.UnscaledNow - start;
+                use.Sample();
+            }
+        }
+
+        use.CheckLevelsOff("the maps");
+    }
+
+    /// <summary>From wherever the wandering ended, back to the menu's home page by the ways a player would try.</summary>
+    private static void ReturnHome(Player player)
+    {
+        player.Release([.. Enum.GetValues<Key>().Where(key => key != Key.None)]);
+        player.WaitUntil(
+            () =>
+            {
+                if (Scenes.Named("Menu") is null || Scenes.IsLoading)
+                    return LeaveMap(player);
+
+                if (player.CanClick("Play") && !MessageManager.PopUpIsOpened)
+                    return true;
+
+                if (!TakeAWayBack(player))
+                    player.Tap(Key.Escape);
+
+                return false;
+            },
+            seconds: 60f,
+            what: "the home page can be reached again");
+    }
+
+    private static readonly string[] WaysBack = ["Back", "Close", "Close ad", "CLOSE", "Cancel", "Done", "OK", "TAKE"];
+
+    /// <summary>Clicks the first button that closes what is open, if one shows.</summary>
+    private static bool TakeAWayBack(Player player)
+    {
+        var way = WaysBack.FirstOrDefault(each => player.CanClick(each));
+        if (way is not null)
+            player.Click(way);
+
+        return way is not null;
+    }
+
+    private static void LeaveToMenu(Player player)
+    {
+        player.Release([.. Enum.GetValues<Key>().Where(key => key != Key.None)]);
+        player.WaitUntil(() => LeaveMap(player), seconds: 60f, what: "the map can be left");
+    }
+
+    /// <summary>One try at leaving a map through its pause pop-up; true once the menu has loaded.</summary>
+    private static bool LeaveMap(Player player)
+    {
+        if (Scenes.Named("Menu") is not null && !Scenes.IsLoading)
+            return true;
+
+        if (Scenes.IsLoading)
+            return false;
+
+        if (player.CanClick("MENU"))
+        {
+            player.Click("MENU");
+            return false;
+        }
+
+        if (!Cursor.IsCaptured && !player.CanClick("Leave map") && TakeAWayBack(player))
+            return false;
+
+        if (!player.CanClick("Leave map"))
+            player.Tap(Key.Escape);
+
+        var end = GameTime.UnscaledNow + PopUpSeconds;
+        for (; GameTime.UnscaledNow < end && !player.CanClick("Leave map"); player.Step()) { }
+
+        if (player.CanClick("Leave map"))
+            player.Click("Leave map");
+
+        return false;
+    }
+}

@@ -1,0 +1,139 @@
+using Customization;
+using Marketplace.Roulette;
+using Velk.Game;
+
+namespace Velk.Tests.Game;
+
+public sealed class CaseScreenTests : EconomyTest
+{
+    private const string Case = "case_arsenal";
+
+    [Fact]
+    public void OpeningFromTheListOnlyOpensThePanelAndEachDropCountsTheTabsAgain()
+    {
+        var (cases, tab, open) = CaseList();
+        cases.SelectFilter(tab);
+        Assert.Equal(("0", false), (tab.casesAmmount!.Text, open.Interactable));
+        TNCasesManager.OpenCase();
+        Assert.Null(Scenes.Find<TNRouleteUI>());
+
+        Apply(Case, "add;2");
+        cases.SelectFilter(tab);
+        Assert.Equal(("2", true), (tab.casesAmmount.Text, open.Interactable));
+
+        cases.TryOpenCase();
+        var panel = Scenes.Find<TNRouleteUI>()!;
+        Assert.Equal(2, CustomizationMain.ItemCount(Case));
+
+        panel.Spin();
+        Assert.Equal(1, CustomizationMain.ItemCount(Case));
+        StepUntil(() => panel.velocity == 0f && !panel.ESystem!.Active, 20f);
+        Assert.Equal("1", tab.casesAmmount.Text);
+    }
+
+    [Fact]
+    public void TheListShowsWhatTheCaseMayDrop()
+    {
+        var (cases, tab, _) = CaseList();
+        cases.CleanCashedData();
+        cases.SelectFilter(tab);
+        var drops = RouletteLogic.GetSectionDropItemsList(Case, -1).Select(drop => drop.itemId);
+        var shown = cases.content!.SceneObject.Children.Where(child => child.Active)
+            .Select(child => child.Get<TNCaseBlock>()!.SectionItemInfo!.id);
+        Assert.Equal(drops, shown);
+    }
+
+    [Fact]
+    public void ChoosingACaseOffersToBuyItUntilOneIsHad()
+    {
+        var holder = new SceneObject("Cases_Selecter");
+        var selector = holder.Add(new Choose_Object_From_Group());
+        var entry = UiObjects.New("Entry");
+        var block = entry.Add(new CustomizationBlockSimple());
+        var (open, buy) = (entry.AddUi("Open"), entry.AddUi("Buy"));
+        var choice = entry.Add(new Choose_Object_From_Group
+        {
+            This_Object_Info = block,
+            Singleton_Object_Script = selector,
+            GO_Button_Open = open,
+            Button_Open = open.Add(new Button()),
+            GO_Button_Buy = buy,
+            Button_Buy = buy.Add(new Button()),
+            Buy_Cost = buy.Add(new Label()),
+        });
+        Scene.Add(holder);
+        Scene.Add(entry);
+        Step();
+        block.GenerateUI(Item(Case));
+
+        choice.Choose();
+        Assert.Equal((false, true, "300"), (open.Active, buy.Active, choice.Buy_Cost!.Text));
+        Assert.Same(block, selector.Selected);
+        Assert.Contains(block, selector.listOfCases);
+
+        Apply(Case, "add;1");
+        choice.Choose();
+        Assert.Equal((true, false), (open.Active, buy.Active));
+        choice.Button_Open!.Clicked.Invoke();
+        Assert.NotNull(Scenes.Find<TNRouleteUI>());
+    }
+
+    [Fact]
+    public void ABlockCountsItsCasesIntoTheTotalOnceWhileShown()
+    {
+        var total = Place(new Pellam_Scripts());
+        var entry = new SceneObject("Entry");
+        var block = entry.Add(new CustomizationBlockSimple { a_s = total });
+        Scene.Add(entry);
+        Apply(Case, "add;3");
+        block.GenerateUI(Item(Case));
+        Step();
+
+        entry.Active = false;
+        entry.Active = true;
+        entry.Active = true;
+        Assert.Equal(3, total.Total_Count);
+        entry.Active = false;
+        Assert.Equal(0, total.Total_Count);
+    }
+
+    [Theory]
+    [InlineData(Case, 1, true)]
+    [InlineData("gloves_jungle", 1, false)]
+    [InlineData("gloves_jungle", 2, true)]
+    public void ACaseIsDuplicatedByOneCopyAndAnythingElseByTwo(string id, int owned, bool duplicated)
+    {
+        var block = Place(new CustomizationBlockSimple());
+        bool? shown = null;
+        block.ifHasDuplicates.Wire(value => shown = value);
+        Apply(id, $"add;{owned}");
+        if (owned > 1)
+            CustomizationMain.AddItem(id, owned - 1, null, Batched);
+        block.GenerateUI(Item(id));
+        Assert.Equal(duplicated, shown);
+    }
+
+    private (TNCasesManager Cases, CaseSelectFitler Tab, Button Open) CaseList()
+    {
+        var root = UiObjects.New("Cases");
+        var list = root.AddUi("List");
+        var template = list.AddUi("Drop");
+        template.Add(new TNCaseBlock());
+        template.Active = false;
+        var tab = root.AddUi("Tab").Add(new CaseSelectFitler { sectionID = Case, casesAmmount = root.AddUi("Count").Add<Label>() });
+        var open = root.AddUi("Open").Add(new Button());
+        var cases = root.Add(new TNCasesManager
+        {
+            content = list.Transform,
+            blockTemplate = template,
+            sectionsFilters = [tab],
+            generateType = SectionFilterManager.GenerateType.hideSections,
+            updateOnStart = false,
+            openCaseButton = open,
+            nonDestroyContentObjects = [template],
+        });
+        Scene.Add(root);
+        Step();
+        return (cases, tab, open);
+    }
+}

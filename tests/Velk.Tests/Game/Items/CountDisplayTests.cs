@@ -1,0 +1,47 @@
+using Customization;
+
+namespace Velk.Tests.Game;
+
+public sealed class CountDisplayTests : EconomyTest
+{
+    [Fact]
+    public void ADisplayCountsItsItemsAgainAfterAPurchaseAndARefresh()
+    {
+        var display = Place(new ItemsInfoDisplay { items = ["case_arsenal", "daily_case"] });
+        var (count, any) = ("", (bool?)null);
+        display.onCountUpdate.action.Wire(text => count = text);
+        display.onCountUpdateDisplay.Wire(value => any = value);
+        display.Count();
+        Assert.Equal(("0", false), (count, any));
+
+        Coins = 1000;
+        Assert.True(Buy(Product("case_arsenal")));
+        Assert.Equal(("1", true), (count, any));
+
+        CustomizationMain.AddItem("daily_case", 2, null, Batched);
+        StepSeconds(0.2f);
+        CustomizationUI.Refresh(false);
+        Assert.Equal("3", count);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AStrictGroupIsHadOnlyWhenItsFirstItemIs(bool strict, bool had)
+    {
+        Apply("gloves_jungle", "add;2");
+        var group = new CustomizationMono.ItemInfoEventGroup
+        {
+            name = "gloves",
+            items = ["gloves_frost", "gloves_jungle"],
+            strictExistingCheck = strict,
+        };
+        var (seen, sum) = (new List<bool>(), "");
+        group.ifExisting.Wire(seen.Add);
+        group.ammountInfo.action.Wire(text => sum = text);
+        Place(new CustomizationMono { itemInfosEvents = [group] }).RefreshItemsInfos("gloves");
+        Assert.Equal([had], seen.Distinct());
+        Assert.Equal("2", sum);
+        Assert.True(group.existingChecked);
+    }
+}
