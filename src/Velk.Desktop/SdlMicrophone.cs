@@ -38,6 +38,10 @@ public sealed unsafe class SdlMicrophone : IMicrophone
         }
 
         SDL_ResumeAudioStreamDevice(stream);
+        SDL_AudioSpec heard;
+        int framesPerPiece;
+        if (SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &heard, &framesPerPiece))
+            DeviceLog.Info($"Recording with {SDL_GetCurrentAudioDriver()} at {heard.freq} Hz, {heard.channels} channel(s), {heard.format}");
         return new SdlMicrophone(stream);
     }
 
