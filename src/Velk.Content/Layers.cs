@@ -24,6 +24,9 @@ public static class Layers
     /// <summary>Thrown items, which bounce off the world and fly through characters and shots.</summary>
     public const int Thrown = 13;
 
+    /// <summary>The box at a character's chest that bots' view rays look for. Nothing touches it.</summary>
+    public const int Sight = 14;
+
     /// <summary>Characters run through each other, and thrown items through them.</summary>
     public static void SetUpCollisions()
     {
@@ -31,5 +34,7 @@ public static class Layers
         Physics.SetLayersCollide(Characters, Characters, collide: false);
         Physics.SetLayersCollide(Thrown, LocalPlayer, collide: false);
         Physics.SetLayersCollide(Thrown, Characters, collide: false);
+        for (var layer = 0; layer < 32; layer++)
+            Physics.SetLayersCollide(Sight, layer, collide: false);
     }
 }

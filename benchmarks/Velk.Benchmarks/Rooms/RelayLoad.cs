@@ -5,18 +5,19 @@ namespace Velk.Benchmarks.Rooms;
 /// <summary>What one run of full rooms against a relay has shown.</summary>
 internal sealed record RelayLoad(long Delivered, long Lost, double P99Ms)
 {
-    private const int Rooms = 50;
-    private const int PlayersPerRoom = 10;
+    public const int Rooms = 50;
+    public const int PlayersPerRoom = 10;
     private const int UpdatesPerSecond = 20;
     private const int Threads = 2;
     private const int SendSeconds = 3;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
 
-    public static RelayLoad Measure(int port, bool bare)
+    /// <param name="rooms">Full rooms of ten, each sending twenty updates a second from every player.</param>
+    public static RelayLoad Measure(int port, bool bare, int rooms = Rooms)
     {
         using var start = new Barrier(Threads);
         var crowds = Enumerable.Range(0, Threads)
-            .Select(thread => Enumerable.Range(0, Rooms).Where(room => room % Threads == thread).ToArray())
+            .Select(thread => Enumerable.Range(0, rooms).Where(room => room % Threads == thread).ToArray())
             .Select(rooms => Task.Factory.StartNew(() => Play(port, bare, rooms, start), TaskCreationOptions.LongRunning))
             .ToList();
 

@@ -1,4 +1,5 @@
 using Velk.Content.Actors;
+using Velk.Content.Match;
 using Velk.Content.Play;
 using Velk.Content.Race;
 
@@ -47,7 +48,7 @@ public sealed class MapFiles : IAssetSource
         scene.Add(MapWorld.Build(map, out var reach));
         var flow = MapWiring.AddTo(scene);
         if (map.IsArena)
-            ArenaWiring.AddTo(scene, reach);
+            MatchWiring.AddTo(scene, ArenaWiring.AddTo(scene, reach));
         else if (map.IsRun)
             RaceWiring.AddTo(scene, flow, RaceRules.Run);
         else

@@ -1,4 +1,5 @@
 using Velk.Content.Economy;
+using Velk.Content.Menu.Inventory;
 using Velk.Content.Progress;
 using Velk.Content.Tools;
 
@@ -19,8 +20,11 @@ internal sealed class MenuScene() : SceneBuilder("Menu")
 
         PlaySection.AddTo(menu);
         RaceSection.AddTo(menu);
+        DeathmatchSection.AddTo(menu);
         ShopSection.AddTo(menu);
-        InventorySection.AddTo(menu);
+        var inventory = InventorySection.AddTo(menu);
+        TeamChoice.AddSwitchTo(SwatInventorySection.AddTo(menu), menu, inventory.Body);
+        TeamChoice.AddSwitchTo(ZombieInventorySection.AddTo(menu), menu, inventory.Body);
         CasesSection.AddTo(menu);
         RecordsSection.AddTo(menu);
         SettingsSection.AddTo(menu);

@@ -29,16 +29,18 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
 
         var hud = new HudParts(scene);
         var clock = MapClock.AddTo(hud);
+        hud.Listener.On(PlayKeys.MatchEntered).actionBool.Inversed().WireActive(clock);
         var speed = Speedometer.AddTo(hud);
         WeaponHud.AddTo(hud);
         MapTitle.AddTo(hud);
         KeyStrip.AddTo(hud);
         TutorialHints.AddTo(hud);
         Notices.AddTo(hud);
-        var chat = ChatPanel.AddTo(hud);
-        VoiceSwitch.AddTo(hud, chat.SceneObject.FindBelow(ChatPanel.VoiceSlot)!);
         RaceHud.AddTo(hud);
-        FinishScreen.AddTo(hud, Pause.AddTo(hud), clock, speed);
+        var pause = Pause.AddTo(hud);
+        var chat = ChatPanel.AddTo(hud, pause);
+        VoiceSwitch.AddTo(hud, chat.SceneObject.FindBelow(ChatPanel.VoiceSlot)!);
+        FinishScreen.AddTo(hud, pause, clock, speed);
         DeathPanel.AddTo(hud);
         LoadingCover.AddTo(hud);
     }

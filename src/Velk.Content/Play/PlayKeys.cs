@@ -21,6 +21,9 @@ internal static class PlayKeys
     /// <summary>The local player is back at the last checkpoint after a death.</summary>
     public const string Respawned = "PlayerRespawned";
 
+    /// <summary>The map holds a match, which shows its own clock.</summary>
+    public const string MatchEntered = "MatchEntered";
+
     /// <summary>Goes on to a random map.</summary>
     public const string Next = "LoadNextMap";
 }

@@ -16,6 +16,7 @@ public sealed class PlayerTemplate() : TemplateBuilder(LoadPath)
         PlayerElements.AddTo(player);
         PlayerStates.AddTo(player);
         PlayerWeapon.AddTo(player);
+        PlayerCharacter.AddTo(player);
         player.Root.Add(new SpectatorController { lookPointPosition = player.Head.Transform });
         PlayerLabel.AddTo(player);
         RacePlayer.AddTo(player);

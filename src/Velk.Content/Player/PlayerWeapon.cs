@@ -85,17 +85,4 @@ internal static class PlayerWeapon
         held.isRPC = true;
         player.States.customParameterInfos.Add(held);
     }
-
-    private static void Hears(this ss_Controller weapon, string key, Action<ss_Controller, object[]> action) =>
-        weapon.Configure(key, ss_Main.EventTypes.Inbound, action);
-
-    private static void Raises(this ss_Controller weapon, string key, Action<ss_Controller, object[]> action) =>
-        weapon.Configure(key, ss_Main.EventTypes.Outbound, action);
-
-    private static void Configure(this ss_Controller weapon, string key, ss_Main.EventTypes type, Action<ss_Controller, object[]> action)
-    {
-        var configured = new ss_Controller.EventClass { Name = key, Type = type };
-        configured.Actions.Wire(weapon, action);
-        weapon.Events.Add(configured);
-    }
 }

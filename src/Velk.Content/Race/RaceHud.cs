@@ -21,6 +21,9 @@ internal static class RaceHud
     private const float OutcomeSeconds = 3f;
     private const float WatchingBottom = 120f;
 
+    /// <summary>Right of the middle, so that it clears the chat in the lower left corner.</summary>
+    private const float WatchingRight = 200f;
+
     public static void AddTo(HudParts hud)
     {
         var root = hud.Canvas.AddUi("Race").Filling().Hidden();
@@ -110,7 +113,7 @@ internal static class RaceHud
     private static void AddWatching(HudParts hud, SceneObject root)
     {
         var bar = root.AddPlate("Watching").AsRow(2 * Theme.Gap, Anchor.Center, Edges.Symmetric(2 * Theme.Gap, Theme.Gap))
-            .At(Anchor.Bottom, 0f, WatchingBottom).Hidden();
+            .At(Anchor.Bottom, WatchingRight, WatchingBottom).Hidden();
         bar.Add<CursorRelease>();
         bar.AddIcon(Icon.Eye, Theme.IconSize, Theme.Action);
         bar.AddText("WATCHING");

@@ -16,6 +16,10 @@ internal sealed class WeaponTable : IAssetSource
     public const int GrenadeSkill = 4;
     public const int ClawsSkill = 5;
 
+    public const int AcidSpitSkill = 6;
+    public const int ChainShockSkill = 7;
+    public const int GroundSlamSkill = 8;
+
     public const string GrenadeItem = "grenade_1";
 
     /// <summary>Raised for the thrower alone at each throw, with the thrower's weapon and the skill.</summary>
@@ -23,6 +27,11 @@ internal sealed class WeaponTable : IAssetSource
 
     /// <summary>The consumable counter that spends a grenade.</summary>
     public const string GrenadeCounter = "ThrowGrenade";
+
+    // What the zombie bots hold: each casts its kind's own skill. No player gets them.
+    public const string AcidSpitItem = "bot_acid_spit";
+    public const string ChainShockItem = "bot_chain_shock";
+    public const string GroundSlamItem = "bot_ground_slam";
 
     private static readonly (string Id, string[] Variants, Func<DataClass> Make)[] Weapons =
     [
@@ -36,6 +45,9 @@ internal sealed class WeaponTable : IAssetSource
         ("knife_cleaver", ["_solar"], () => Blade(KnifeSkill, Sfx.Knife)),
         ("knife_claws", [], () => Blade(ClawsSkill, Sfx.Claws)),
         (GrenadeItem, [], Grenade),
+        (AcidSpitItem, [], () => BotAttack(AcidSpitSkill, Sfx.Cast)),
+        (ChainShockItem, [], () => BotAttack(ChainShockSkill, Sfx.Cast)),
+        (GroundSlamItem, [], () => BotAttack(GroundSlamSkill, Sfx.HeavyShot)),
     ];
 
     public void Register() => Assets.Register(ss_Parameters.Path, Build);
@@ -44,7 +56,8 @@ internal sealed class WeaponTable : IAssetSource
     {
         var table = new ss_Parameters
         {
-            ShootTargetLayers = LayerMask.RayDefault.Without(Layers.LocalPlayer, Layers.FirstPerson, Layers.Preview, Layers.Thrown),
+            ShootTargetLayers = LayerMask.RayDefault.Without(
+                Layers.LocalPlayer, Layers.FirstPerson, Layers.Preview, Layers.Thrown, Layers.Sight),
             HitVFX = [new HitVFXClass { Material = "", Event = ImpactTables.SparksKey }],
         };
         foreach (var (id, variants, make) in Weapons)
@@ -111,6 +124,9 @@ internal sealed class WeaponTable : IAssetSource
         MuzzleFlashData = new MuzzleFlashClass { FlashTemplate = "" },
         AudioSettings = new AudioSettingsClass { ShotClip = swing },
     };
+
+    /// <summary>A bot's skill, which its skill manager casts; the item only names it, and sounds as it goes.</summary>
+    private static DataClass BotAttack(int skill, AudioClip sound) => Blade(skill, sound);
 
     private static DataClass Grenade() => new()
     {

@@ -143,7 +143,7 @@ internal sealed class FrameRenderer
 
         if (shots.Count > 0)
         {
-            views.DrawShadows(world, shots[0]);
+            views.DrawShadows(world, shots[0], keepsStatic: true);
             views.Begin(shots[0], stage);
         }
 

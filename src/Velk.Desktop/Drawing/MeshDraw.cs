@@ -1,8 +1,8 @@
 namespace Velk.Desktop;
 
-/// <summary>One material's triangles at their place in this frame.</summary>
+/// <summary>One material's triangles at their place in this frame. A static one stays where it is until it is gone.</summary>
 internal readonly record struct MeshDraw(
-    GpuMesh Mesh, int Slot, Material Material, Matrix4x4 Place, Bounds Bounds, int Layer, bool CastsShadow)
+    GpuMesh Mesh, int Slot, Material Material, Matrix4x4 Place, Bounds Bounds, int Layer, bool CastsShadow, bool IsStatic = false)
 {
     public bool IsOpaque => Material.Blend == Blend.Opaque;
 

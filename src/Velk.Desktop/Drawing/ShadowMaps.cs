@@ -6,6 +6,11 @@ namespace Velk.Desktop;
 /// <summary>
 /// What the sun sees round the camera: a sharp map of the near ground and a coarse one of the rest, side by side.
 /// </summary>
+/// <remarks>
+/// While the maps stand still, what the static meshes cast is drawn once and kept apart. Each frame then puts it back only
+/// where the last frame's moving casters fell, and draws those anew. A map is the nearest depth at each texel, whatever
+/// the order of the draws, so the result is the same as drawing everything.
+/// </remarks>
 internal sealed class ShadowMaps
 {
     public const int Unit = 1;
@@ -23,33 +28,69 @@ internal sealed class ShadowMaps
     private readonly ShaderProgram shader;
     private readonly uint texture;
     private readonly uint framebuffer;
+    private readonly uint staticTexture;
+    private readonly uint staticFramebuffer;
     private int resolution;
     private Cascade near;
     private Cascade far;
+    private (Cascade Near, Cascade Far) lastFit;
+
+    /// <summary>What the static maps show, if anything.</summary>
+    private (Cascade Near, Cascade Far, LayerMask Mask, int Version)? staticFit;
+
+    /// <summary>Whether the maps of the frame are the static ones, but for the places where moving casters were drawn.</summary>
+    private bool holdsStatic;
+
+    private List<Texels> moved = [];
+    private List<Texels> movedBefore = [];
 
     public ShadowMaps(GL gl)
     {
         this.gl = gl;
         shader = new ShaderProgram(gl, ["shadow"]);
-        texture = gl.GenTexture();
-        framebuffer = gl.GenFramebuffer();
+        (texture, staticTexture) = (gl.GenTexture(), gl.GenTexture());
+        (framebuffer, staticFramebuffer) = (gl.GenFramebuffer(), gl.GenFramebuffer());
         Allocate(Quality.ShadowResolution);
     }
 
-    public void Draw(List<MeshDraw> draws, in Shot shot)
+    /// <param name="keepsStatic">Whether the static draws are the world's, which another frame may reuse.</param>
+    public void Draw(List<MeshDraw> draws, in Shot shot, bool keepsStatic)
     {
         if (resolution != Quality.ShadowResolution)
             Allocate(Quality.ShadowResolution);
 
         near = Fit(shot, NearRadiusMetres);
         far = Fit(shot, shot.ShadowDistance * FarRadiusShare);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        var fit = (near, far, shot.Mask, MeshRenderer.StaticVersion);
+        var isSteady = lastFit == (near, far);
+        lastFit = (near, far);
+
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2f);
         shader.Use();
-        DrawCascade(draws, shot.Mask, near, left: 0);
-        DrawCascade(draws, shot.Mask, far, left: resolution);
+
+        // A moving camera moves the maps in every frame, and keeping the static part would only cost a copy more.
+        if (keepsStatic && (staticFit == fit || isSteady))
+        {
+            if (staticFit != fit)
+            {
+                DrawCascades(staticFramebuffer, draws, shot.Mask, static draw => draw.IsStatic);
+                (staticFit, holdsStatic) = (fit, false);
+            }
+
+            (moved, movedBefore) = (movedBefore, moved);
+            RestoreStatic();
+            moved.Clear();
+            DrawCascades(null, draws, shot.Mask, static draw => !draw.IsStatic);
+            holdsStatic = true;
+        }
+        else
+        {
+            DrawCascades(framebuffer, draws, shot.Mask, static _ => true);
+            moved.Clear();
+            holdsStatic = false;
+        }
+
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
@@ -75,38 +116,97 @@ internal sealed class ShadowMaps
         return new Cascade(worldToSun * Matrix4x4.CreateTranslation(-middle) * box, texel);
     }
 
-    private void DrawCascade(List<MeshDraw> draws, LayerMask mask, Cascade cascade, int left)
+    /// <param name="cleared">The framebuffer to clear and draw on, or null to draw on the bound one as it is.</param>
+    private void DrawCascades(uint? cleared, List<MeshDraw> draws, LayerMask mask, Func<MeshDraw, bool> which)
+    {
+        if (cleared is { } target)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+
+        DrawCascade(draws, mask, which, near, left: 0);
+        DrawCascade(draws, mask, which, far, left: resolution);
+    }
+
+    /// <summary>Copies the static maps wholly, or where moving casters were drawn; leaves the maps of this frame bound.</summary>
+    private void RestoreStatic()
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, staticFramebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        if (!holdsStatic)
+        {
+            movedBefore.Clear();
+            movedBefore.Add(new Texels(0, 0, 2 * resolution, resolution));
+        }
+
+        foreach (var (left, bottom, right, top) in movedBefore)
+        {
+            gl.BlitFramebuffer(
+                left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+    }
+
+    /// <summary>The texels of the maps that a caster may cover, with a texel to spare on each side.</summary>
+    private Texels Covered(in Bounds bounds, in Cascade cascade, int left)
+    {
+        var clip = bounds.Transformed(cascade.WorldToClip);
+        var low = (new Vector2(clip.Min.X, clip.Min.Y) * 0.5f + new Vector2(0.5f)) * resolution;
+        var high = (new Vector2(clip.Max.X, clip.Max.Y) * 0.5f + new Vector2(0.5f)) * resolution;
+        return new Texels(
+            left + Math.Clamp((int)MathF.Floor(low.X) - 1, 0, resolution),
+            Math.Clamp((int)MathF.Floor(low.Y) - 1, 0, resolution),
+            left + Math.Clamp((int)MathF.Ceiling(high.X) + 1, 0, resolution),
+            Math.Clamp((int)MathF.Ceiling(high.Y) + 1, 0, resolution));
+    }
+
+    private void DrawCascade(List<MeshDraw> draws, LayerMask mask, Func<MeshDraw, bool> which, Cascade cascade, int left)
     {
         gl.Viewport(left, 0, (uint)resolution, (uint)resolution);
         var frustum = new Frustum(cascade.WorldToClip);
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
         {
-            if (!draw.CastsShadow || !draw.IsOpaque || !mask.Contains(draw.Layer) || !frustum.Touches(draw.Bounds))
+            if (!draw.CastsShadow || !draw.IsOpaque || !which(draw) || !mask.Contains(draw.Layer) || !frustum.Touches(draw.Bounds))
                 continue;
+
+            if (!draw.IsStatic)
+                moved.Add(Covered(draw.Bounds, cascade, left));
 
             shader.Set("localToShadow", draw.Place * cascade.WorldToClip);
             draw.Mesh.Draw(draw.Slot);
         }
     }
 
-    private unsafe void Allocate(int side)
+    private void Allocate(int side)
     {
         resolution = side;
+        (staticFit, holdsStatic) = (null, false);
+        Allocate(staticTexture, staticFramebuffer);
         gl.ActiveTexture(TextureUnit.Texture0 + Unit);
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)side * 2, (uint)side, 0,
-            PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+        Allocate(texture, framebuffer);
         GpuTexture.FilterSmoothly(gl);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.ActiveTexture(TextureUnit.Texture0);
+    }
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+    /// <summary>Leaves the texture bound.</summary>
+    private unsafe void Allocate(uint depth, uint target)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, depth);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)resolution * 2, (uint)resolution, 0,
+            PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, depth, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }
 
     private readonly record struct Cascade(Matrix4x4 WorldToClip, float TexelMetres);
+
+    /// <summary>A rectangle of the maps' texture, from its lower left corner to beyond its upper right one.</summary>
+    private readonly record struct Texels(int Left, int Bottom, int Right, int Top);
 }

@@ -39,7 +39,8 @@ internal sealed class StaticBatches(GL gl)
 
             var bounds = batch.Select(piece => piece.Renderer.Bounds).Aggregate((all, next) => all.Including(next));
             var (material, layer, castsShadow, _) = batch.Key;
-            draws.Add(new MeshDraw(new GpuMesh(gl, [vertices]), 0, material, Matrix4x4.Identity, bounds, layer, castsShadow));
+            var mesh = new GpuMesh(gl, [vertices]);
+            draws.Add(new MeshDraw(mesh, 0, material, Matrix4x4.Identity, bounds, layer, castsShadow, IsStatic: true));
         }
     }
 

@@ -34,6 +34,7 @@ internal sealed class CasesPlay() : Playthrough("cases", "A player buys three ca
         ada.Shot("case pop-up");
         ada.Click("BUY 300");
         ada.WaitUntil(() => CustomizationMain.ItemCount(Case) == 1);
+        ada.WaitUntil(() => ada.TextOf($"{Case} count") == "1" && ada.CanClick("OPEN", within: Shelf), what: "the shelf counts it");
 
         ada.Click("ARSENAL CASE", within: Tiles);
         ada.WaitForText("YOU HAVE");

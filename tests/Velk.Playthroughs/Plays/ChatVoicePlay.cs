@@ -52,6 +52,7 @@ internal sealed class ChatVoicePlay() : Playthrough("chat-voice", "Players in a 
         Check.Equal(3, ChatingManager.Data.messages.Count, "messages once the lists have settled");
         ada.Cue("Ada has both");
         ada.AwaitCue("Cy has read it all");
+        SwitchOffAndBack(ada);
         Talk(ada);
     }
 
@@ -148,6 +149,25 @@ internal sealed class ChatVoicePlay() : Playthrough("chat-voice", "Players in a 
         Check.Near(place, character.Position, StillMetres);
         Check.That(!Cursor.IsCaptured, "the cursor is free while the chat is open");
         player.Shot("typing");
+    }
+
+    /// <summary>The switch hides the chat for good; the chat's key brings it back.</summary>
+    private static void SwitchOffAndBack(Player player)
+    {
+        player.Tap(Key.Enter);
+        player.Click("Chat switch");
+        player.WaitUntilGone(AdaWrites);
+        Check.Equal(0, Preferences.GetInt(ChatingManager.ActivationPreference, 1), "the stored switch");
+        player.Shot("chat off");
+
+        player.Tap(Key.T);
+        player.WaitForText(AdaWrites);
+        Check.Equal(1, Preferences.GetInt(ChatingManager.ActivationPreference, 0), "the stored switch");
+        player.WaitUntil(() => player.WaitFor<ChatUI>().userMessageField!.IsFocused, what: "the field is open");
+        player.Tap(Key.Escape);
+        player.WaitUntil(() => Cursor.IsCaptured, what: "Escape closes the field");
+        player.Idle(0.5f);
+        Check.That(!player.Sees("The clock keeps running."), "Escape in the field opens no pause menu");
     }
 
     private static void CheckKeysMoveAgain(Player player)

@@ -1,5 +1,8 @@
 using MapsSystem;
+using Gameplay;
 using MultiplierSystem;
+using UI.WorldSpace;
+using Velk.Rooms;
 using static MultiplierSystem.RaceGameManager;
 
 namespace Velk.Playthroughs;
@@ -95,8 +98,11 @@ internal sealed class RacePlay() : Playthrough("race", "Two players race in a ro
         bob.WaitForText("won!");
         bob.WaitForText("finished in");
         bob.Shot("Ada has won");
+        var ada = Scenes.FindAll<SpectatorController>().Single(other => !other.SceneObject.Require<NetworkView>().IsMine);
+        bob.WaitUntil(() => IsOutOfSight(ada), what: "Ada, who watches, is out of sight");
 
         RaceAgain(bob);
+        bob.WaitUntil(() => !IsOutOfSight(ada), what: "Ada is back in sight");
         bob.Cue("Bob races again");
         bob.AwaitCue("Ada races again");
     }
@@ -115,6 +121,12 @@ internal sealed class RacePlay() : Playthrough("race", "Two players race in a ro
 
         player.WaitUntil(() => Info is { state: RaceState.Started }, seconds: 10);
     }
+
+    /// <summary>Neither the body nor the name plate of a player who watches shows, and nothing bumps into it.</summary>
+    private static bool IsOutOfSight(SpectatorController player) =>
+        player.SceneObject.GetBelow<Animator>() is null
+        && player.Get<WorldCanvasElement>()?.DisplayElement?.SceneObject.ActiveInScene == false
+        && player.Get<CapsuleController>()?.Enabled == false;
 
     /// <summary>Leaving the pause menu during "Get ready" does not let the player start before the others.</summary>
     private static void PauseAndTryToRun(Player player)

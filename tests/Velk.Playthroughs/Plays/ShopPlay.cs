@@ -101,6 +101,69 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         EquipAKit(ada);
         BuyGrenades(ada);
         WatchATimedItemEnd(ada);
+        PickAWeaponsVariant(ada);
+        BuyAZombieAndAGrenadePack(ada);
+    }
+
+    /// <summary>A rifle bought in the SWAT loadout lists the skin of it that is owned, and that skin is put on from there.</summary>
+    private static void PickAWeaponsVariant(Player ada)
+    {
+        CurrencyMain.UpdateCurrency(CostType.soft, CurrencyUpdateType.Replace, 3000, SavePriority.NotImportant);
+        CustomizationMain.AddItem("rifle_hornet_tiger", 1, "rifle", SavePriority.NotImportant);
+        ada.Click("Swat team");
+        ada.WaitForText("SWAT LOADOUT");
+        ada.Idle(0.5f);
+        LookAtSizes(ada, "team card");
+        ada.Click("SWAT LOADOUT");
+        ada.WaitForText("KESTREL");
+        ada.Click("HORNET");
+        ada.WaitForText("400");
+        ada.Click("Buy item");
+        ada.WaitForText("DO YOU WANT TO BUY HORNET?");
+        ada.Click("YES");
+        ada.WaitUntil(() => CustomizationMain.ItemExist("rifle_hornet"));
+        Check.Equal(2600, CurrencyMain.GetCurrency(CostType.soft));
+
+        ada.Click("HORNET");
+        ada.Click("TIGER");
+        ada.WaitForText("EQUIP");
+        ada.Click("EQUIP");
+        ada.WaitUntil(() => CustomizationMain.IsSelected("rifle_hornet_tiger"));
+        ada.Idle(0.5f);
+        LookAtSizes(ada, "variant");
+    }
+
+    /// <summary>The zombie loadout buys a zombie outright, and the SWAT loadout's grenades come in packs.</summary>
+    private static void BuyAZombieAndAGrenadePack(Player ada)
+    {
+        ada.Click("Zombie team");
+        ada.WaitForText("STALKER");
+        Check.That(!ada.Sees("HORNET"));
+        ada.Click("STALKER");
+        ada.WaitForText("TONGUE PULL");
+        ada.Click("Buy for coins");
+        ada.WaitForText("COST: 750 Z-IVURI");
+        ada.Click("YES");
+        ada.WaitUntil(() => CustomizationMain.ItemExist("zombie_runner"));
+        Check.Equal(2600 - 750, CurrencyMain.GetCurrency(CostType.soft));
+        ada.Click("EQUIP");
+        ada.WaitUntil(() => CustomizationMain.GetSelectedSkin(Sides.ZombieTeam) == "zombie_runner");
+        ada.Idle(0.5f);
+        LookAtSizes(ada, "zombie");
+
+        var grenades = CustomizationMain.ItemCount("grenade_1");
+        ada.Click("Swat team");
+        ada.Click("Grenades");
+        ada.WaitForText("PICK A PACK");
+        ada.Click("15");
+        ada.WaitForText("600");
+        ada.Click("Buy for coins");
+        ada.WaitForText("COST: 600 Z-IVURI");
+        ada.Click("YES");
+        ada.WaitUntil(() => CustomizationMain.ItemCount("grenade_1") == grenades + 15);
+        Check.Equal(2600 - 750 - 600, CurrencyMain.GetCurrency(CostType.soft));
+        ada.Idle(0.5f);
+        LookAtSizes(ada, "grenade packs");
     }
 
     /// <summary>Gloves lent for ten seconds show the time they have left, and leave the inventory when it runs out.</summary>
@@ -165,6 +228,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
     {
         ada.Click("Inventory");
         ada.WaitForText("RANGER DUNE");
+        ada.Click("Swat team");
         ada.Click("RANGER DUNE");
         ada.Click("Equip");
         ada.WaitUntil(() => CustomizationMain.IsSelected(DiscountedSkin));

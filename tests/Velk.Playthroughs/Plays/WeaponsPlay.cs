@@ -1,3 +1,5 @@
+using Customization;
+using UniversalMatch;
 using Velk.Rooms;
 using ShootingSystem;
 
@@ -17,7 +19,7 @@ internal sealed class WeaponsPlay() : Playthrough("weapons", "Fire, reload, swit
     /// <summary>Takes the pistol once a second player is there, and the knife after he has seen it.</summary>
     private static void Switcher(Player ada)
     {
-        ada.LaunchToMenu();
+        ada.LaunchToMenu(AsSwat);
         ada.EnterFirstMap();
         ada.Cue("Ada is in");
         ada.AwaitCue("Bob watches");
@@ -42,6 +44,9 @@ internal sealed class WeaponsPlay() : Playthrough("weapons", "Fire, reload, swit
         bob.Cue("Bob saw the knife");
     }
 
+    /// <summary>A new player is on the zombies' side, whose only weapon is its claws.</summary>
+    private static void AsSwat() => Preferences.SetInt(UMConfigurator.SelectedTeamPreference, Sides.SwatTeam);
+
     private static string HeldBy(SceneObject character) => ss_Controller.getEntity(character)?.ItemGlobalID ?? "";
 
     private static List<SceneObject> Others() =>
@@ -52,7 +57,7 @@ internal sealed class WeaponsPlay() : Playthrough("weapons", "Fire, reload, swit
 
     private static void Play(Player player)
     {
-        player.LaunchToMenu();
+        player.LaunchToMenu(AsSwat);
         player.EnterFirstMap();
         player.WaitUntil(() => Weapon() is { ItemGlobalID.Length: > 0 }, what: "the player holds a weapon");
         player.Idle(0.5f);

@@ -76,11 +76,12 @@ public static class VoiceSteps
             player.WaitUntilGone("Others will hear you. Are you sure?");
         }
 
-        // The chat's field may still be open from the click; Escape closes it and gives the mouse back to looking.
-        if (!Cursor.IsCaptured)
+        // The chat's field may still be open; Escape closes it and gives the mouse back to looking.
+        player.Step(2);
+        if (player.WaitFor<ChatUI>().userMessageField!.IsFocused)
             player.Tap(Key.Escape);
         Check.Equal(on, voice.microToggle.IsOn, "the voice switch");
-        Check.That(Cursor.IsCaptured, "the cursor is captured again");
+        player.WaitUntil(() => Cursor.IsCaptured, what: "the cursor is captured again");
     }
 
     /// <summary>Plays on in real time for a while, and answers how loud the tone came out of the game's sound.</summary>

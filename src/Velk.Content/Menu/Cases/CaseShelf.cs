@@ -1,4 +1,5 @@
 using Customization;
+using Marketplace;
 using Marketplace.Roulette;
 using MenuUi;
 using Velk.Content.Widgets;
@@ -12,17 +13,19 @@ namespace Velk.Content.Menu.Cases;
 /// </summary>
 internal static class CaseShelf
 {
-    public const float Height = 292f;
-
+    private const float Height = 292f;
     private const string SelectorName = "Cases_Selecter";
     private const float TabWidth = 176f;
     private const float DropWidth = 124f;
     private const float DetailWidth = 240f;
     private const float GlowAlpha = 0.35f;
 
-    public static readonly string[] CaseIds = ["daily_case", "case_arsenal", "case_blades", "case_outfits", "case_elite"];
+    /// <summary>Every case of the catalogue, in its order.</summary>
+    public static List<string> CaseIds =>
+        TotalItemsStorage.GetFilteredItems(item => item.typeInfo == SectionItemType.lootbox).ConvertAll(item => item.id);
 
-    public static void AddTo(SceneObject body, MenuShell menu, ScreenFrame screen)
+    /// <param name="shop">The screen's list of cases, which hears of every purchase.</param>
+    public static void AddTo(SceneObject body, MenuShell menu, ScreenFrame screen, MarketplaceUI shop)
     {
         var shelf = body.AddPanel("Your cases").Tall(Height).AsRow(3 * Theme.Gap, Anchor.TopLeft, Theme.Margin).Stretching();
         var lists = shelf.AddColumn("Lists", 2 * Theme.Gap).Stretching().Growing();
@@ -43,12 +46,15 @@ internal static class CaseShelf
         foreach (var id in CaseIds)
             AddTab(strip, cases, detail, id);
 
-        screen.Shown.Wire(cases, static c => Fill(c));
-        menu.Hub.onRefresh.Wire(cases, static c =>
-        {
-            if (c.SceneObject.ActiveInScene)
-                Fill(c);
-        });
+        screen.Shown.Wire(cases, Fill);
+        menu.Hub.onRefresh.Wire(cases, FillWhenShown);
+        shop.onRefresh.Wire(cases, FillWhenShown);
+    }
+
+    private static void FillWhenShown(TNCasesManager cases)
+    {
+        if (cases.SceneObject.ActiveInScene)
+            Fill(cases);
     }
 
     /// <summary>Fills the tabs from the catalogue and shows the chosen tab, or the first one.</summary>

@@ -37,7 +37,7 @@ internal static class CasesSection
             updateOnStart = false,
         });
         list.onRefresh.Wire(list, static l => l.Refresh());
-        CaseShelf.AddTo(body, menu, screen);
+        CaseShelf.AddTo(body, menu, screen, list);
         screen.Shown.Wire(list, static l =>
         {
             if (l.CurrentFilter is null)

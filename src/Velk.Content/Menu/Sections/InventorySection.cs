@@ -30,12 +30,10 @@ internal static class InventorySection
         ("lootbox", "Cases"),
     ];
 
-    public static void AddTo(MenuShell menu)
+    public static ScreenFrame AddTo(MenuShell menu)
     {
         var screen = menu.AddScreen("Inventory", "Inventory");
-        menu.AddSection("InventorySwat");
-        menu.AddSection("InventoryZombie");
-        menu.Home.Inventory.Opens("Inventory/InventorySwat");
+        menu.Home.Inventory.Opens("Inventory");
 
         var body = screen.Body.AsRow(3 * Theme.Gap).Stretching();
         var lists = body.AddColumn("Lists", 2 * Theme.Gap).Stretching().Growing();
@@ -55,7 +53,9 @@ internal static class InventorySection
         foreach (var (section, name) in Sections)
             list.sectionsFilters.Add(SectionTabs.AddTo(strip, list, section, name));
 
-        var character = AddPreview(body, menu.Scene);
+        var side = body.AddColumn("Side", 2 * Theme.Gap).Wide(PreviewWidth).Stretching();
+        var character = AddPreview(side, menu.Scene);
+        TeamChoice.AddCardTo(side, menu, screen.Body);
 
         // Lists are kept per tab, so whatever changes what is owned or worn builds the shown tab anew.
         screen.Shown.Wire(list, Rebuild);
@@ -63,6 +63,7 @@ internal static class InventorySection
         screen.Shown.Wire(character, Dress);
         menu.Hub.onRefresh.Wire(character, Dress);
         screen.Left.Wire(static () => CustomizationInitializator.Instance?.Refresh());
+        return screen;
     }
 
     private static void Rebuild(CustomizationSectionManager list)
@@ -84,7 +85,7 @@ internal static class InventorySection
     /// <summary>The player's character, which turns by itself and by a drag.</summary>
     private static SelectedItemsController AddPreview(SceneObject body, Scene scene)
     {
-        var panel = body.AddPanel("Character").Wide(PreviewWidth);
+        var panel = body.AddPanel("Character").Growing();
         var view = panel.AddPicture("View").Filling(new Edges(8f));
         panel.Require<Image>().BlocksPointer = true;
         var kits = panel.AddButton("FIELD KITS", ButtonKind.Plain, Icon.Armor);

@@ -1,3 +1,4 @@
+using Gameplay;
 using MultiplierSystem.ChatSystem;
 using Velk.Content.Widgets;
 
@@ -22,7 +23,7 @@ internal static class ChatPanel
         Color.Hex(0xB07CFF), Color.Hex(0xFFE14D), Color.Hex(0x4D9BFF), Color.Hex(0x9BF24A),
     ];
 
-    public static ChatUI AddTo(HudParts hud)
+    public static ChatUI AddTo(HudParts hud, PauseMenu pause)
     {
         hud.Scene.Add("Chat").Add<ChatingManager>();
 
@@ -38,13 +39,12 @@ internal static class ChatPanel
         bar.AddRow(VoiceSlot, Theme.Gap);
 
         var body = column.AddColumn("Chat body", Theme.Gap);
-        var scroll = body.AddScrollList("Messages", "No messages yet").Tall(MessagesHeight).Get<ScrollView>()!;
+        var scroll = body.AddScrollList("Messages").Tall(MessagesHeight).Get<ScrollView>()!;
         var messages = scroll.Content.SceneObject.AddParagraph("", Theme.SmallestSize + 2f);
         messages.Truncates = false;
 
         var writing = body.AddRow("Writing", Theme.Gap);
         var field = writing.AddField("Message", "Press Enter to chat", MaxMessageLength).Growing();
-        field.FocusMark?.Add<CursorRelease>();
         var send = writing.AddIconButton(Icon.Send, ButtonKind.Main, Theme.ControlHeight);
 
         var chat = column.Add(new ChatUI
@@ -53,6 +53,7 @@ internal static class ChatPanel
             messagesField = messages,
             scrollRect = scroll,
             usersColors = [.. Colors],
+            freeCursor = column.Add(new CursorRelease { Enabled = false }),
         });
         chat.onActivate.Wire(body, static b => b.Active = true);
         chat.onActivate.Wire(toggle, static t => t.SetSilently(true));
@@ -62,6 +63,9 @@ internal static class ChatPanel
         toggle.Changed.Wire(chat, static (c, on) => c.Activate(on));
         field.Submitted.Wire(chat, static c => c.SendMessage());
         send.Clicked.Wire(chat, static c => c.SendMessage());
+
+        // The chat's keys wait while the pause menu is open over it.
+        pause.onPaused.Wire(chat, static (c, isPaused) => c.Enabled = !isPaused);
         return chat;
     }
 }

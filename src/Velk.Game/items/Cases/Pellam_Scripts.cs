@@ -25,6 +25,8 @@ public sealed class Pellam_Scripts : Component
     public CasesController? casesController;
     public CustomizationBlockSimple? Player_Case;
     public CustomizationBlockSimple? Case_That_Can_Buy;
+
+    /// <summary>The instance that holds the lists; without one, the instance on "Player_Cases_Controller".</summary>
     public Pellam_Scripts? Shared;
     public List<SceneObject> List_Of_Player_Cases = [];
     public List<CustomizationBlockSimple> List_Of_Data_Player_Cases = [];
@@ -84,7 +86,8 @@ public sealed class Pellam_Scripts : Component
 
     protected override void OnStarted()
     {
-        if (Block_With_Info is not { This_Is_Player_Cases: true } block || Shared is not { } shared)
+        var shared = Shared ?? Scenes.FindObject(ControllerName)?.Get<Pellam_Scripts>();
+        if (Block_With_Info is not { This_Is_Player_Cases: true } block || shared is null)
             return;
 
         shared.List_Of_Player_Cases.Add(SceneObject);

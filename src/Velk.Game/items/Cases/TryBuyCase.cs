@@ -4,8 +4,8 @@ using Customization;
 namespace Marketplace.Roulette;
 
 /// <summary>
-/// Buys the case that was chosen when it started. One that is had already would be a duplicate, charged for nothing, so it
-/// is offered only while none is had; more are bought in the case panel.
+/// Opens the purchase of the case that was chosen when it started, so it belongs in the window that shows that case. A case
+/// that is had already would come as a duplicate, charged for nothing: its button is for a player who has none.
 /// </summary>
 public sealed class TryBuyCase : Component
 {

@@ -5,7 +5,8 @@ namespace MultiplierSystem.ChatSystem;
 
 /// <summary>
 /// The chat panel: the room's messages with each sender's name in a colour of their own, and the field to write in. Enter
-/// or T opens the field; Enter sends and Escape closes it. While it is open the keys type and move nobody.
+/// or T opens the field, and brings back a chat that was switched off; Enter sends and Escape closes it. While it is open
+/// the keys type and move nobody.
 /// </summary>
 public sealed class ChatUI : Component
 {
@@ -21,7 +22,14 @@ public sealed class ChatUI : Component
     /// <summary>The colour of player number 1, 2 and so on, round again after the last.</summary>
     public List<Color> usersColors = [Color.White];
 
+    /// <summary>
+    /// Frees the cursor while the field is open, and for a step after it closes, so that the click that closed it lands on
+    /// what it pointed at rather than firing.
+    /// </summary>
+    public CursorRelease? freeCursor;
+
     private readonly StringBuilder lines = new();
+    private bool wasOpen;
 
     /// <summary>The sender's name in its colour, ready to stand before a message: the name itself shows as it is.</summary>
     public string GenerateUserNameWithColor(UserInfo user)
@@ -81,16 +89,23 @@ public sealed class ChatUI : Component
             lines.Append(GenerateUserNameWithColor(message.sender)).Append(": ").Append(Label.Escape(message.content)).Append("\n\n");
 
         messagesField.Text = lines.ToString().TrimEnd('\n');
-        messagesField.SceneObject.Active = lines.Length > 0;
-        if (scrollRect is { } scroll)
-            scroll.Position = scroll.Position with { Y = 0f };
+        if (scrollRect is not { } scroll)
+            return;
+
+        // The list shows once there is something in it; until then the field's own words invite the first message.
+        scroll.SceneObject.Active = lines.Length > 0;
+        scroll.Position = scroll.Position with { Y = 0f };
     }
 
-    /// <summary>Opens the field for writing.</summary>
+    /// <summary>Opens the field for writing, switching the chat on if need be: the key says that the player wants it.</summary>
     public void OpenField()
     {
-        if (ChatingManager.Available && ChatingManager.Activated)
-            userMessageField.OrNull()?.Focus();
+        if (!ChatingManager.Available)
+            return;
+        if (!ChatingManager.Activated)
+            Activate(true);
+
+        userMessageField.OrNull()?.Focus();
     }
 
     // At the start rather than at creation, when the scene's chat may not be found yet.
@@ -102,7 +117,10 @@ public sealed class ChatUI : Component
 
     protected override void OnUpdate()
     {
-        if (Input.IsTyping || userMessageField is not { IsRunning: true })
+        var isOpen = userMessageField is { IsFocused: true };
+        freeCursor.OrNull()?.Enabled = isOpen || wasOpen;
+        wasOpen = isOpen;
+        if (Input.IsTyping || userMessageField.IsGone() || !SceneObject.ActiveInScene)
             return;
 
         foreach (var key in OpeningKeys)

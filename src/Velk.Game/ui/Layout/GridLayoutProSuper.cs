@@ -52,9 +52,10 @@ public sealed class GridLayoutProSuper : Component
     private void Place(UiTransform cell, int column, int row, float side)
     {
         var top = spacingTopY + row * (side + spacingBetweenY);
+        // The cell's upper left corner; y grows upwards, so its lower edge is a side further down.
         var corner = new Vector2(spacingLeftX + column * (side + spacingBetweenX), -top);
-        cell.MinOffset = corner;
-        cell.MaxOffset = corner + new Vector2(side, -side);
+        cell.MinOffset = corner - new Vector2(0f, side);
+        cell.MaxOffset = corner + new Vector2(side, 0f);
         cell.ExtraSize = new Vector2(side);
     }
 

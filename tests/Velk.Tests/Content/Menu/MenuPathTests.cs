@@ -5,8 +5,9 @@ namespace Velk.Tests.Content;
 public sealed class MenuPathTests : GameTest
 {
     [Theory]
-    [InlineData("Inventory/InventorySwat", "Inventory")]
-    [InlineData("Inventory/InventoryZombie", "Inventory")]
+    [InlineData("Inventory", "Inventory")]
+    [InlineData("Inventory/InventorySwat", "SWAT loadout")]
+    [InlineData("Inventory/InventoryZombie", "Zombie loadout")]
     [InlineData("InventoryCases", "Cases")]
     [InlineData("Shop/ShopGoldSection", "Shop")]
     [InlineData("customization/shop/cases", "Cases")]

@@ -1,5 +1,7 @@
 using Customization;
+using Marketplace;
 using Marketplace.Roulette;
+using UI.Messages;
 using Velk.Game;
 
 namespace Velk.Tests.Game;
@@ -76,6 +78,33 @@ public sealed class CaseScreenTests : EconomyTest
         Assert.Equal((true, false), (open.Active, buy.Active));
         choice.Button_Open!.Clicked.Invoke();
         Assert.NotNull(Scenes.Find<TNRouleteUI>());
+    }
+
+    [Fact]
+    public void BuyingTheChosenCaseOffersTheCaseThatWasChosenWhenTheButtonCame()
+    {
+        Scene.Add("MarketplaceUI").Add(new TNMarketplaceUI { autoGenerateSections = false });
+        var selector = Scene.Add("Cases_Selecter").Add(new Choose_Object_From_Group());
+        var first = Entry(selector, Case);
+        var second = Entry(selector, "case_elite");
+        first.Choose();
+
+        var buy = Place(new TryBuyCase());
+        Step();
+        second.Choose();
+        buy.TryBuy();
+        Step();
+        Assert.Equal("ARSENAL CASE", MessageManager.LastPopUp?.headerField?.Text);
+    }
+
+    private Choose_Object_From_Group Entry(Choose_Object_From_Group selector, string id)
+    {
+        var entry = new SceneObject(id);
+        var block = entry.Add(new CustomizationBlockSimple());
+        var choice = entry.Add(new Choose_Object_From_Group { This_Object_Info = block, Singleton_Object_Script = selector });
+        Scene.Add(entry);
+        block.GenerateUI(Item(id));
+        return choice;
     }
 
     [Fact]

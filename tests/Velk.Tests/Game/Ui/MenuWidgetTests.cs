@@ -75,14 +75,17 @@ public sealed class MenuWidgetTests : UiTest
     }
 
     [Theory]
-    [InlineData(50f, 40f, 140f)]
-    [InlineData(215f, 100f, 215f)]
-    public void SquareCellsAlwaysGetAColumn(float width, float side, float height)
+    [InlineData(50f, 40f, 140f, -95f)]
+    [InlineData(215f, 100f, 215f, -110f)]
+    public void SquareCellsAlwaysGetAColumn(float width, float side, float height, float lastTop)
     {
         var grid = Screen.AddUi("Grid").Wide(width).Add(new GridLayoutProSuper { autoSizeChildrens = true });
         grid.listOfChilds.AddRange(Enumerable.Range(0, 3).Select(_ => grid.SceneObject.AddUi("Cell").At(Anchor.TopLeft).Ui));
         grid.Refresh();
         Assert.Equal((new Vector2(side), height), (grid.listOfChilds[2].Size, grid.Ui.Size.Y));
+
+        // A cell's upper edge is where its row starts.
+        Assert.Equal(lastTop, grid.listOfChilds[2].MaxOffset.Y, 3);
     }
 
     [Fact]

@@ -1,0 +1,43 @@
+using GlobalEventSystem;
+using MultiplierSystem;
+using UniversalMatch;
+using Velk.Content.Multiplayer;
+using Velk.Content.Play;
+
+namespace Velk.Content.Match;
+
+/// <summary>
+/// What makes an arena hold a team deathmatch: the match itself, carried by the arena's relay, the counters of its rewards,
+/// and its screens.
+/// </summary>
+public static class MatchWiring
+{
+    /// <param name="relay">
+    /// The arena's relay of realtime data. The match is added to its listeners, after those that are there, so that the
+    /// relay starts first and a newcomer has the match before the match's own packages.
+    /// </param>
+    public static UMManager AddTo(Scene arena, RealtimeSyncManager? relay = null)
+    {
+        var holder = arena.Add("Match");
+        var manager = holder.Add<UMManager>();
+        if (relay is null)
+            RoomsWiring.AddRelay(arena, "Match relay", holder);
+        else
+            relay.listeners.Add(holder);
+
+        holder.Add<UMPlaySwitch>();
+        holder.Add<LifeEvents>().Started.Wire(static () => ges_Main.Call(PlayKeys.MatchEntered, true));
+        var reactor = holder.Add<ges_Reactor>();
+
+        // Only the master clears the counters; it sends the cleared list with the start.
+        reactor.On(UMManager.StartedKey).Wire(manager, static (m, _, _) =>
+        {
+            if (MultiplierMainManager.IsMaster)
+                m.ResetMatchData();
+        });
+
+        var end = MatchRewards.AddTo(holder, reactor);
+        MatchHud.AddTo(arena, reactor, end);
+        return manager;
+    }
+}

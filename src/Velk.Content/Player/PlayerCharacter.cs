@@ -1,0 +1,90 @@
+using Customization;
+using MultiplierSystem;
+using Velk.Content.Actors;
+using ZidEzuVa;
+using ZidEzuVa.Network;
+using ZidEzuVa.Optional;
+
+namespace Velk.Content.Player;
+
+/// <summary>
+/// The player as the character framework knows it: a marker that bots can see and hit, its characteristics, skills and
+/// damage analysis. The owner gives it its team and kind; the copies learn them from the text that the owner publishes.
+/// </summary>
+internal static class PlayerCharacter
+{
+    private const string CharacterGroup = "Character";
+
+    /// <summary>Metres from the capsule's middle, which is the root.</summary>
+    private static readonly Vector3 Chest = new(0f, 0.25f, 0f);
+
+    private static readonly Vector3 Head = new(0f, 0.62f, 0f);
+
+    public static void AddTo(PlayerParts player)
+    {
+        var root = player.Root;
+        root.Add(new ZARNetworkAdapter { ownerType = ZARNetworkAdapter.OwnerType.LocalPlayer });
+        var marker = AddMarker(root);
+        var characteristics = root.Add(new UniversalChararateristicManager());
+        player.View.observed.Add(characteristics);
+        var skills = root.Add(new SkillManager());
+
+        // The analyzer learns of a hit before it lands, or the lethal one would have no killer.
+        var analyzer = root.Add<ZARDataAnalyzer>();
+        marker.OnCast.Wire(analyzer, static (a, cast) => a.OnCast(cast));
+        marker.OnCast.Wire(characteristics, static (m, cast) => m.CastSkill(cast));
+        characteristics.onKilled.Wire(analyzer, static (a, fromMaster) => a.OnKilled(fromMaster));
+        characteristics.onKilled.OnlyTrue().Wire(skills, static s => s.StopAllCasts());
+        marker.onInitiailze.Wire(characteristics, static m => m.Initialize());
+
+        // A push on the ground would be cleared at once, and one in the air would pile up.
+        marker.onAddForce.Wire(player.Movement, static (m, force) => m.AddNonPhysicalForce(force));
+        AddInitialization(player, marker);
+    }
+
+    private static ZARMarker AddMarker(SceneObject root)
+    {
+        var chest = root.AddChild("Chest", Chest);
+        chest.Layer = Layers.Sight;
+        var sight = chest.Add(new BoxCollider { Size = new Vector3(0.6f, 0.6f, 0.4f) });
+        var head = root.AddChild("Head zone", Head);
+        return root.Add(new ZARMarker
+        {
+            raycastTrigger = sight,
+            bodyPoints = [new BodyPointInfo { name = "Head", bodyPoint = BodyPoint.Head, center = head.Transform, parameters = new(0.55f, 0.24f, 0.55f) }],
+            _bodyUp = root.AddChild("Top", new Vector3(0f, PlayerParts.Height / 2f, 0f)).Transform,
+            _bodyCenter = chest.Transform,
+            _bodyDown = root.AddChild("Soles", new Vector3(0f, -PlayerParts.Height / 2f, 0f)).Transform,
+        });
+    }
+
+    /// <summary>Each client registers the marker once, when the team and kind are known.</summary>
+    private static void AddInitialization(PlayerParts player, ZARMarker marker)
+    {
+        var initializer = player.Root.Add<ZARInitializator>();
+        initializer.ifControllerInitialize.Wire(marker, static m =>
+        {
+            if (BotsStorage.GetMarker(m.Transform) != m)
+                m.InitializeMarker();
+        });
+        player.Root.Require<SyncManager>().data.groups.Add(SyncManager.SyncGroup.Of(
+            CharacterGroup, initializer, static i => i.Initialize(), static (i, text) => i.InitializeFromString(text)));
+
+        // Before the look is published at the start, so that both go out together.
+        player.IfLocal.OnlyTrue().Wire((initializer, player.Figure), static parts => Generate(parts.initializer, parts.Figure.Look.SkinId));
+    }
+
+    /// <summary>The team that the player plays, and the entry of its kind in that team's list.</summary>
+    private static void Generate(ZARInitializator initializer, string skinId)
+    {
+        var teams = CharactersStorage.Teams;
+        var team = teams.FindIndex(each => each.name == Sides.Played);
+        if (team < 0)
+            return;
+
+        var kind = BotKinds.NameOfSkin(skinId);
+        var index = teams[team].charactersInfos.FindIndex(entry => CharactersStorage.Characters.Get(entry.id)?.name == kind);
+        initializer.Generate(team, Math.Max(index, 0), true);
+        initializer.Get<SyncManager>()?.UpdateGroup(CharacterGroup);
+    }
+}

@@ -1,0 +1,101 @@
+using GlobalEventSystem;
+using MapsSystem;
+using Velk.Content.MapKit;
+using ZidEzuVa;
+
+namespace Velk.Playthroughs.Plays;
+
+/// <summary>
+/// Bots of both teams fight for five minutes on each arena: they patrol, notice, chase, climb, attack, give up, answer
+/// attacks from behind, die and come back, and none is stuck or falls out. Armor goes before Health, teammates are never
+/// hurt, and the player's shot to a head hurts twice as much as one to the body.
+/// </summary>
+internal sealed class BotsPlay() : Playthrough("bots", "Bots fight for five minutes on each arena; head shots count double.")
+{
+    private const int BotsPerTeam = 3;
+    private const float WatchSeconds = 300f;
+    private const float ShotEverySeconds = 60f;
+
+    public override void Direct(Stage stage) => stage.Play("Ada", Watch);
+
+    private static void Watch(Player ada)
+    {
+        ada.LaunchToMenu();
+        foreach (var arena in MapFiles.All.Where(map => map.IsArena))
+        {
+            var bots = Enter(ada, arena);
+            var watch = new BotWatch(bots);
+            GameLoop.StepBeginning += watch.Observe;
+            for (var shot = 0; shot < WatchSeconds / ShotEverySeconds; shot++)
+            {
+                ada.Idle(ShotEverySeconds);
+                ShowFromBehind(ada, bots[shot % bots.Count], $"{arena.Id} {shot + 1} min");
+            }
+
+            GameLoop.StepBeginning -= watch.Observe;
+            Check.That(watch.Fault is null, watch.Fault ?? "");
+            Check.That(
+                watch.Patrols > 0 && watch.Notices > 0 && watch.Climbs > 0 && watch.Hits > 0 && watch.GiveUps > 0
+                    && watch.AnswersFromBehind > 0 && watch.Deaths > 0 && watch.Comebacks > 0,
+                $"on {arena.Id} bots patrolled ({watch.Patrols}), noticed ({watch.Notices}), climbed ({watch.Climbs}), hit ({watch.Hits}), "
+                    + $"gave up ({watch.GiveUps}), answered from behind ({watch.AnswersFromBehind}), died ({watch.Deaths}) and came back ({watch.Comebacks})");
+            Check.That(bots.All(bot => bot.SceneObject.Name.StartsWith("[BOT] ", StringComparison.Ordinal)), "every bot has a name");
+        }
+
+        HeadShots(ada);
+    }
+
+    private static List<LinksController> Enter(Player ada, MapFile arena)
+    {
+        MapsManager.LaunchGame(arena.Id, MapBlock.Type.singleplayer);
+        ada.WaitForScene(arena.Id);
+        ada.WaitForSpawn();
+        foreach (var team in MapFile.ArenaTeams.SelectMany(team => Enumerable.Repeat(team, BotsPerTeam)))
+            ges_Main.Call(ZARSpawner.SpawnRequestKey, team);
+        ada.WaitUntil(() => BotsStorage.BotsList.Count == 2 * BotsPerTeam, what: "the bots");
+        return [.. BotsStorage.BotsList.Select(each => each.linker)];
+    }
+
+    /// <summary>A bot that stands still in the crosshair takes a shot to the head, and then one to the chest.</summary>
+    private static void HeadShots(Player ada)
+    {
+        var bot = BotsStorage.BotsList.Select(each => each.linker).First(each => each.IsAlive && Armor(each) == 0f);
+        foreach (var other in BotsStorage.BotsList.Select(each => each.linker).Where(other => other != bot))
+            other.SceneObject.Active = false;
+        bot.Activate(false);
+        bot.NavAgent!.Enabled = false;
+        var health = bot.CharacteristicManager!.Info!.Find(CharacteristicType.Health)!;
+
+        float Shoot(float below)
+        {
+            var eyes = Camera.Main!.Transform;
+            bot.Transform.Position = eyes.Position + eyes.Forward.Flat().Normalized() * 5f - new Vector3(0f, below, 0f);
+            bot.Transform.Angles = new Vector3(0f, eyes.Angles.Y + 180f, 0f);
+            ada.Idle(0.6f);
+            var before = health.CurrentValue;
+            ada.Tap(Key.MouseLeft);
+            ada.Idle(0.6f);
+            return before - health.CurrentValue;
+        }
+
+        var head = Shoot(1.6f);
+        ada.Shot("head shot");
+        var body = Shoot(1.1f);
+        Check.That(body > 0f && MathF.Abs(head - 2f * body) < 0.01f, $"a head shot took {head}, a body shot {body}");
+    }
+
+    private static float Armor(LinksController bot) =>
+        bot.CharacteristicManager!.Info!.Find(CharacteristicType.Armor)?.CurrentValue ?? 0f;
+
+    /// <summary>Takes a picture from behind a bot, and gives the player's eyes their camera back.</summary>
+    private static void ShowFromBehind(Player ada, LinksController bot, string moment)
+    {
+        var camera = Camera.Main!.Transform;
+        var (position, angles) = (camera.LocalPosition, camera.LocalAngles);
+        camera.Position = bot.Transform.Position - bot.Transform.Forward * 4f + new Vector3(0f, 2.2f, 0f);
+        camera.Angles = new Vector3(15f, bot.Transform.Angles.Y, 0f);
+        ada.Idle(0.05f);
+        ada.Shot(moment);
+        (camera.LocalPosition, camera.LocalAngles) = (position, angles);
+    }
+}
