@@ -38,7 +38,8 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         Notices.AddTo(hud);
         RaceHud.AddTo(hud);
         var pause = Pause.AddTo(hud);
-        ChatPanel.AddTo(hud, pause);
+        var chat = ChatPanel.AddTo(hud, pause);
+        VoiceSwitch.AddTo(hud, chat.SceneObject.FindBelow(ChatPanel.VoiceSlot)!);
         FinishScreen.AddTo(hud, pause, clock, speed);
         DeathPanel.AddTo(hud);
         LoadingCover.AddTo(hud);
