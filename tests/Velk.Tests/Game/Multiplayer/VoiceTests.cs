@@ -61,6 +61,22 @@ public sealed class VoiceTests : RoomTest
     }
 
     [Fact]
+    public void TheBackKeyClosesTheWarningWithVoiceAndItsSwitchOff()
+    {
+        Microphone.Opener = _ => new ToneMicrophone();
+        toggle.IsOn = true;
+        Step();
+
+        InputFeed.Press(Key.Escape);
+        Step();
+        InputFeed.Release(Key.Escape);
+        StepUntil(() => MessageManager.LastPopUp is null);
+        Step();
+
+        Assert.Equal((false, false, true), (toggle.IsOn, recorder.IsRecording, voices.Muted));
+    }
+
+    [Fact]
     public void OkStartsTheRecorderAndUnmutesTheOthers()
     {
         Microphone.Opener = _ => new ToneMicrophone();
