@@ -1,4 +1,3 @@
-using Gameplay;
 using MultiplierSystem;
 using Velk.Content.Multiplayer;
 using ZidEzuVa;
@@ -7,7 +6,8 @@ namespace Velk.Content.Actors;
 
 /// <summary>
 /// What an arena adds to its map for the characters: their registry, the bots' spawner and waypoints, the walkable mesh,
-/// the forwarding of weapons' hits to casts, and the pushes and pulls, which travel through the arena's relay.
+/// and the pushes and pulls, which travel through the arena's relay. The scene "Main", which every map joins, forwards the
+/// weapons' hits to casts.
 /// </summary>
 internal static class ArenaWiring
 {
@@ -24,7 +24,6 @@ internal static class ArenaWiring
         characters.Add(new BotsStorage());
         characters.Add(new ZARSpawner { templateSource = BotTemplatePath });
         characters.Add(new WaitpointsController());
-        characters.Add(new StaticEventsManager());
         characters.Add(new WalkableSurface { Area = floors.Grown(AreaMarginMetres) });
 
         var pushes = map.Add("Pushes and pulls");

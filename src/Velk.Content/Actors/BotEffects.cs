@@ -28,7 +28,7 @@ internal static class BotEffects
         var attack = states.Cluster(StateType.SkillCasting)!.State("default_atack");
         attack._outCalledOperations.OnlyTrue().Wire(ring, static r =>
         {
-            if (r.SceneObject.Root.Get<ss_Controller>() is { ItemGlobalID: WeaponTable.GroundSlamItem })
+            if (ss_Controller.getEntity(r.SceneObject.Root) is { ItemGlobalID: WeaponTable.GroundSlamItem })
                 r.Play();
         });
     }

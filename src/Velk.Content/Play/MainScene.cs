@@ -1,5 +1,4 @@
 using DecalSpawner;
-using Gameplay;
 using MapsSystem;
 using MMOItems;
 using Marketplace;
@@ -32,6 +31,7 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         hud.Listener.On(PlayKeys.MatchEntered).actionBool.Inversed().WireActive(clock);
         var speed = Speedometer.AddTo(hud);
         WeaponHud.AddTo(hud);
+        SkillButton.AddTo(hud);
         MapTitle.AddTo(hud);
         KeyStrip.AddTo(hud);
         TutorialHints.AddTo(hud);
@@ -51,7 +51,6 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         holder.Add<ds_SessionController>();
         holder.Add<vfx_Controller>();
         holder.Add<immo_Controller>();
-        holder.Add<StaticEventsManager>();
         var energy = holder.Add(new MarketItemDisposer { selectedEventId = "PlayEnergy" });
         holder.Add<LifeEvents>().Started.Wire(energy, static e =>
         {

@@ -77,9 +77,10 @@ internal static class PlayerCharacter
     /// <summary>The team that the player plays, and the entry of its kind in that team's list.</summary>
     private static void Generate(ZARInitializator initializer, string skinId)
     {
+        // Skills are for arenas: a rush on a run would beat the clock.
         var teams = CharactersStorage.Teams;
         var team = teams.FindIndex(each => each.name == Sides.Played);
-        if (team < 0)
+        if (BotsStorage.Instance is null || team < 0)
             return;
 
         var kind = BotKinds.NameOfSkin(skinId);

@@ -15,7 +15,8 @@ internal sealed class ChatVoicePlay() : Playthrough("chat-voice", "Players in a 
 {
     private const string AdaWrites = "wasd and space move nobody";
     private const string AdaAtOnce = "ready?";
-    private const string BobAtOnce = "go!";
+    /// <summary>Tags in a message are shown as they were typed.</summary>
+    private const string BobAtOnce = "go <color=red>now</color>!";
 
     /// <summary>Bob's room traffic is this slow, so that neither of two messages sent on one cue reaches the other first.</summary>
     private const int BobsRoundTripMs = 400;
@@ -53,6 +54,13 @@ internal sealed class ChatVoicePlay() : Playthrough("chat-voice", "Players in a 
         ada.Cue("Ada has both");
         ada.AwaitCue("Cy has read it all");
         SwitchOffAndBack(ada);
+
+        ada.Hold(Key.W);
+        ada.Idle(2f);
+        ada.Release(Key.W);
+        ada.Idle(0.5f);
+        ada.Cue("Ada ran ahead");
+        ada.AwaitCue("Bob has seen her go");
         Talk(ada);
     }
 
@@ -77,6 +85,13 @@ internal sealed class ChatVoicePlay() : Playthrough("chat-voice", "Players in a 
         bob.Shot("both messages sent at once");
         bob.Cue("Both have both");
         bob.AwaitCue("Cy has read it all");
+
+        bob.AwaitCue("Ada ran ahead");
+        var plate = Scenes.FindAll<WorldCanvasUIElement>().Single();
+        bob.WaitUntil(() => Vector3.Distance(plate.Transform.Position, GameplayManager.LocalPlayer!.Transform.Position) > 8f, what: "Ada is far");
+        bob.Idle(0.5f);
+        bob.Shot("Ada's plate from afar");
+        bob.Cue("Bob has seen her go");
         Listen(bob);
     }
 
@@ -202,7 +217,7 @@ internal sealed class ChatVoicePlay() : Playthrough("chat-voice", "Players in a 
     private static void WaitForMessage(Player player, UserInfo sender, string text)
     {
         var chat = player.WaitFor<ChatUI>();
-        var line = $"{chat.GenerateUserNameWithColor(sender)}: {text}";
+        var line = $"{chat.GenerateUserNameWithColor(sender)}: {Label.Escape(text)}";
         player.WaitUntil(() => chat.messagesField!.Text.Contains(line, StringComparison.Ordinal), what: $"\"{line}\" is in the chat");
         player.WaitForText(text);
     }

@@ -1,0 +1,182 @@
+using Gameplay;
+using GlobalEventSystem;
+using MapsSystem;
+using ZidEzuVa;
+
+namespace Velk.Playthroughs.Plays;
+
+/// <summary>
+/// The skills of an arena, each in view: the spitter's acid slows a soldier, the walker's shock leaps through three, the
+/// brute's slam stuns, the player's pull draws an enemy in, and the rush button drains while it acts and refills after.
+/// </summary>
+internal sealed class SkillsPlay() : Playthrough("skills", "Acid slows, a shock chains, a slam stuns, a pull draws in, a button drains.")
+{
+    private const string Arena = "DustOutpost";
+    private const int Acid = 6;
+    private const int Shock = 7;
+    private const int Slam = 8;
+    private const int Pull = 10;
+    private const string Claws = "knife_claws";
+
+    private static readonly Vector3 Yard = new(-12f, 0f, -22f);
+    private static readonly Vector3 FarCorner = new(25f, 1.1f, 26f);
+
+    public override void Direct(Stage stage) => stage.Play("Ada", Play);
+
+    private static void Play(Player ada)
+    {
+        ada.LaunchToMenu();
+        MapsManager.LaunchGame(Arena, MapBlock.Type.singleplayer);
+        ada.WaitForScene(Arena);
+        var player = ada.WaitForSpawn();
+
+        // Across the arena, out of the zombies' notice while they show their skills on the soldiers.
+        player.Transform.Position = FarCorner;
+        BotsStorage.CleanTarget(player.Transform);
+
+        // Soldiers with claws, which no soldier can use: they come at the zombies, but never fight back.
+        var soldiers = Enumerable.Range(0, 3).Select(_ => Spawn(ada, "swat", "SWAT")).ToList();
+        foreach (var soldier in soldiers)
+            ShootingSystem.ss_Controller.getEntity(soldier.SceneObject)!.ItemChanged([soldier.SceneObject, Claws, Claws]);
+
+        Slows(ada, soldiers);
+        Chains(ada, soldiers);
+        Stuns(ada, soldiers);
+        Pulls(ada, player, soldiers);
+        Button(ada, player);
+    }
+
+    private static void Slows(Player ada, List<LinksController> soldiers)
+    {
+        var spitter = Spawn(ada, "zombie", "Spitter");
+        Face(spitter, Yard, soldiers[0], 9f);
+        var hits = HitsBy(soldiers, Acid);
+        for (var i = 0; i < 40 && !hits.Exists(soldier => Buff(soldier) == 0.5f); i++)
+            ada.Idle(0.5f);
+        Check.That(hits.Exists(soldier => Buff(soldier) == 0.5f), $"acid slows: spitter {spitter.IsAlive} at {spitter.Transform.Position} after {spitter.TargetManager!.CurTarget?.SceneObject.Name}, {spitter.TargetManager.PotentionalTargets.Count} seen, {ShootingSystem.ss_Controller.getEntity(spitter.SceneObject)?.ItemGlobalID}, hits {hits.Count}, soldiers at {string.Join(" ", soldiers.Select(x => x.Transform.Position))}");
+        ShowYard(ada, "acid slows");
+        Remove(ada, spitter);
+    }
+
+    private static void Chains(Player ada, List<LinksController> soldiers)
+    {
+        var walker = Spawn(ada, "zombie", "Walker");
+        Face(walker, Yard, soldiers[0], 3f);
+        var hits = HitsBy(soldiers, Shock);
+        ada.WaitUntil(() => hits.Distinct().Count() >= 3, seconds: 20, what: "a shock visits three soldiers");
+        ShowYard(ada, "shock chains");
+        Remove(ada, walker);
+    }
+
+    private static void Stuns(Player ada, List<LinksController> soldiers)
+    {
+        var brute = Spawn(ada, "zombie", "Brute");
+        Face(brute, Yard, soldiers[0], 2.5f);
+        var hits = HitsBy(soldiers, Slam);
+        ada.WaitUntil(() => hits.Exists(soldier => soldier.IsStuned), seconds: 20, what: "a slam stuns a soldier");
+        ShowYard(ada, "slam stuns");
+        Remove(ada, brute);
+    }
+
+    /// <summary>What a pulling weapon raises when it hits: the soldier is drawn in to the player.</summary>
+    private static void Pulls(Player ada, SceneObject player, List<LinksController> soldiers)
+    {
+        BotsStorage.RegisterTarget(player.Get<ZARMarker>()!);
+        var zombie = Spawn(ada, "zombie", "Walker");
+        zombie.Activate(false);
+        Place(zombie, player.Transform.Position + player.Transform.Forward * 12f);
+        var before = Vector3.Distance(zombie.Transform.Position, player.Transform.Position);
+        ges_Main.Call(StaticEventsManager.PullKey, player.Transform, zombie.Transform, Pull);
+        ada.Idle(1.6f);
+        ada.Shot("pulled in");
+        var after = Vector3.Distance(zombie.Transform.Position, player.Transform.Position);
+        Check.That(after < before - 1f, $"the pull drew the zombie from {before} m to {after} m");
+        Check.That(soldiers.Count == 3, "the soldiers stay");
+    }
+
+    /// <summary>E starts the rush: the button's ring drains while it lasts, and fills again as it cools down.</summary>
+    private static void Button(Player ada, SceneObject player)
+    {
+        var button = Scenes.Find<ZidEzuVa.UI.SkillDisplayManager>()!;
+        ada.WaitForText("Rush");
+        ada.Tap(Key.E);
+        ada.Idle(1f);
+        Check.That(Buff(player.Get<ZARMarker>()!) == 1.5f, "the rush speeds the player up");
+        var draining = button.LastValue!.Value;
+        ada.Shot("rush drains");
+        ada.Idle(2f);
+        Check.That(button.CurrentState == ZidEzuVa.UI.SkillDisplayManager.DisplayState.DisplayDuration && button.LastValue < draining,
+            "the ring drains while the rush lasts");
+        ada.WaitUntil(() => button.CurrentState == ZidEzuVa.UI.SkillDisplayManager.DisplayState.DisplayCoodlown, what: "the cool-down");
+        var cooling = button.LastValue!.Value;
+        ada.Idle(5f);
+        Check.That(button.LastValue > cooling, "the ring fills again as it cools down");
+        ada.Shot("rush refills");
+        ada.WaitUntil(() => button.LastValue >= button.maxClamp - 0.001f, seconds: 20, what: "the rush is ready again");
+    }
+
+    /// <summary>A picture of the yard where the skills are shown, from above one side of it.</summary>
+    private static void ShowYard(Player ada, string moment)
+    {
+        var camera = Camera.Main!.Transform;
+        var (position, angles) = (camera.LocalPosition, camera.LocalAngles);
+        camera.Position = Yard + new Vector3(7f, 5f, 9f);
+        camera.Angles = new Vector3(22f, 218f, 0f);
+        ada.Idle(0.05f);
+        ada.Shot(moment);
+        (camera.LocalPosition, camera.LocalAngles) = (position, angles);
+    }
+
+    /// <summary>Asks for bots of a team until one of that kind comes, taking back the others.</summary>
+    private static LinksController Spawn(Player ada, string team, string kind)
+    {
+        while (true)
+        {
+            var known = BotsStorage.BotsList.Select(each => each.linker).ToHashSet();
+            ges_Main.Call(ZARSpawner.SpawnRequestKey, team);
+            ada.WaitUntil(() => BotsStorage.BotsList.Count > known.Count, what: $"a bot of {team}");
+            var bot = BotsStorage.BotsList.Select(each => each.linker).First(each => !known.Contains(each));
+            if (KindOf(bot) == kind)
+                return bot;
+
+            Remove(ada, bot);
+        }
+    }
+
+    private static string KindOf(LinksController bot) =>
+        CharactersStorage.Characters.Get(CharactersStorage.Teams[bot.teamId].charactersInfos[bot.characterID].id)!.name;
+
+    private static void Remove(Player ada, LinksController bot)
+    {
+        MultiplierSystem.MultiplierMainManager.MPDestroy(bot.Transform);
+        ada.WaitUntil(bot.IsGone, what: "the bot is gone");
+    }
+
+    /// <summary>The attacker stands this far from the first of the soldiers, who stand close together.</summary>
+    private static void Face(LinksController attacker, Vector3 yard, LinksController first, float distance)
+    {
+        var soldiers = BotsStorage.BotsList.Select(each => each.linker).Where(each => each.teamId == first.teamId).ToList();
+        foreach (var (soldier, index) in soldiers.Select((soldier, index) => (soldier, index)))
+            Place(soldier, yard + new Vector3(1.4f * index, 0f, 0f));
+        Place(attacker, yard + new Vector3(0f, 0f, distance));
+    }
+
+    private static void Place(LinksController bot, Vector3 at)
+    {
+        var agent = bot.NavAgent!;
+        agent.Enabled = false;
+        bot.Transform.Position = at;
+        agent.Enabled = bot.Activated;
+    }
+
+    private static List<LinksController> HitsBy(List<LinksController> soldiers, int skill)
+    {
+        List<LinksController> hit = [];
+        foreach (var soldier in soldiers)
+            soldier.OnCast.Wire(cast => { if (cast.skillId == skill) hit.Add(soldier); });
+        return hit;
+    }
+
+    private static float Buff(ZARMarker marker) =>
+        marker.Get<UniversalChararateristicManager>()!.Info!.Find(CharacteristicType.MoveSpeed)!.Value(CharacteristicValueType.Buff)!.value;
+}
