@@ -19,6 +19,9 @@ internal static class AdsServices
     /// <summary>The product whose timed discount the ads open.</summary>
     private const string DiscountedProduct = "swat_dune";
 
+    /// <summary>Below the clock, the race's status and the tutorial's hint, which all hang from the top.</summary>
+    private const float NextAdTop = 27 * Theme.Gap;
+
     public static void AddTo(Scene scene)
     {
         AdsConnector.Main.Service = new LocalAdsService(new AdsScreen(), AdCards.All);
@@ -41,7 +44,7 @@ internal static class AdsServices
     {
         var canvas = Containers.NewCanvas("Ads controller", CanvasOrder.Overlay);
         canvas.Add<KeptAcrossScenes>();
-        var text = canvas.AddText("", 20f).Outlined().Named("Next ad").At(Anchor.Top, 0f, -13 * Theme.Gap).Hidden();
+        var text = canvas.AddText("", 20f).Outlined().Named("Next ad").At(Anchor.Top, 0f, -NextAdTop).Hidden();
 
         // The countdown belongs to a map, and goes when the player leaves it.
         var leaving = canvas.Add<GameplayEventListener>().On(PlayKeys.Loading).actionBool.OnlyTrue();
