@@ -81,10 +81,11 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         var walking = false;
         player.WaitUntil(() =>
         {
-            if (NearestEnemy() is { } enemy)
+            if ((NearestEnemy(inSight: true) ?? NearestEnemy(inSight: false)) is { } enemy)
             {
                 player.TurnTowards(enemy.BodyCenter.Position);
-                var far = Vector3.Distance(enemy.Transform.Position, GameplayManager.LocalPlayer!.Transform.Position) > reach;
+                var far = !InSight(enemy)
+                    || Vector3.Distance(enemy.Transform.Position, GameplayManager.LocalPlayer!.Transform.Position) > reach;
                 if (far != walking)
                 {
                     if (far)
@@ -104,13 +105,22 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         player.Shot("a kill");
     }
 
-    private static ZARMarker? NearestEnemy()
+    private static ZARMarker? NearestEnemy(bool inSight)
     {
         var me = GameplayManager.LocalPlayer!.Transform.Position;
         var team = UMConfigurator.LocalTeam;
         return BotsStorage.BotsList
             .Select(bot => bot.linker)
-            .Where(bot => bot.IsAlive() && bot.IsAlive && bot.teamId != team)
+            .Where(bot => bot.IsAlive() && bot.IsAlive && bot.teamId != team && (!inSight || InSight(bot)))
             .MinBy(bot => Vector3.Distance(bot.Transform.Position, me));
+    }
+
+    /// <summary>Nothing stands between the player's eyes and the character's chest.</summary>
+    private static bool InSight(ZARMarker character)
+    {
+        var eyes = Camera.Main!.Transform.Position;
+        var towards = character.BodyCenter.Position - eyes;
+        return Physics.Raycast(new Ray(eyes, Vector3.Normalize(towards)), out var hit, towards.Length() + 1f)
+            && hit.Collider!.SceneObject.Root == character.SceneObject.Root;
     }
 }
