@@ -9,8 +9,8 @@ namespace Velk.Playthroughs;
 
 /// <summary>
 /// A new player picks a team in the menu and plays a deathmatch against the bots, offline, once on each side: bots fill
-/// both teams, the player fires at the nearest enemy, the feed and the scores count, the match pays once, and the next one
-/// starts at nothing each.
+/// both teams, the player fires at the nearest enemy, is killed in turn and comes back, the feed and the scores count, the
+/// match pays once, and the next one starts at nothing each.
 /// </summary>
 internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch against the bots, offline, as each team.")
 {
@@ -52,6 +52,13 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         player.Idle(0.5f);
         player.Shot("scoreboard");
         player.Release(Key.Tab);
+
+        // Standing still, the player is found by the bots sooner or later, and comes back after a while.
+        player.WaitUntil(() => Me.Get(UMParticipant.Death) >= 1, seconds: 150, what: "the bots kill the player");
+        player.WaitForText("KILLED BY");
+        player.Shot("killed");
+        var respawn = GameplayManager.LocalPlayer!.Get<UMRespawn>()!;
+        player.WaitUntil(() => !respawn.IsDead, seconds: 6, what: "the player comes back");
 
         var balance = CurrencyMain.GetCurrency(CostType.soft);
         player.WaitUntil(() => !UMManager.Instance!.GetBotActivationState(), seconds: 200, what: "the match ends");
