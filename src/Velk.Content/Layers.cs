@@ -1,3 +1,5 @@
+using CustomAnatomy;
+
 namespace Velk.Content;
 
 /// <summary>What the layers of scene objects mean in this game.</summary>
@@ -27,14 +29,25 @@ public static class Layers
     /// <summary>The box at a character's chest that bots' view rays look for. Nothing touches it.</summary>
     public const int Sight = 14;
 
-    /// <summary>Characters run through each other, and thrown items through them.</summary>
+    /// <summary>The parts of a fallen body, which lie on the world and let characters, throws and shots through.</summary>
+    public const int Ragdoll = 15;
+
+    /// <summary>The names by which ragdolls' settings know these layers.</summary>
+    private const string RagdollLayerName = "ColliderLayer";
+
+    /// <summary>Characters run through each other, and thrown items and fallen bodies through them.</summary>
     public static void SetUpCollisions()
     {
         Physics.SetLayersCollide(LocalPlayer, Characters, collide: false);
         Physics.SetLayersCollide(Characters, Characters, collide: false);
         Physics.SetLayersCollide(Thrown, LocalPlayer, collide: false);
         Physics.SetLayersCollide(Thrown, Characters, collide: false);
+        foreach (var other in (int[])[LocalPlayer, Characters, Thrown])
+            Physics.SetLayersCollide(Ragdoll, other, collide: false);
         for (var layer = 0; layer < 32; layer++)
             Physics.SetLayersCollide(Sight, layer, collide: false);
+
+        LayerNames.Name(LayerNames.Player, Characters);
+        LayerNames.Name(RagdollLayerName, Ragdoll);
     }
 }

@@ -68,6 +68,7 @@ internal static class Program
         {
             using var window = GameWindow.Open(Display.Width, Display.Height);
             using var speakers = Speakers.TryOpen();
+            SdlMicrophone.Install();
             GameLoop.Start(VelkGame.Setup(options));
             startingServer.Wait();
             var hasScene = Assets.SceneExists(options.FirstScene);

@@ -57,6 +57,9 @@ public sealed partial class RoomsClient
                 Hear(room, destroyed.Sender);
                 ObjectDestroyed?.Invoke(destroyed.Id);
                 break;
+            case Spoken spoken when Hear(room, spoken.Sender) is { } speaker:
+                VoiceReceived?.Invoke(speaker, spoken.Sequence, spoken.Frame);
+                break;
             case ObjectTransferred transferred:
                 Hear(room, transferred.Sender);
                 ObjectTransferred?.Invoke(transferred.Id, transferred.Owner);

@@ -23,6 +23,9 @@ public sealed partial class RoomsClient
 
     public event Action<RawEvent, RoomPlayer>? EventReceived;
 
+    /// <summary>A piece of another player's voice: its sender, its number in the sender's count and the encoded sound.</summary>
+    public event Action<RoomPlayer, int, byte[]>? VoiceReceived;
+
     internal event Action<RpcCall, RoomPlayer>? RpcReceived;
     internal event Action<StreamBatch, RoomPlayer>? StreamsReceived;
     internal event Action<ObjectRecord>? ObjectCreated;
@@ -97,6 +100,13 @@ public sealed partial class RoomsClient
 
     public bool RaiseEvent(byte code, ValueList content, int[] actors, bool reliable = true) =>
         Relay(new RawEvent(code, content), Receivers.All, actors, reliable);
+
+    /// <summary>Sends a piece of the local player's voice to the others in the room, once and without waiting for it.</summary>
+    public bool Speak(int sequence, byte[] frame)
+    {
+        var request = new Speak(sequence, frame);
+        return request.IsWellFormed() && SendInRoom(request, reliable: false);
+    }
 
     internal bool Relay(IGameMessage message, Receivers to, int[]? actors = null, bool reliable = true)
     {

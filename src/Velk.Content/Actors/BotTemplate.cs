@@ -8,6 +8,7 @@ using CharacterModule;
 using UI.WorldSpace;
 using Velk.Content.Characters;
 using Velk.Content.Play.World;
+using Velk.Content.Player;
 using Velk.Content.Weapons;
 using Velk.Rooms;
 using ZidEzuVa;
@@ -69,12 +70,13 @@ internal sealed class BotTemplate() : TemplateBuilder(ArenaWiring.BotTemplatePat
         var analyzer = root.Add<ZARDataAnalyzer>();
         bot.OnCast.Wire(analyzer, static (a, cast) => a.OnCast(cast));
         characteristics.onKilled.Wire(analyzer, static (a, fromMaster) => a.OnKilled(fromMaster));
+        Velk.Content.Match.MatchCharacter.AddTo(root, analyzer, isBot: true);
         characteristics.onKilled.OnlyTrue().Wire(skills, static s => s.StopAllCasts());
 
         // Stunned, the brain stands still, but the agent would walk on.
         characteristics.onStuned.OnlyTrue().Wire(agent, static a => a.IsStopped = true);
-        AddDeath(root, figure, characteristics);
         AddRespawn(root, agent);
+        AddDeath(root, figure, characteristics);
         AddMatchSwitch(root, bot);
         AddInitialization(root, figure, weapon, bot);
         BotEffects.AddTo(root, states);
@@ -163,11 +165,12 @@ internal sealed class BotTemplate() : TemplateBuilder(ArenaWiring.BotTemplatePat
     private static ZARMarker? PlayerOf(int viewId) =>
         MultiplierMainManager.GetTransform(viewId) is { } found ? BotsStorage.GetMarker(found) : null;
 
-    /// <summary>A dead bot lies on its back until it comes back.</summary>
+    /// <summary>The body falls, and stands up again at the respawn, on every client.</summary>
     private static void AddDeath(SceneObject root, Figure figure, CharacteristicManager characteristics)
     {
-        var body = figure.Root.Parent!;
-        characteristics.onKilled.Wire(body, static b => b.Transform.LocalAngles = new Vector3(-90f, 0f, 0f));
+        var ragdoll = FigureRagdoll.AddTo(figure, PlayerWeapon.ExplosionKillKey);
+        characteristics.onKilled.Wire(ragdoll, static r => FigureRagdoll.Fall(r));
+        root.Require<ZidEzuVa.RespawnManager>().OnRespawnMaster.Wire(ragdoll, static r => FigureRagdoll.StandUp(r));
         characteristics.onKilled.Wire(root, static r =>
         {
             r.FindBelow("Chest")!.Active = false;
@@ -182,7 +185,6 @@ internal sealed class BotTemplate() : TemplateBuilder(ArenaWiring.BotTemplatePat
         respawn.OnRespawnMaster.Wire(root, static r =>
         {
             r.Transform.LocalAngles = Vector3.Zero;
-            r.FindBelow("Body")!.Transform.LocalAngles = Vector3.Zero;
             r.FindBelow("Chest")!.Active = true;
             r.Get<WorldCanvasElement>()?.Activated = true;
         });

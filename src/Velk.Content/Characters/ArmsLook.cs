@@ -31,8 +31,8 @@ public sealed class ArmsLook : CharacterLook
         var resting = new Place(0.33f, -0.24f, 0.6f).Turned(-34f, -22f, 74f);
         return hold switch
         {
-            Hold.Rifle => Aiming(new(0.2f, -0.235f, 0.45f), HandClips.RifleSupport),
-            Hold.Pistol => Aiming(new(0.19f, -0.19f, 0.53f), HandClips.PistolSupport),
+            Hold.Rifle => Aiming(new Place(0.19f, -0.29f, 0.6f).Turned(-5f, -2f), HandClips.RifleSupport),
+            Hold.Pistol => Aiming(new Place(0.16f, -0.2f, 0.58f).Turned(-3f, -2f), HandClips.PistolSupport),
             Hold.Knife or Hold.Grenade => (new Place(0.32f, -0.23f, 0.6f).Turned(-8f, -46f, -8f), resting.Mirrored()),
             _ => Both(resting),
         };
@@ -40,8 +40,13 @@ public sealed class ArmsLook : CharacterLook
 
     private static (Place Right, Place Left) Both(Place right) => (right, right.Mirrored());
 
-    private static (Place Right, Place Left) Aiming(Vector3 grip, Place support) =>
-        (new Place(grip, Vector3.Zero), support with { Position = grip + support.Position });
+    /// <summary>The support hand keeps its place on the weapon, however the weapon is turned.</summary>
+    private static (Place Right, Place Left) Aiming(Place grip, Place support)
+    {
+        var turn = Rotations.FromAngles(grip.Angles ?? default);
+        var held = Rotations.FromAngles(support.Angles ?? default);
+        return (grip, new Place(grip.Position + turn.Turn(support.Position), (turn * held).ToAngles()));
+    }
 
     private void PoseArm(Bone hand, Place fist, Vector3 elbow)
     {

@@ -1,5 +1,4 @@
 using DecalSpawner;
-using Gameplay;
 using MapsSystem;
 using MMOItems;
 using Marketplace;
@@ -39,7 +38,8 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         Notices.AddTo(hud);
         RaceHud.AddTo(hud);
         var pause = Pause.AddTo(hud);
-        ChatPanel.AddTo(hud, pause);
+        var chat = ChatPanel.AddTo(hud, pause);
+        VoiceSwitch.AddTo(hud, chat.SceneObject.FindBelow(ChatPanel.VoiceSlot)!);
         FinishScreen.AddTo(hud, pause, clock, speed);
         DeathPanel.AddTo(hud);
         LoadingCover.AddTo(hud);
@@ -51,7 +51,6 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         holder.Add<ds_SessionController>();
         holder.Add<vfx_Controller>();
         holder.Add<immo_Controller>();
-        holder.Add<StaticEventsManager>();
         var energy = holder.Add(new MarketItemDisposer { selectedEventId = "PlayEnergy" });
         holder.Add<LifeEvents>().Started.Wire(energy, static e =>
         {

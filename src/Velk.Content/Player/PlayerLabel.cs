@@ -14,6 +14,8 @@ namespace Velk.Content.Player;
 /// </summary>
 internal static class PlayerLabel
 {
+    private const string WatchingParameter = "Watching";
+
     /// <summary>Metres, from the soles to the top of the head.</summary>
     private const float FigureHeight = 1.8f;
 
@@ -44,7 +46,14 @@ internal static class PlayerLabel
 
     private static void HideWhileWatching(PlayerParts player, WorldCanvasElement element)
     {
-        var watching = player.Root.Require<SpectatorController>().onActivate;
+        var spectator = player.Root.Require<SpectatorController>();
+
+        // A value of the character, so that a player who joins later learns who is watching already.
+        var isWatching = CustomParameterInfo.Bool(WatchingParameter, spectator, static s => s.activated, static (s, on) => s.ApplyActivation(on));
+        isWatching.isRPC = true;
+        player.States.customParameterInfos.Add(isWatching);
+
+        var watching = spectator.onActivate;
         watching.Wire(player.Figure.Root, static (figure, on) => figure.Active = !on);
         watching.Wire(element, static (e, on) =>
         {

@@ -91,6 +91,9 @@ internal sealed class PlayerParts
 
     public Outfit Outfit { get; }
 
+    /// <summary>On the figure: a death drops the body, and a respawn stands it up again.</summary>
+    public RagdollSystem.rd_Entity Ragdoll { get; set; } = null!;
+
     /// <summary>On the first-person eyes, which shots leave from. The views add it.</summary>
     public ss_CameraController Aim { get; set; } = null!;
 

@@ -17,6 +17,7 @@ public sealed class PlayerTemplate() : TemplateBuilder(LoadPath)
         PlayerStates.AddTo(player);
         PlayerWeapon.AddTo(player);
         PlayerCharacter.AddTo(player);
+        player.Ragdoll = PlayerBody.AddTo(player);
         player.Root.Add(new SpectatorController { lookPointPosition = player.Head.Transform });
         PlayerLabel.AddTo(player);
         RacePlayer.AddTo(player);

@@ -24,7 +24,7 @@ internal static class PlayerWeapon
     private const string HeldWeapon = "Weapon";
 
     /// <summary>Heard by the body, which a blast throws.</summary>
-    private const string ExplosionKillKey = "DamageReaction.ExplosionKill";
+    public const string ExplosionKillKey = "DamageReaction.ExplosionKill";
 
     public static void AddTo(PlayerParts player)
     {

@@ -94,12 +94,21 @@ internal sealed class KitCards : Component
                 continue;
 
             var owned = CustomizationMain.ItemExist(kit.id);
+            var worn = owned && IsWorn(kit);
             cells[i].Name.Text = kit.displayName.ToUpperInvariant();
-            cells[i].Equip.Interactable = owned;
+            cells[i].Equip.Interactable = owned && !worn;
             var face = cells[i].Equip.SceneObject.Children;
             face[0].Active = owned;
-            face[^1].Require<Label>().Text = owned ? "EQUIP" : "NOT OWNED";
+            face[^1].Require<Label>().Text = worn ? "EQUIPPED" : owned ? "EQUIP" : "NOT OWNED";
         }
+    }
+
+    /// <summary>Whether everything that the kit puts on is on.</summary>
+    private static bool IsWorn(SectionItem kit)
+    {
+        var pieces = kit.renderOptions.Find(option => option.renderSteps.Exists(step => step.renderType == RenderType.ItemInfo));
+        return pieces is not null && pieces.renderSteps.TrueForAll(step =>
+            step.renderType != RenderType.ItemInfo || (step.renderInfo.Split('/') is [_, var id, ..] && CustomizationMain.IsSelected(id)));
     }
 
     /// <summary>One kit's place in the window.</summary>

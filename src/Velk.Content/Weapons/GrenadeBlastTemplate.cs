@@ -12,17 +12,17 @@ internal sealed class GrenadeBlastTemplate() : TemplateBuilder(ImpactTables.Blas
     protected override SceneObject Build()
     {
         var root = new SceneObject("GrenadeBlast");
+        // Not additive, so that it stays orange against a pale floor.
         root.AddChild("Fire").Add(new ParticleEmitter
         {
-            Blend = Blend.Additive,
             Burst = 40,
             Duration = 0f,
-            Lifetime = (0.2f, 0.45f),
+            Lifetime = (0.25f, 0.5f),
             Speed = (2f, 7f),
             Drag = 6f,
-            Size = (1.4f, 0.3f),
-            StartColor = new Color(1f, 0.85f, 0.4f),
-            EndColor = new Color(1f, 0.25f, 0.05f, 0f),
+            Size = (1.6f, 0.4f),
+            StartColor = new Color(1f, 0.72f, 0.2f),
+            EndColor = new Color(0.85f, 0.2f, 0.05f, 0f),
         });
         root.AddChild("Fragments").Add(new ParticleEmitter
         {

@@ -57,7 +57,7 @@ internal sealed class WeaponTable : IAssetSource
         var table = new ss_Parameters
         {
             ShootTargetLayers = LayerMask.RayDefault.Without(
-                Layers.LocalPlayer, Layers.FirstPerson, Layers.Preview, Layers.Thrown, Layers.Sight),
+                Layers.LocalPlayer, Layers.FirstPerson, Layers.Preview, Layers.Thrown, Layers.Sight, Layers.Ragdoll),
             HitVFX = [new HitVFXClass { Material = "", Event = ImpactTables.SparksKey }],
         };
         foreach (var (id, variants, make) in Weapons)

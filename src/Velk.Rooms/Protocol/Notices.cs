@@ -20,6 +20,7 @@ namespace Velk.Rooms.Protocol;
 [Union(14, typeof(ObjectCreated))]
 [Union(15, typeof(ObjectDestroyed))]
 [Union(16, typeof(ObjectTransferred))]
+[Union(17, typeof(Spoken))]
 public interface INotice;
 
 /// <summary>An encoded <see cref="IGameMessage"/>, stamped by the relay with its true sender.</summary>
@@ -95,3 +96,7 @@ public sealed record ObjectDestroyed([property: Key(0)] int Sender, [property: K
 [MessagePackObject]
 public sealed record ObjectTransferred([property: Key(0)] int Sender, [property: Key(1)] int Id, [property: Key(2)] int Owner)
     : INotice;
+
+/// <summary>A piece of another player's voice, stamped by the relay with its true sender.</summary>
+[MessagePackObject]
+public sealed record Spoken([property: Key(0)] int Sender, [property: Key(1)] int Sequence, [property: Key(2)] byte[] Frame) : INotice;

@@ -17,6 +17,7 @@ namespace Velk.Rooms.Protocol;
 [Union(10, typeof(CreateObject))]
 [Union(11, typeof(DestroyObject))]
 [Union(12, typeof(TransferObject))]
+[Union(13, typeof(Speak))]
 public interface IRequest
 {
     /// <summary>Whether no field is missing or out of bounds. Decoding alone promises neither.</summary>
@@ -113,3 +114,10 @@ public sealed record DestroyObject([property: Key(0)] int Id) : IRequest;
 /// <summary>The master gives an object to a player.</summary>
 [MessagePackObject]
 public sealed record TransferObject([property: Key(0)] int Id, [property: Key(1)] int Owner) : IRequest;
+
+/// <summary>One encoded piece of the sender's voice, for the others in its room.</summary>
+[MessagePackObject]
+public sealed record Speak([property: Key(0)] int Sequence, [property: Key(1)] byte[] Frame) : IRequest
+{
+    public bool IsWellFormed() => Frame is { Length: > 0 and <= MaxVoiceFrameBytes };
+}

@@ -28,6 +28,9 @@ public static class RoomsProtocol
     /// <summary>The largest payload with the fields around it.</summary>
     public const int MaxMessageBytes = MaxPayloadBytes + 2048;
 
+    /// <summary>Far more than a voice codec makes of a short piece, and still one packet.</summary>
+    public const int MaxVoiceFrameBytes = 512;
+
     public const int MaxNameLength = 128;
     public const int MaxPropertyBytes = 1536;
     public const int MaxPlayers = 255;

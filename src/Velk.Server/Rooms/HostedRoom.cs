@@ -90,6 +90,7 @@ internal sealed class HostedRoom
             case CreateObject create: objects.Create(from, create.Object); break;
             case DestroyObject destroy: objects.Destroy(from, destroy.Id); break;
             case TransferObject transfer: objects.Transfer(from, transfer.Id, transfer.Owner); break;
+            case Speak speak: PassVoice(from, speak); break;
         }
     }
 
@@ -110,6 +111,23 @@ internal sealed class HostedRoom
         {
             if (IsAddressed(member, from, relay))
                 member.Connection.Send(bytes, reliable);
+        }
+    }
+
+    /// <summary>
+    /// A voice goes to the others in the room, under the name of its true sender. A probe only looks the room over, so it
+    /// neither talks nor hears; and a late piece is worth less than none, so nothing is sent again.
+    /// </summary>
+    private void PassVoice(Member from, Speak speak)
+    {
+        if (from.Profile.IsTester)
+            return;
+
+        var bytes = RoomsProtocol.Encode(new Spoken(from.Actor, speak.Sequence, speak.Frame));
+        foreach (var member in members)
+        {
+            if (member != from && !member.Profile.IsTester)
+                member.Connection.Send(bytes, reliable: false);
         }
     }
 

@@ -20,6 +20,24 @@ public sealed partial class Player
         window.SaveScreenshot(Path.Combine(folder, $"{role.Playthrough}-{Name}-{++shotsTaken:00}-{moment}.png"));
     }
 
+    /// <summary>What the window shows now, as the bytes of a PNG file; none without a window.</summary>
+    public byte[] Picture()
+    {
+        if (window is null)
+            return [];
+
+        var path = Path.GetTempFileName();
+        try
+        {
+            window.SaveScreenshot(path);
+            return File.ReadAllBytes(path);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
     /// <summary>Gives the screen another size, in pixels.</summary>
     public void Resize(int width, int height)
     {

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Velk.Content;
+using Velk.Desktop;
 
 namespace Velk.Playthroughs;
 
@@ -49,6 +50,7 @@ public sealed partial class Player
         Rng.Seed(role.Options.Seed ?? Name.Aggregate(0, (seed, letter) => unchecked(seed * 31 + letter)));
         WallClock.FollowSteps(LastKnownTime() + role.Options.TimeAway);
         OpenWindow();
+        SdlMicrophone.Install();
 
         var options = new LaunchOptions { DataFolder = DataFolder, Server = role.Server, Developer = role.Options.Developer };
         var setup = VelkGame.Setup(options with { FirstScene = role.Options.FirstScene ?? options.FirstScene });

@@ -41,9 +41,11 @@ internal sealed class BotsPlay() : Playthrough("bots", "Bots fight for five minu
             Check.That(watch.Fault is null, watch.Fault ?? "");
             Check.That(
                 watch.Patrols > 0 && watch.Notices > 0 && watch.Climbs > 0 && watch.Hits > 0 && watch.GiveUps > 0
-                    && watch.AnswersFromBehind > 0 && watch.Deaths > 0 && watch.Comebacks > 0,
+                    && watch.AnswersFromBehind > 0 && watch.Deaths > 0 && watch.Comebacks > 0
+                    && watch.Falls > 0 && watch.StandUps > 0,
                 $"on {arena.Id} bots patrolled ({watch.Patrols}), noticed ({watch.Notices}), climbed ({watch.Climbs}), hit ({watch.Hits}), "
-                    + $"gave up ({watch.GiveUps}), answered from behind ({watch.AnswersFromBehind}), died ({watch.Deaths}) and came back ({watch.Comebacks})");
+                    + $"gave up ({watch.GiveUps}), answered from behind ({watch.AnswersFromBehind}), died ({watch.Deaths}), "
+                    + $"fell ({watch.Falls}), came back ({watch.Comebacks}) and stood up ({watch.StandUps})");
             Check.That(bots.All(bot => bot.SceneObject.Name.StartsWith("[BOT] ", StringComparison.Ordinal)), "every bot has a name");
         }
 

@@ -1,6 +1,7 @@
 using Gameplay;
 using MultiplierSystem;
 using MultiplierSystem.ChatSystem;
+using MultiplierSystem.Voice;
 using UI.WorldSpace;
 using Velk.Playthroughs.Rooms;
 
@@ -8,13 +9,14 @@ namespace Velk.Playthroughs.Plays;
 
 /// <summary>
 /// Ada and Bob chat in a room: names in their colours, two messages sent at once both kept, keys that type and move nobody,
-/// and Cy, who comes late, reads what was said before.
+/// and Cy, who comes late, reads what was said before. Then Ada talks, and Bob hears her only while both have voice on.
 /// </summary>
-internal sealed class ChatVoicePlay() : Playthrough("chat-voice", "Players in a room chat, and Cy reads the history when he comes.")
+internal sealed class ChatVoicePlay() : Playthrough("chat-voice", "Players in a room chat, Cy reads the history when he comes, and Bob hears Ada only while both have voice on.")
 {
     private const string AdaWrites = "wasd and space move nobody";
     private const string AdaAtOnce = "ready?";
-    private const string BobAtOnce = "go!";
+    /// <summary>Tags in a message are shown as they were typed.</summary>
+    private const string BobAtOnce = "go <color=red>now</color>!";
 
     /// <summary>Bob's room traffic is this slow, so that neither of two messages sent on one cue reaches the other first.</summary>
     private const int BobsRoundTripMs = 400;
@@ -25,9 +27,9 @@ internal sealed class ChatVoicePlay() : Playthrough("chat-voice", "Players in a 
     public override void Direct(Stage stage)
     {
         using var slowLine = new LossyProxy(stage.ServerPort, BobsRoundTripMs, loss: 0);
-        stage.Start("Ada", Host);
+        stage.Start("Ada", Host, new PlayerOptions().WithToneMicrophone(stage));
         stage.AwaitCue("Ada is in");
-        stage.Start("Bob", Guest, RoomSteps.Behind(slowLine));
+        stage.Start("Bob", Guest, RoomSteps.Behind(slowLine).WithoutMicrophone(stage));
         stage.AwaitCue("Both have both");
         stage.Start("Cy", Latecomer);
         stage.WaitForEveryone();
@@ -52,11 +54,20 @@ internal sealed class ChatVoicePlay() : Playthrough("chat-voice", "Players in a 
         ada.Cue("Ada has both");
         ada.AwaitCue("Cy has read it all");
         SwitchOffAndBack(ada);
+
+        ada.Hold(Key.W);
+        ada.Idle(2f);
+        ada.Release(Key.W);
+        ada.Idle(0.5f);
+        ada.Cue("Ada ran ahead");
+        ada.AwaitCue("Bob has seen her go");
+        Talk(ada);
     }
 
     private static void Guest(Player bob)
     {
         bob.LaunchForRooms();
+        bob.OpenSpeakers();
         bob.JoinTheOthers(1);
         bob.WaitForCompany(2);
         bob.Cue("Bob is in");
@@ -74,6 +85,14 @@ internal sealed class ChatVoicePlay() : Playthrough("chat-voice", "Players in a 
         bob.Shot("both messages sent at once");
         bob.Cue("Both have both");
         bob.AwaitCue("Cy has read it all");
+
+        bob.AwaitCue("Ada ran ahead");
+        var plate = Scenes.FindAll<WorldCanvasUIElement>().Single();
+        bob.WaitUntil(() => Vector3.Distance(plate.Transform.Position, GameplayManager.LocalPlayer!.Transform.Position) > 8f, what: "Ada is far");
+        bob.Idle(0.5f);
+        bob.Shot("Ada's plate from afar");
+        bob.Cue("Bob has seen her go");
+        Listen(bob);
     }
 
     private static void Latecomer(Player cy)
@@ -86,6 +105,48 @@ internal sealed class ChatVoicePlay() : Playthrough("chat-voice", "Players in a 
             cy.WaitForText(text);
         cy.Shot("the history");
         cy.Cue("Cy has read it all");
+    }
+
+    /// <summary>Ada's microphone hears a tone: she talks until Bob has heard her, and then switches voice off.</summary>
+    private static void Talk(Player ada)
+    {
+        ada.SwitchVoice(true);
+        Check.That(ada.WaitFor<VoiceRecorder>().IsRecording, "Ada's microphone records");
+        Check.That(!ada.Sees("No microphone"), "Ada has a microphone");
+        ada.Cue("Ada talks");
+        ada.AwaitCue("Bob hears Ada");
+        ada.SwitchVoice(false);
+        Check.That(!ada.WaitFor<VoiceRecorder>().IsRecording, "Ada's microphone is closed");
+        ada.Cue("Ada is quiet");
+        ada.AwaitCue("Bob has heard the silence");
+    }
+
+    /// <summary>Bob has no microphone: he hears Ada's tone only while both have voice on.</summary>
+    private static void Listen(Player bob)
+    {
+        bob.AwaitCue("Ada talks");
+        bob.WaitUntil(() => bob.VoicesArrived() == 1, what: "Ada's voice reaches Bob's game");
+        CheckTone(bob, heard: false, "while Bob's voice is off");
+
+        bob.SwitchVoice(true);
+        bob.WaitForText("No microphone");
+        CheckTone(bob, heard: true, "while both have voice on");
+        bob.Shot("voice on without a microphone");
+        bob.Cue("Bob hears Ada");
+
+        bob.AwaitCue("Ada is quiet");
+        bob.ListenForTone(seconds: 0.5f);
+        CheckTone(bob, heard: false, "once Ada's voice is off");
+        bob.Cue("Bob has heard the silence");
+    }
+
+    private static void CheckTone(Player bob, bool heard, string when)
+    {
+        var level = bob.ListenForTone(seconds: 1.5f);
+        DeviceLog.Info($"Ada's tone comes out of Bob's sound at {level:0.000} {when}");
+        Check.That(
+            heard ? level >= VoiceSteps.HeardAmplitude : level <= VoiceSteps.SilentAmplitude,
+            $"Ada's tone is {(heard ? "heard" : "silent")} {when}: {level:0.000}");
     }
 
     /// <summary>Opens the chat and types while holding the keys that move and jump: the character stays where it is.</summary>
@@ -156,7 +217,7 @@ internal sealed class ChatVoicePlay() : Playthrough("chat-voice", "Players in a 
     private static void WaitForMessage(Player player, UserInfo sender, string text)
     {
         var chat = player.WaitFor<ChatUI>();
-        var line = $"{chat.GenerateUserNameWithColor(sender)}: {text}";
+        var line = $"{chat.GenerateUserNameWithColor(sender)}: {Label.Escape(text)}";
         player.WaitUntil(() => chat.messagesField!.Text.Contains(line, StringComparison.Ordinal), what: $"\"{line}\" is in the chat");
         player.WaitForText(text);
     }

@@ -55,5 +55,9 @@ internal sealed class Look() : Playthrough("look", "Shows every theme, the rende
             ada.Idle(1f);
             ada.Shot($"{theme}-{name}");
         }
+
+        // Just after a move the shadows are drawn whole; in the next frame, from what the still scene was seen to cast.
+        camera.Position += Vector3.UnitX;
+        Check.That(ada.Picture().SequenceEqual(ada.Picture()), $"a still view of {theme} draws the same picture again");
     }
 }

@@ -170,25 +170,23 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
     private static void WatchATimedItemEnd(Player ada)
     {
         ada.Click("Back");
-        CustomizationMain.AddItemForPeriod("gloves_neon", 1, 10 / 3600.0, "gloves", SavePriority.NotImportant);
+        CustomizationMain.AddItemForPeriod("gloves_frost", 1, 10 / 3600.0, "gloves", SavePriority.NotImportant);
         ada.Click("Inventory");
         ada.Click("Gloves");
-        ada.WaitForText("GLOVES NEON");
+        ada.WaitForText("GLOVES FROST");
         ada.WaitUntil(() => ada.TextOf("Item time left").StartsWith("00:00:0", StringComparison.Ordinal));
         var shown = ada.TextOf("Item time left");
         ada.Idle(2f);
         Check.That(string.CompareOrdinal(ada.TextOf("Item time left"), shown) < 0);
         ada.Shot("timed item");
-        ada.WaitUntil(() => !CustomizationMain.ItemExist("gloves_neon_temp"), 20f);
-        ada.WaitUntilGone("GLOVES NEON");
+        ada.WaitUntil(() => !CustomizationMain.ItemExist("gloves_frost_temp"), 20f);
+        ada.WaitUntilGone("GLOVES FROST");
     }
 
     /// <summary>The field kits stand side by side; the one that is had is put on whole, the other is offered.</summary>
     private static void EquipAKit(Player ada)
     {
-        var kit = MarketplaceItems.GetProduct("kit_jungle")!;
-        foreach (var part in kit.actions.Append(kit))
-            MainVelkManager.ParseAction(part, SavePriority.NotImportant);
+        Own("kit_jungle");
         ada.Click("FIELD KITS");
         ada.WaitForText("JUNGLE KIT");
         ada.WaitForText("NOT OWNED");
@@ -202,9 +200,36 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.WaitUntil(() => MessageManager.LastPopUp is null);
         foreach (var piece in new[] { "rifle_kestrel_jungle", "pistol_wasp_jungle", "gloves_jungle", "armor_jungle" })
             Check.That(CustomizationMain.IsSelected(piece), $"{piece} is put on");
+        ada.WaitUntil(() => PreviewArmor() == "armor_jungle", what: "the character wears the kit's armor");
         ada.Idle(0.5f);
         ada.Shot("kit equipped");
+        ada.Click("FIELD KITS");
+        ada.WaitForText("EQUIPPED");
+        Check.That(!ada.CanClick("EQUIPPED"));
+        ada.Tap(Key.Escape);
+        ada.WaitUntil(() => MessageManager.LastPopUp is null);
+
+        // A kit's card puts it on too, and the character follows.
+        Own("kit_neon");
+        ada.Click("Kits");
+        ada.Click("NEON KIT");
+        ada.Click("Equip");
+        ada.WaitUntil(() => CustomizationMain.IsSelected("armor_neon") && !CustomizationMain.IsSelected("armor_jungle"));
+        ada.WaitUntil(() => PreviewArmor() == "armor_neon", what: "the character wears the other kit's armor");
+        ada.Click("Skins");
     }
+
+    /// <summary>Has a kit as if bought: the kit and what it holds.</summary>
+    private static void Own(string kitId)
+    {
+        var kit = MarketplaceItems.GetProduct(kitId)!;
+        foreach (var part in kit.actions.Append(kit))
+            MainVelkManager.ParseAction(part, SavePriority.NotImportant);
+    }
+
+    /// <summary>The armor on the character beside the inventory.</summary>
+    private static string? PreviewArmor() => Scenes.FindAll<ResourceGeneratingItem>()
+        .Find(slot => slot.groupId == "armor" && slot.Transform.Position.Y < StudioDepth)?.content?.Children.FirstOrDefault()?.Name;
 
     /// <summary>A pack of grenades has a price in each currency, and is put in hand at once.</summary>
     private static void BuyGrenades(Player ada)

@@ -1,11 +1,14 @@
 using Customization;
+using MMOItems;
 using UniversalMatch;
-using Velk.Rooms;
 using ShootingSystem;
+using Utility;
+using Velk.Rooms;
 
 namespace Velk.Playthroughs.Plays;
 
-internal sealed class WeaponsPlay() : Playthrough("weapons", "Fire, reload, switch and knife in the first map, in first person.")
+internal sealed class WeaponsPlay()
+    : Playthrough("weapons", "Fire, reload, switch, knife and throw grenades in the first map, in first person.")
 {
     public override void Direct(Stage stage)
     {
@@ -16,10 +19,12 @@ internal sealed class WeaponsPlay() : Playthrough("weapons", "Fire, reload, swit
         stage.Play("Bob", Watcher);
     }
 
-    /// <summary>Takes the pistol once a second player is there, and the knife after he has seen it.</summary>
+    /// <summary>Takes the pistol once a second player is there, the knife after he has seen it, and throws a grenade.</summary>
     private static void Switcher(Player ada)
     {
         ada.LaunchToMenu(AsSwat);
+        CustomizationMain.AddItem(Grenade, 1, "grenade", SavePriority.NotImportant);
+        CustomizationMain.SelectItem("grenade", Grenade);
         ada.EnterFirstMap();
         ada.Cue("Ada is in");
         ada.AwaitCue("Bob watches");
@@ -28,6 +33,12 @@ internal sealed class WeaponsPlay() : Playthrough("weapons", "Fire, reload, swit
         ada.Tap(Key.Digit3);
         ada.Tap(Key.MouseLeft);
         ada.AwaitCue("Bob saw the knife");
+        ada.Tap(Key.Digit4);
+        ada.WaitUntil(() => Weapon()!.ItemGlobalID == Grenade, what: "key 4 takes the grenade");
+        ada.MoveMouse(new Vector2(0f, 200f));
+        ada.Idle(0.5f);
+        ada.Tap(Key.MouseLeft);
+        ada.AwaitCue("Bob saw the grenade burst");
     }
 
     private static void Watcher(Player bob)
@@ -42,6 +53,15 @@ internal sealed class WeaponsPlay() : Playthrough("weapons", "Fire, reload, swit
         bob.Cue("Bob saw the pistol");
         bob.WaitUntil(() => HeldBy(ada).StartsWith("knife", StringComparison.Ordinal), what: "the other player's knife shows");
         bob.Cue("Bob saw the knife");
+
+        bob.WaitUntil(() => Scenes.Find<immo_Item>() is not null, what: "the other player's grenade comes");
+        var thrown = Scenes.Find<immo_Item>()!.Transform;
+        var from = thrown.Position;
+        bob.WaitUntil(() => Vector3.Distance(thrown.Position, from) > 2f, what: "the other player's grenade flies");
+        bob.WaitUntil(() => thrown.IsGone(), seconds: 5f, what: "the other player's grenade ends");
+        bob.WaitUntil(() => Scenes.FindAll<VFXSpawner.vfx_Item>().Any(static shown => shown.SceneObject is { Name: "GrenadeBlast", Active: true }),
+            what: "its burst shows here too");
+        bob.Cue("Bob saw the grenade burst");
     }
 
     /// <summary>A new player is on the zombies' side, whose only weapon is its claws.</summary>
@@ -58,6 +78,8 @@ internal sealed class WeaponsPlay() : Playthrough("weapons", "Fire, reload, swit
     private static void Play(Player player)
     {
         player.LaunchToMenu(AsSwat);
+        CustomizationMain.AddItem(Grenade, Grenades, "grenade", SavePriority.NotImportant);
+        CustomizationMain.SelectItem("grenade", Grenade);
         player.EnterFirstMap();
         player.WaitUntil(() => Weapon() is { ItemGlobalID.Length: > 0 }, what: "the player holds a weapon");
         player.Idle(0.5f);
@@ -89,6 +111,7 @@ internal sealed class WeaponsPlay() : Playthrough("weapons", "Fire, reload, swit
             player.Tap(key);
             player.WaitUntil(() => Weapon()!.ItemGlobalID.StartsWith(group, StringComparison.Ordinal), what: $"key {key} takes the {group}");
             player.Idle(0.3f);
+            player.Shot(group + " held");
             player.Tap(Key.MouseLeft);
             player.Idle(0.05f);
             Check.That(Weapon()!.GetFireTime > 0f, $"the {group} fires");
@@ -97,7 +120,48 @@ internal sealed class WeaponsPlay() : Playthrough("weapons", "Fire, reload, swit
 
         player.Scroll(-1f);
         player.WaitUntil(() => Weapon()!.ItemGlobalID.StartsWith("pistol", StringComparison.Ordinal), what: "the wheel takes the next weapon");
+        ThrowGrenades(player);
     }
+
+    /// <summary>Key 4 takes a grenade, which flies onto the walkway ahead, comes to rest and bursts; the last one leaves the hand.</summary>
+    private static void ThrowGrenades(Player player)
+    {
+        player.MoveMouse(new Vector2(0f, 570f));
+        player.Tap(Key.Digit4);
+        player.WaitUntil(() => Weapon()!.ItemGlobalID == Grenade, what: "key 4 takes the grenade");
+        player.Idle(0.3f);
+        player.Shot("grenade");
+        for (var left = Grenades - 1; left >= 0; left--)
+        {
+            player.Tap(Key.MouseLeft);
+            player.WaitUntil(() => Scenes.Find<immo_Item>() is not null, what: "the grenade is thrown");
+            var thrown = Scenes.Find<immo_Item>()!.Transform;
+            player.Idle(0.3f);
+            Check.That(CustomizationMain.ItemCount(Grenade) == left, "each throw spends a grenade");
+            if (left == Grenades - 1)
+                player.Shot("grenade in flight");
+
+            // Down at the walkway, where it lands, and back up for the next throw.
+            player.MoveMouse(new Vector2(0f, -LookDown));
+
+            player.WaitUntil(() => thrown.IsGone(), seconds: 4f, what: "the grenade bursts when its fuse has burnt");
+            Check.That(thrown.Position.Y > -0.5f, $"it bursts on the walkway, not at {thrown.Position}");
+            player.Idle(0.1f);
+            if (left == Grenades - 1)
+                player.Shot("grenade blast");
+            player.Idle(1f);
+            player.MoveMouse(new Vector2(0f, LookDown));
+        }
+
+        player.WaitUntil(() => Weapon()!.ItemGlobalID.StartsWith("rifle", StringComparison.Ordinal), what: "the last grenade leaves the hand");
+        Check.That(!CustomizationMain.IsSelected(Grenade), "no grenade is left to take");
+    }
+
+    private const string Grenade = "grenade_1";
+    private const int Grenades = 2;
+
+    /// <summary>Pixels of mouse from the angle of a throw to the place where it lands.</summary>
+    private const float LookDown = 350f;
 
     private static ss_Controller? Weapon() => ss_Controller.LocalEntity;
 }

@@ -25,8 +25,8 @@ public sealed class BotWatch
             var manager = bot.CharacteristicManager!;
             state.Health = manager.Info!.Find(CharacteristicType.Health)!.CurrentValue;
             manager.Info.Find(CharacteristicType.Health)!.OnValueChange += (value, type) => HealthChanged(bot, value, type);
-            manager.onKilled.Wire(() => Deaths++);
-            bot.Get<ZidEzuVa.RespawnManager>()!.OnRespawnMaster.Wire(() => Comebacks++);
+            manager.onKilled.Wire(() => Died(bot));
+            bot.Get<ZidEzuVa.RespawnManager>()!.OnRespawnMaster.Wire(() => CameBack(bot));
             bot.OnCast.Wire(cast => Cast(bot, cast));
         }
     }
@@ -47,8 +47,29 @@ public sealed class BotWatch
 
     public int Comebacks { get; private set; }
 
+    /// <summary>Deaths at which the body fell, and comebacks at which it stood up again.</summary>
+    public int Falls { get; private set; }
+
+    public int StandUps { get; private set; }
+
     /// <summary>The first thing that went wrong, or null.</summary>
     public string? Fault { get; private set; }
+
+    private static RagdollSystem.rd_Entity? Body(LinksController bot) => RagdollSystem.rd_Main.GetEntity(bot.SceneObject);
+
+    private void Died(LinksController bot)
+    {
+        Deaths++;
+        if (Body(bot) is { IsRagdolled: true })
+            Falls++;
+    }
+
+    private void CameBack(LinksController bot)
+    {
+        Comebacks++;
+        if (Body(bot) is { IsRagdolled: false })
+            StandUps++;
+    }
 
     /// <summary>Only while a match is played: between two, the bots stand and wait.</summary>
     public void Observe()

@@ -1,5 +1,6 @@
 using Customization;
 using Velk.Content.Widgets;
+using Velk.Game;
 
 namespace Velk.Content.Menu.Inventory;
 
@@ -57,7 +58,7 @@ internal static class InventoryCard
             ammountField = count.label,
             dropdown = dropdown,
         });
-        dropdown.Picked.Wire(block, static (b, option) => b.ParseOption(option));
+        dropdown.Picked.Wire(block, Pick);
         block.ifDataIsEmpty.Wire((contents, face, dropdown), static (parts, isEmpty) =>
         {
             parts.contents.Active = !isEmpty;
@@ -65,6 +66,18 @@ internal static class InventoryCard
             parts.dropdown.Interactable = !isEmpty;
         });
         return card;
+    }
+
+    /// <summary>
+    /// Runs the chosen option. Putting on a kit marks its contents but tells no screen, so the inventory is refreshed after it,
+    /// as after any other item.
+    /// </summary>
+    private static void Pick(CustomizationBlock block, int option)
+    {
+        var equipsAKit = block.tempInfo?.typeInfo == SectionItemType.kit && block.options.ElementAtOrDefault(option)?.action == block.Equip;
+        block.ParseOption(option);
+        if (equipsAKit)
+            CustomizationUI.Refresh(true);
     }
 
     /// <summary>The list that opens under a card, as wide as the card.</summary>

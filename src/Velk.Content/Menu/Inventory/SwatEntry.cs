@@ -108,7 +108,7 @@ internal static class SwatEntry
         var locked = face.AddRow("Locked", 6f);
         locked.AddIcon(Icon.Lock, 18f, Theme.Muted);
         var cost = locked.AddRow("Price", 4f);
-        cost.AddIcon(Icon.Coin, 18f);
+        var currency = cost.AddIcon(Icon.Coin, 18f);
         var costText = cost.AddHeading("", 20f).Named("Price text");
         var equipped = AddEquippedMark(face);
 
@@ -126,18 +126,10 @@ internal static class SwatEntry
             parts.equipped.Active = on;
             parts.state.Text = on ? "EQUIPPED" : "";
         });
-        block.onInitialize.Wire((name, cost), static (parts, id) =>
-        {
-            parts.name.Text = ModelName(id);
-            var product = Marketplace.MarketplaceItems.GetProduct(id);
-            parts.cost.Get<Image>()?.Sprite = product is null ? null : Marketplace.TNMarketplaceUI.GenerateCostIcon(product);
-        });
+        block.onInitialize.Wire(currency, static (icon, id) => CurrencyIcon.Show(icon, id));
         row.Parent!.Add(new InventorySwatItemPreviewSelector { InvItemController = showcase, CustomBlock = block, Header = name });
         return block;
     }
-
-    private static string ModelName(string id) =>
-        TotalItemsStorage.GetItem(id, checkForTemp: true)?.displayName.Split(' ')[0].ToUpperInvariant() ?? "";
 
     private static SceneObject AddEquippedMark(SceneObject parent)
     {

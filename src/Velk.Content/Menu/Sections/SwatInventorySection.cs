@@ -97,6 +97,9 @@ internal static class SwatInventorySection
     {
         private const float NameSize = 44f;
 
+        /// <summary>Each half of the change of pictures, in seconds.</summary>
+        private const float FadeSeconds = 0.5f;
+
         public static InventorySwatController AddTo(SceneObject row, MenuShell menu, CustomizationGenerateFilter side)
         {
             var area = row.AddUi("Showcase area").Growing();
@@ -145,36 +148,25 @@ internal static class SwatInventorySection
                 TextButtonBuy = buy.SceneObject.GetBelow<Label>(),
             });
             panel.Add(light);
+            panel.Add(new CurrencyIcon.Follower { icon = buy.SceneObject.Children[0].Require<Image>(), showcase = showcase });
             light.TeamColors = gradient.TeamColors = [Color.Hex(0x7BD66B), Color.Hex(0x4DA3FF)];
 
-            // The change fades the words out and in again; the new item's model is built while they are out.
-            var fade = words.Add<UiGroup>();
-            showcase.OnSelectedItemChange.Wire((showcase, fade), static parts => Change(parts.showcase, parts.fade));
+            // A new item slides the old pictures out and its own in, and is built while none is in view.
+            var fade = panel.Add(new FadeImageAnimation
+            {
+                Duration = FadeSeconds,
+                TargetImages = [weapon, character],
+                TargetObjects = [weapon.Ui, character.Ui],
+                Parrent = panel.Ui,
+                Swaying = 1f,
+            });
+            showcase.OnSelectedItemChange.Wire(fade, static f => f.Fade());
+            fade.OnFadeOut.Wire(showcase, static (s, _) => s.SetCashedItemInfo());
             sell.Clicked.Wire(showcase, static s => s.SellItem());
             equip.Clicked.Wire(showcase, static s => s.EquipItem());
             buy.Clicked.Wire(showcase, static s => s.TryBuyItem());
             return showcase;
         }
-
-        private static void Change(InventorySwatController showcase, UiGroup fade)
-        {
-            fade.Alpha = 0f;
-            showcase.SetCashedItemInfo();
-            showcase.StartRoutine(FadeIn(fade));
-        }
-
-        private static IEnumerable<Wait> FadeIn(UiGroup fade)
-        {
-            for (var shown = 0f; shown < 1f; shown += GameTime.Delta / FadeSeconds)
-            {
-                fade.Alpha = shown;
-                yield return Wait.Frame;
-            }
-
-            fade.Alpha = 1f;
-        }
-
-        private const float FadeSeconds = 0.25f;
 
         private static void FurnishWeapon(SceneObject turntable, SceneObject centre, LightColorChanger light)
         {

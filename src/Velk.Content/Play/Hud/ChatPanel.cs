@@ -34,9 +34,9 @@ internal static class ChatPanel
         var bar = column.AddRow("Chat bar", Theme.Gap, Anchor.Left, Edges.Symmetric(Theme.Gap, 0f));
         bar.AddIcon(Icon.Chat, 20f, Theme.Muted);
         bar.AddText("Chat", Theme.SmallestSize).Colored(Theme.Muted);
+        var toggle = bar.AddToggle("Chat switch", ChatingManager.Activated);
         bar.AddSpacer();
         bar.AddRow(VoiceSlot, Theme.Gap);
-        var toggle = bar.AddToggle("Chat switch", ChatingManager.Activated);
 
         var body = column.AddColumn("Chat body", Theme.Gap);
         var scroll = body.AddScrollList("Messages").Tall(MessagesHeight).Get<ScrollView>()!;

@@ -26,6 +26,7 @@ internal sealed class NameLabelTemplate() : TemplateBuilder(LoadPath)
         var name = plate.AddHeading("", NameSize).Literal().Named("Name");
         name.Font = Font.Body;
 
+        plate.Add<ReadableAtDistance>();
         var label = plate.Add<WorldCanvasUIElement>();
         label.parameters.Add(Parameter(NameParameter, name));
         var icon = new WorldCanvasUIElement.ParameterInfo { id = RankIconParameter };

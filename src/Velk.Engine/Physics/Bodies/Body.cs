@@ -16,6 +16,9 @@ public sealed class Body : Component
     /// <summary>Metres per second.</summary>
     public Vector3 Velocity { get; set; }
 
+    /// <summary>The share of its speed and spin that it loses each second, as to the air and to the ground it rolls on.</summary>
+    public float Drag { get; set; }
+
     /// <summary>Radians per second, about the world's axes.</summary>
     public Vector3 AngularVelocity { get; set; }
 

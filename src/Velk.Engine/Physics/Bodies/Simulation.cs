@@ -123,6 +123,12 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     {
         (rigid.Velocity, rigid.AngularVelocity, rigid.AffectedByGravity) =
             (body.Velocity, body.AngularVelocity, body.UsesGravity);
+        if (body.Drag > 0f)
+        {
+            var lost = 1f - MathF.Pow(1f - MathF.Min(body.Drag, 1f), GameTime.PhysicsDelta);
+            rigid.Damping = (lost, lost);
+        }
+
         var reach = SurroundingsMetres + body.Velocity.Length() * GameTime.PhysicsDelta;
         foreach (var shape in rigid.Shapes)
         {

@@ -12,6 +12,7 @@ public static class UiPointer
     private static SceneObject? pressed;
     private static SceneObject? clickable;
     private static SceneObject? draggable;
+    private static TextField? leftField;
     private static Vector2 pressPosition;
 
     /// <summary>The graphic under the free cursor.</summary>
@@ -77,9 +78,10 @@ public static class UiPointer
         pressed = Receiver<IPressHandler>(Hit);
         clickable = Receiver<IClickHandler>(Hit);
         draggable = Receiver<IDragHandler>(Hit);
-        if (Input.TextFocus is TextField field && field.SceneObject != pressed)
-            Guard.Run(field, static field => field.Unfocus());
 
+        // The field lets go once the click is over: a free cursor that it kept would be captured under the press, and the
+        // click would go to looking or firing instead of to the widget.
+        leftField = Input.TextFocus is TextField field && field.SceneObject != pressed ? field : null;
         Tell<IPressHandler>(pressed, static handler => handler.OnPressed(Now));
     }
 
@@ -115,6 +117,9 @@ public static class UiPointer
             Tell<IClickHandler>(clickable, static handler => handler.OnClicked(Now));
 
         (IsDragging, clickable, draggable) = (false, null, null);
+        if (leftField is { } field && Input.TextFocus == field)
+            Guard.Run(field, static field => field.Unfocus());
+        leftField = null;
     }
 
     private static void EndPress()

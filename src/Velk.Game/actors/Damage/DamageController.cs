@@ -1,3 +1,4 @@
+using CustomAnatomy.BodyDamageReactor;
 using GlobalEventSystem;
 using ZidEzuVa.Network;
 
@@ -137,6 +138,8 @@ public static class DamageController
     {
         if (target.hitPoint is { } point)
         {
+            foreach (var body in target.marker.SceneObject.GetAllBelow<BodyReactionController>())
+                body.React(body.GetHitGroup(point));
             info.bodyPoint = target.marker.CalculateBodyPoint(point);
             info.hitPoint = point;
             if (castInfo.source is null || ZARNetworkMain.OwnerIsLocalUser(castInfo.source.Transform))

@@ -67,8 +67,9 @@ public sealed class CustomizationBlockSimpleForSwat : CustomizationBlockSimple
 
     private void ShowLockedCost(SectionItem item)
     {
+        // An item sold only in packs, as grenades are, shows the price of its first pack.
         var costParent = CostOnLockPanel?.SceneObject.Parent;
-        if (MarketplaceItems.GetProduct(item.id, false) is { } product)
+        if ((MarketplaceItems.GetProduct(item.id, false) ?? MarketplaceItems.GetByItemId(item.id)) is { } product)
         {
             costParent?.Active = true;
             CostOnLockPanel?.Text = $"{product.cost}";

@@ -24,6 +24,7 @@ public sealed class SpectatorController : SpectatorTarget, IRpcReceiver
     public bool activated { get; private set; }
 
     private ViewType ownView = ViewType.FirstPerson;
+    private bool shownActivation;
 
     public SpectatorTarget? currentTarget { get; private set; }
 
@@ -156,11 +157,21 @@ public sealed class SpectatorController : SpectatorTarget, IRpcReceiver
     private List<SpectatorTarget> OtherAvailableTargets() =>
         Scenes.FindAll<SpectatorTarget>().FindAll(target => target != this && target.Available);
 
-    private void SyncSpectatorActivation(bool state)
+    /// <summary>
+    /// Takes the watching of this character's player, as the room tells it: once at the change, and again for those who join
+    /// later. Only a change is passed on.
+    /// </summary>
+    public void ApplyActivation(bool state)
     {
+        if (state == shownActivation)
+            return;
+
+        shownActivation = state;
         onActivate.Invoke(state);
         Available = !state;
     }
+
+    private void SyncSpectatorActivation(bool state) => ApplyActivation(state);
 
     private void SyncSpecatorSelectTarget(int targetViewId)
     {

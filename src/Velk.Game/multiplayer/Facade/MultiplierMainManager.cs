@@ -87,6 +87,7 @@ public sealed partial class MultiplierMainManager : Component
         Client.MasterSwitched += OnMasterClientSwitched;
         Client.PlayerHeard += RoomEventReceived;
         Client.EventReceived += OnEvent;
+        Client.VoiceReceived += OnVoice;
     }
 
     protected override void OnStarted()
@@ -114,6 +115,7 @@ public sealed partial class MultiplierMainManager : Component
         Client.MasterSwitched -= OnMasterClientSwitched;
         Client.PlayerHeard -= RoomEventReceived;
         Client.EventReceived -= OnEvent;
+        Client.VoiceReceived -= OnVoice;
     }
 
     private static UserInfo Describe(RoomPlayer? player, UserInfo user)

@@ -96,6 +96,25 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void AWidgetClickedWhileAFieldFreesTheCursorGetsTheClickAndTheFieldLetsGoAfter()
+    {
+        Scene.Add("Looking").Add<CursorCapture>();
+        var field = Screen.AddField("Message").Inside(Anchor.Top);
+        field.FocusMark?.Add<CursorRelease>();
+        var toggle = Screen.AddToggle("Switch").Inside(Anchor.Bottom);
+        Step();
+        field.Focus();
+        Step();
+        Assert.False(Cursor.IsCaptured);
+
+        Click(toggle);
+
+        Assert.True(toggle.IsOn);
+        Assert.False(field.IsFocused);
+        Assert.True(Cursor.IsCaptured);
+    }
+
+    [Fact]
     public void ADropdownPicksAnOptionAndTheBackKeyOnlyClosesItsList()
     {
         var dropdown = Screen.AddDropdown("Quality", "Low", "Medium", "High").Inside(Anchor.Bottom);

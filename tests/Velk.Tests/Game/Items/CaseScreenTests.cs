@@ -127,6 +127,25 @@ public sealed class CaseScreenTests : EconomyTest
     }
 
     [Theory]
+    [InlineData(Case, "300 Z", true)]
+    [InlineData("case_elite", "20 Z", false)]
+    public void ABlockShowsItsPriceWithTheCoinOnlyForTheSoftCurrency(string id, string price, bool coin)
+    {
+        var root = UiObjects.New("Block");
+        var block = root.Add(new CustomizationBlockSimple
+        {
+            costFormat = "{0} Z",
+            costField = root.AddUi("Price").Add<Label>(),
+            currencyObject = root.AddUi("Coin"),
+            currencyIcon = root.AddUi("Icon").Add<Image>(),
+        });
+        Scene.Add(root);
+        block.GenerateUI(Item(id));
+        Assert.Equal((price, coin), (block.costField!.Text, block.currencyObject!.Active));
+        Assert.Equal(coin, block.currencyIcon!.Sprite is not null);
+    }
+
+    [Theory]
     [InlineData(Case, 1, true)]
     [InlineData("gloves_jungle", 1, false)]
     [InlineData("gloves_jungle", 2, true)]

@@ -1,3 +1,4 @@
+using Customization;
 using Marketplace;
 using MenuUi;
 using UI.Messages;
@@ -120,6 +121,30 @@ public sealed class SwatInventoryTests : EconomyTest
         var popUp = MessageManager.LastPopUp!;
         Assert.Equal("DO YOU WANT TO BUY HERON VOID?", popUp.headerField!.Text);
         Assert.Equal("COST: 40 VOZO ", popUp.messageField!.PlainText);
+    }
+
+    [Theory]
+    [InlineData("rifle_hornet", true, "400", false)]
+    [InlineData("grenade_1", true, "250", false)]
+    [InlineData("rifle_heron", false, "", true)]
+    public void ABlockLocksWhatIsNotOwnedWithItsPriceAndMarksAWeaponWhoseSkinIsWorn(
+        string id, bool locked, string price, bool equipped)
+    {
+        // Grenades are sold only in packs, so their lock shows the first pack's price.
+        OwnAndEquip("rifle_heron", "rifle_heron_frost");
+        var root = Scene.AddCanvas("Block");
+        var lockPanel = root.AddUi("Lock");
+        var block = root.Add(new CustomizationBlockSimpleForSwat
+        {
+            lockPanel = lockPanel, CostOnLockPanel = lockPanel.AddUi("Price").AddUi("Text").Add<Label>(),
+        });
+        bool? marked = null;
+        block.ifSelected.Wire(on => marked = on);
+        block.GenerateUI(Item(id));
+        block.Refresh(null);
+        Assert.Equal((locked, equipped), (lockPanel.Active, marked));
+        if (locked)
+            Assert.Equal(price, block.CostOnLockPanel!.Text);
     }
 
     private static void Answer(string answer)

@@ -1,0 +1,6 @@
+using CustomAnatomy;
+
+namespace SimpleRagdoll;
+
+/// <summary>Throws the body from the part that a tap lands on.</summary>
+public sealed class TestHit : TappedRagdoll<BodyPartInfo>;

@@ -1,0 +1,65 @@
+using CommonClasses;
+using CommonClasses.Events;
+using MultiplierSystem.Voice;
+using UI.Messages;
+
+namespace MultiplierSystem.ChatSystem;
+
+/// <summary>
+/// The voice switch: it starts and stops the room voice recorder and mutes or unmutes the other players' voices, after a
+/// warning that is shown once in each run of the game.
+/// </summary>
+public sealed class VoiceChatManager : Component
+{
+    public const string PopUpName = "ErrorPopUp";
+
+    /// <summary>Whether the warning has been shown in this run of the game, whatever the answer was.</summary>
+    public static bool warningWasShown;
+
+    public VoiceRecorder? recorder;
+    public BoolEventGroup onActivate = new();
+    public Toggle? microToggle;
+
+    /// <summary>Raised when voice is on and no microphone could be opened: the player hears the others but cannot talk.</summary>
+    public SceneEvent<bool> onMicrophoneMissing = new();
+
+    /// <summary>Bound to <see cref="microToggle"/>.</summary>
+    public void Activate(bool value)
+    {
+        if (!value || warningWasShown)
+        {
+            TryActivate(value);
+            return;
+        }
+
+        List<MessageButton> buttons =
+        [
+            MessageButton.Closing("Ok", () => TryActivate(true)).Styled(Styles.StyleType.Positive),
+            MessageButton.Closing("Cancel", () => microToggle?.IsOn = false).Styled(Styles.StyleType.Neutral),
+        ];
+        MessageManager.GenerateMessage("Warning!", "Others will hear you. Are you sure?", buttons, null, 0f, PopUpName, null);
+        warningWasShown = true;
+    }
+
+    public void TryActivate(bool value)
+    {
+        onActivate.Invoke(value);
+        if (recorder.IsAlive())
+        {
+            if (value)
+                recorder.StartRecording();
+            else
+                recorder.StopRecording();
+
+            recorder.RecordingEnabled = value;
+            recorder.TransmitEnabled = value;
+        }
+
+        foreach (var voices in Scenes.FindAll<RemoteVoices>(includeInactive: true))
+            voices.Muted = !value;
+        foreach (var speaker in Scenes.FindAll<VoiceSpeaker>(includeInactive: true))
+            speaker.Mute = !value;
+
+        onMicrophoneMissing.Invoke(value && recorder.IsAlive() && !recorder.IsRecording);
+    }
+}

@@ -1,0 +1,116 @@
+using Gameplay;
+using KillMessages;
+using Marketplace;
+using MultiplierSystem;
+using UniversalMatch;
+using ZidEzuVa;
+
+namespace Velk.Playthroughs;
+
+/// <summary>
+/// A new player picks a team in the menu and plays a deathmatch against the bots, offline, once on each side: bots fill
+/// both teams, the player fires at the nearest enemy, the feed and the scores count, the match pays once, and the next one
+/// starts at nothing each.
+/// </summary>
+internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch against the bots, offline, as each team.")
+{
+    private const int Characters = 10;
+
+    public override void Direct(Stage stage)
+    {
+        stage.Play("Swat", player => Match(player, "PLAY AS SWAT", team: 1));
+        stage.Play("Zombie", player => Match(player, "PLAY AS ZOMBIES", team: 0));
+    }
+
+    private static UMMatchData Data => UMManager.Instance!.MatchController!.MatchData!;
+
+    private static UMParticipant Me => Data.participants.Find(participant => participant.IsLocal)!;
+
+    private static void Match(Player player, string choice, int team)
+    {
+        player.LaunchToMenu();
+        player.ExpectErrors("ServerUnreachable", "Match Finished!");
+        Velk.Rooms.RoomsNetwork.Client.Server = new System.Net.DnsEndPoint("127.0.0.1", 9);
+        player.Click("Deathmatch");
+        player.WaitForText(choice);
+        player.Shot("team choice");
+        player.Click(choice);
+        player.WaitForSpawn();
+        Check.Equal(RoomType.ofline, MultiplierMainManager.CurrentMode);
+        Check.Equal(team, UMConfigurator.LocalTeam);
+
+        player.WaitForText("Singleplayer", seconds: 20);
+        player.Shot("countdown");
+        player.WaitForText("GO!", seconds: 20);
+        player.WaitUntil(() => UMManager.Instance!.GetBotActivationState(), seconds: 10, what: "the match starts");
+        player.WaitUntil(() => Data.participants.Count == Characters, seconds: 20, what: "the bots fill the room");
+        for (var side = 0; side < 2; side++)
+            Check.Equal(Characters / 2, Data.participants.Count(participant => participant.team == side), $"team {side} is full");
+
+        Fight(player, reach: team == 1 ? 12f : 1.5f);
+        player.Hold(Key.Tab);
+        player.Idle(0.5f);
+        player.Shot("scoreboard");
+        player.Release(Key.Tab);
+
+        var balance = CurrencyMain.GetCurrency(CostType.soft);
+        player.WaitUntil(() => !UMManager.Instance!.GetBotActivationState(), seconds: 200, what: "the match ends");
+        player.WaitForText("BEST PLAYER");
+        player.Idle(1f);
+        player.Shot("results");
+        Check.That(player.Sees("VICTORY") || player.Sees("DEFEAT"), "the result is shown");
+        var pay = 5 * (int)Me.Get(UMParticipant.Kills) + 2 * (int)Me.Get(UMParticipant.Assists);
+        Check.That(CurrencyMain.GetCurrency(CostType.soft) - balance >= pay, "the match pays for kills and assists");
+        var paid = CurrencyMain.GetCurrency(CostType.soft);
+        player.Idle(3f);
+        Check.Equal(paid, CurrencyMain.GetCurrency(CostType.soft), "the match pays once");
+
+        player.WaitUntil(() => UMManager.Instance!.GetBotActivationState(), seconds: 20, what: "the next match starts");
+        player.Idle(0.2f);
+        Check.That(Data.participants.TrueForAll(participant => participant.Get(UMParticipant.Kills) == 0), "the next match starts at 0-0");
+        player.Shot("next match");
+    }
+
+    /// <summary>
+    /// Goes for the nearest enemy, firing, until the player has a kill and the feed shows one. A firearm stops at a distance;
+    /// claws go all the way.
+    /// </summary>
+    private static void Fight(Player player, float reach)
+    {
+        player.Hold(Key.MouseLeft);
+        var walking = false;
+        player.WaitUntil(() =>
+        {
+            if (NearestEnemy() is { } enemy)
+            {
+                player.TurnTowards(enemy.BodyCenter.Position);
+                var far = Vector3.Distance(enemy.Transform.Position, GameplayManager.LocalPlayer!.Transform.Position) > reach;
+                if (far != walking)
+                {
+                    if (far)
+                        player.Hold(Key.W);
+                    else
+                        player.Release(Key.W);
+                    walking = far;
+                }
+            }
+
+            return Me.Get(UMParticipant.Kills) >= 1;
+        }, seconds: 150, what: "the player kills a bot");
+        player.Release(Key.MouseLeft);
+        if (walking)
+            player.Release(Key.W);
+        player.WaitUntil(() => Scenes.FindAll<km_Item>().Exists(line => line.SceneObject.Active), what: "the feed shows a kill");
+        player.Shot("a kill");
+    }
+
+    private static ZARMarker? NearestEnemy()
+    {
+        var me = GameplayManager.LocalPlayer!.Transform.Position;
+        var team = UMConfigurator.LocalTeam;
+        return BotsStorage.BotsList
+            .Select(bot => bot.linker)
+            .Where(bot => bot.IsAlive() && bot.IsAlive && bot.teamId != team)
+            .MinBy(bot => Vector3.Distance(bot.Transform.Position, me));
+    }
+}
