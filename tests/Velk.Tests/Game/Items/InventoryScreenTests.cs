@@ -48,6 +48,20 @@ public sealed class InventoryScreenTests : EconomyTest
     }
 
     [Fact]
+    public void EquippingAWeaponPutsOnlyItsGroupInTheHubsHands()
+    {
+        var rifle = Place(new WeaponBlock { groupId = "rifle" });
+        var pistol = Place(new WeaponBlock { groupId = "pistol" });
+        var hub = Place(new CustomizationUI { myItems = [rifle, pistol] });
+        OwnAndEquip("pistol_wasp");
+        Assert.Equal((false, true), (rifle.activated, pistol.activated));
+
+        StepSeconds(0.15f);
+        hub.SelectWeapon("rifle");
+        Assert.Equal((true, false), (rifle.activated, pistol.activated));
+    }
+
+    [Fact]
     public void SellingAnItemPaysOnceEvenWhenAskedTwice()
     {
         Apply("gloves_grip", "add;1");
