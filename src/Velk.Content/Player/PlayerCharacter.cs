@@ -1,5 +1,9 @@
+using CharacterModule;
+using CharacterModule.Velk;
 using Customization;
+using MapsSystem;
 using MultiplierSystem;
+using UniversalMatch;
 using Velk.Content.Actors;
 using ZidEzuVa;
 using ZidEzuVa.Network;
@@ -40,6 +44,24 @@ internal static class PlayerCharacter
         // A push on the ground would be cleared at once, and one in the air would pile up.
         marker.onAddForce.Wire(player.Movement, static (m, force) => m.AddNonPhysicalForce(force));
         AddInitialization(player, marker);
+        AddRespawn(player, characteristics);
+    }
+
+    /// <summary>A while after its death the character comes back on every client, and its owner at a point of its team.</summary>
+    private static void AddRespawn(PlayerParts player, UniversalChararateristicManager characteristics)
+    {
+        var respawn = player.Root.Add(new UMRespawn { characteristics = characteristics, finder = player.Root.Add<SpawnPointFinder>() });
+        characteristics.onKilled.Wire(respawn, static r => r.Killed());
+
+        // The dead neither move nor fire.
+        respawn.ifDead.Wire(player.Root, static (root, dead) =>
+        {
+            if (!MultiplierMainManager.IsMine(root.Transform))
+                return;
+
+            root.Get<VelkCharacterManager>()?.Enabled = !dead;
+            root.GetBelow<WeaponKeys>(includeInactive: true)?.Enabled = !dead && UMManager.BotsMayAct;
+        });
     }
 
     private static ZARMarker AddMarker(SceneObject root)

@@ -1,18 +1,19 @@
-using GlobalEventSystem;
+using Customization;
+using Gameplay;
 using MapsSystem;
 using Velk.Content.MapKit;
+using UniversalMatch;
 using ZidEzuVa;
 
 namespace Velk.Playthroughs.Plays;
 
 /// <summary>
-/// Bots of both teams fight for five minutes on each arena: they patrol, notice, chase, climb, attack, give up, answer
-/// attacks from behind, die and come back, and none is stuck or falls out. Armor goes before Health, teammates are never
-/// hurt, and the player's shot to a head hurts twice as much as one to the body.
+/// The match fills both teams of each arena with bots, which fight for five minutes of play: they patrol, notice, chase,
+/// climb, attack, give up, answer attacks from behind, die and come back, and none is stuck or falls out. Armor goes before
+/// Health, teammates are never hurt, and the player's shot to a head hurts twice as much as one to the body.
 /// </summary>
 internal sealed class BotsPlay() : Playthrough("bots", "Bots fight for five minutes on each arena; head shots count double.")
 {
-    private const int BotsPerTeam = 3;
     private const float WatchSeconds = 300f;
     private const float ShotEverySeconds = 60f;
 
@@ -21,6 +22,10 @@ internal sealed class BotsPlay() : Playthrough("bots", "Bots fight for five minu
     private static void Watch(Player ada)
     {
         ada.LaunchToMenu();
+        Preferences.SetInt(UMConfigurator.SelectedTeamPreference, Sides.SwatTeam);
+
+        // Five minutes of play are more than one match, whose end the match logs as an error.
+        ada.ExpectErrors("Match Finished!");
         foreach (var arena in MapFiles.All.Where(map => map.IsArena))
         {
             var bots = Enter(ada, arena);
@@ -49,24 +54,29 @@ internal sealed class BotsPlay() : Playthrough("bots", "Bots fight for five minu
 
     private static List<LinksController> Enter(Player ada, MapFile arena)
     {
+        // Offline, as the menu plays when there is no server, so that five minutes of play take seconds.
         MapsManager.LaunchGame(arena.Id, MapBlock.Type.singleplayer);
         ada.WaitForScene(arena.Id);
         ada.WaitForSpawn();
-        foreach (var team in MapFile.ArenaTeams.SelectMany(team => Enumerable.Repeat(team, BotsPerTeam)))
-            ges_Main.Call(ZARSpawner.SpawnRequestKey, team);
-        ada.WaitUntil(() => BotsStorage.BotsList.Count == 2 * BotsPerTeam, what: "the bots");
-        return [.. BotsStorage.BotsList.Select(each => each.linker)];
+
+        // Bots join while the match is prepared, and act once it starts.
+        ada.WaitUntil(() => UMManager.Instance is { } match && match.GetBotActivationState(), seconds: 60, what: "the match starts");
+        var bots = BotsStorage.BotsList.Select(each => each.linker).ToList();
+        Check.That(MapFile.ArenaTeams.Index().All(team => bots.Exists(bot => bot.teamId == team.Index)), "bots fill both teams");
+        return bots;
     }
 
     /// <summary>A bot that stands still in the crosshair takes a shot to the head, and then one to the chest.</summary>
     private static void HeadShots(Player ada)
     {
-        var bot = BotsStorage.BotsList.Select(each => each.linker).First(each => each.IsAlive && Armor(each) == 0f);
+        ada.WaitUntil(() => UMManager.BotsMayAct, seconds: 60, what: "a match is played");
+        ada.WaitUntil(() => GameplayManager.LocalPlayer.OrNull()?.Get<ZARMarker>() is { IsAlive: true }, seconds: 20, what: "the player is alive");
+        var team = GameplayManager.LocalPlayer!.Get<ZARMarker>()!.teamId;
+        var bot = BotsStorage.BotsList.Select(each => each.linker).First(each => each.IsAlive && each.teamId != team);
         foreach (var other in BotsStorage.BotsList.Select(each => each.linker).Where(other => other != bot))
             other.SceneObject.Active = false;
         bot.Activate(false);
         bot.NavAgent!.Enabled = false;
-        var health = bot.CharacteristicManager!.Info!.Find(CharacteristicType.Health)!;
 
         float Shoot(float below)
         {
@@ -74,10 +84,10 @@ internal sealed class BotsPlay() : Playthrough("bots", "Bots fight for five minu
             bot.Transform.Position = eyes.Position + eyes.Forward.Flat().Normalized() * 5f - new Vector3(0f, below, 0f);
             bot.Transform.Angles = new Vector3(0f, eyes.Angles.Y + 180f, 0f);
             ada.Idle(0.6f);
-            var before = health.CurrentValue;
+            var before = Life(bot);
             ada.Tap(Key.MouseLeft);
             ada.Idle(0.6f);
-            return before - health.CurrentValue;
+            return before - Life(bot);
         }
 
         var head = Shoot(1.6f);
@@ -86,8 +96,12 @@ internal sealed class BotsPlay() : Playthrough("bots", "Bots fight for five minu
         Check.That(body > 0f && MathF.Abs(head - 2f * body) < 0.01f, $"a head shot took {head}, a body shot {body}");
     }
 
-    private static float Armor(LinksController bot) =>
-        bot.CharacteristicManager!.Info!.Find(CharacteristicType.Armor)?.CurrentValue ?? 0f;
+    /// <summary>Health and Armor together, since a hit takes from Armor first.</summary>
+    private static float Life(LinksController bot)
+    {
+        var info = bot.CharacteristicManager!.Info!;
+        return info.Find(CharacteristicType.Health)!.CurrentValue + (info.Find(CharacteristicType.Armor)?.CurrentValue ?? 0f);
+    }
 
     /// <summary>Takes a picture from behind a bot, and gives the player's eyes their camera back.</summary>
     private static void ShowFromBehind(Player ada, LinksController bot, string moment)

@@ -1,6 +1,8 @@
+using Customization;
 using Gameplay;
 using GlobalEventSystem;
 using MapsSystem;
+using UniversalMatch;
 using ZidEzuVa;
 
 namespace Velk.Playthroughs.Plays;
@@ -26,9 +28,15 @@ internal sealed class SkillsPlay() : Playthrough("skills", "Acid slows, a shock 
     private static void Play(Player ada)
     {
         ada.LaunchToMenu();
+        Preferences.SetInt(UMConfigurator.SelectedTeamPreference, Sides.SwatTeam);
         MapsManager.LaunchGame(Arena, MapBlock.Type.singleplayer);
         ada.WaitForScene(Arena);
         var player = ada.WaitForSpawn();
+
+        // The match's own bots are taken back as the match would, to leave the arena to those that show the skills.
+        ada.WaitUntil(() => UMManager.Instance is { } match && match.GetBotActivationState(), seconds: 60, what: "the match starts");
+        foreach (var bot in BotsStorage.BotsList.Select(each => each.linker).ToList())
+            Remove(ada, bot);
 
         // Across the arena, out of the zombies' notice while they show their skills on the soldiers.
         player.Transform.Position = FarCorner;
@@ -53,7 +61,7 @@ internal sealed class SkillsPlay() : Playthrough("skills", "Acid slows, a shock 
         var hits = HitsBy(soldiers, Acid);
         for (var i = 0; i < 40 && !hits.Exists(soldier => Buff(soldier) == 0.5f); i++)
             ada.Idle(0.5f);
-        Check.That(hits.Exists(soldier => Buff(soldier) == 0.5f), $"acid slows: spitter {spitter.IsAlive} at {spitter.Transform.Position} after {spitter.TargetManager!.CurTarget?.SceneObject.Name}, {spitter.TargetManager.PotentionalTargets.Count} seen, {ShootingSystem.ss_Controller.getEntity(spitter.SceneObject)?.ItemGlobalID}, hits {hits.Count}, soldiers at {string.Join(" ", soldiers.Select(x => x.Transform.Position))}");
+        Check.That(hits.Exists(soldier => Buff(soldier) == 0.5f), $"acid slows ({UMManager.BotsMayAct}, {BotsStorage.BotsList.Count} bots, {spitter.SceneObject.Name} {spitter.teamId}:{spitter.characterID} active {spitter.Activated} {spitter.MainAI!.activated}): spitter {spitter.IsAlive} at {spitter.Transform.Position} after {spitter.TargetManager!.CurTarget?.SceneObject.Name}, {spitter.TargetManager.PotentionalTargets.Count} seen, {ShootingSystem.ss_Controller.getEntity(spitter.SceneObject)?.ItemGlobalID}, hits {hits.Count}, soldiers at {string.Join(" ", soldiers.Select(x => x.Transform.Position))}");
         ShowYard(ada, "acid slows");
         Remove(ada, spitter);
     }
@@ -146,10 +154,12 @@ internal sealed class SkillsPlay() : Playthrough("skills", "Acid slows, a shock 
     private static string KindOf(LinksController bot) =>
         CharactersStorage.Characters.Get(CharactersStorage.Teams[bot.teamId].charactersInfos[bot.characterID].id)!.name;
 
+    /// <summary>The spawner takes back the first bot of the team, which is this one when the team has no other.</summary>
     private static void Remove(Player ada, LinksController bot)
     {
-        MultiplierSystem.MultiplierMainManager.MPDestroy(bot.Transform);
-        ada.WaitUntil(bot.IsGone, what: "the bot is gone");
+        var count = BotsStorage.BotsList.Count;
+        ges_Main.Call(ZARSpawner.RemoveRequestKey, CharactersStorage.Teams[bot.teamId].name);
+        ada.WaitUntil(() => BotsStorage.BotsList.Count < count, what: "a bot is taken back");
     }
 
     /// <summary>The attacker stands this far from the first of the soldiers, who stand close together.</summary>

@@ -1,3 +1,4 @@
+using UniversalMatch;
 using ZidEzuVa;
 
 namespace Velk.Playthroughs;
@@ -70,10 +71,17 @@ public sealed class BotWatch
             StandUps++;
     }
 
+    /// <summary>Only while a match is played: between two, the bots stand and wait.</summary>
     public void Observe()
     {
+        var playing = UMManager.BotsMayAct;
         foreach (var bot in bots)
-            Observe(bot, seen[bot]);
+        {
+            if (playing)
+                Observe(bot, seen[bot]);
+            else
+                (seen[bot].Still, seen[bot].Last) = (0f, bot.Transform.Position);
+        }
     }
 
     private void Observe(LinksController bot, Seen state)
@@ -124,7 +132,7 @@ public sealed class BotWatch
         state.Health = value;
     }
 
-    /// <summary>An attack from behind, by an enemy that the bot was not after, should turn it round.</summary>
+    /// <summary>An attack from behind on a bot that was after nobody should turn it round.</summary>
     private void Cast(LinksController bot, CastInfo cast)
     {
         if (cast.source is not { } source || source.IsGone())
@@ -134,7 +142,7 @@ public sealed class BotWatch
             Fault ??= $"{source.SceneObject.Name} hurt its teammate {bot.SceneObject.Name}.";
 
         var toSource = (source.Transform.Position - bot.Transform.Position).Flat();
-        if (bot.TargetManager!.CurTarget != source && Vector3.Dot(bot.Transform.Forward.Flat(), toSource) < 0f)
+        if (bot.TargetManager!.CurTarget is null && Vector3.Dot(bot.Transform.Forward.Flat(), toSource) < 0f)
             seen[bot].Attacker = source;
     }
 
