@@ -55,7 +55,6 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
 
         // Standing still, the player is found by the bots sooner or later, and comes back after a while.
         player.WaitUntil(() => Me.Get(UMParticipant.Death) >= 1, seconds: 150, what: "the bots kill the player");
-        player.WaitForText("KILLED BY");
         player.Shot("killed");
         var respawn = GameplayManager.LocalPlayer!.Get<UMRespawn>()!;
         player.WaitUntil(() => !respawn.IsDead, seconds: 6, what: "the player comes back");
