@@ -32,7 +32,7 @@ internal sealed class FrameBenchmark() : Benchmark("solo")
         }
     }
 
-    private static double BareMilliseconds()
+    public static double BareMilliseconds()
     {
         using var window = new BareWindow(Display.Width, Display.Height);
         WarmUp(window.Draw);

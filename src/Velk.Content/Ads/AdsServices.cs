@@ -41,7 +41,8 @@ internal static class AdsServices
     {
         var canvas = Containers.NewCanvas("Ads controller", CanvasOrder.Overlay);
         canvas.Add<KeptAcrossScenes>();
-        var text = canvas.AddText("", 20f).Outlined().Named("Next ad").At(Anchor.Top, 0f, -13 * Theme.Gap).Hidden();
+        // Over the speedometer, where it hides neither the clock nor what a mode shows under it.
+        var text = canvas.AddText("", 20f).Outlined().Named("Next ad").At(Anchor.Bottom, 0f, 11 * Theme.Gap).Hidden();
 
         // The countdown belongs to a map, and goes when the player leaves it.
         var leaving = canvas.Add<GameplayEventListener>().On(PlayKeys.Loading).actionBool.OnlyTrue();

@@ -54,6 +54,7 @@ internal static class RaceHud
         {
             dataType = FormatingDataType.Winner, clearBeforeEdit = true, format = "{0} won!", field = name,
         });
+        panel.Add(new WinnerLine { name = name });
     }
 
     private static (RaceStateDisplay Display, SceneObject Panel) Show(
@@ -129,5 +130,13 @@ internal static class RaceHud
 
         // Only a run has a way back in; a fall out of the arena is for good.
         watching.OnlyTrue().Wire(back.SceneObject, static b => b.Active = RaceGameManager.Instance is { winCondition: not WinCondition.LastAlive });
+    }
+
+    /// <summary>Takes the winner's line out of the panel while it names nobody, as on the winner's own screen.</summary>
+    private sealed class WinnerLine : Component
+    {
+        public required Label name;
+
+        protected override void OnLateUpdate() => name.SceneObject.Active = name.Text.Length > 0;
     }
 }

@@ -182,9 +182,10 @@ internal static class RoomsMutations
         return new StreamBatch(random.Pick(Hostile.Numbers), [.. views]);
     }
 
-    private static IRequest HostileRight(Random random, Targets targets) => random.Next(4) switch
+    private static IRequest HostileRight(Random random, Targets targets) => random.Next(5) switch
     {
         0 => new ClaimMaster(),
+        3 => new Speak(random.Pick([0, -1, int.MaxValue, random.Next()]), new byte[random.Next(RoomsProtocol.MaxVoiceFrameBytes + 64)]),
         1 => new DestroyObject(random.Pick(targets.Views)),
         2 => new TransferObject(random.Pick(targets.Views), random.Pick(targets.Actors)),
         _ => new CreateObject(new ObjectRecord(

@@ -86,7 +86,8 @@ internal static class InventorySection
     private static SelectedItemsController AddPreview(SceneObject body, Scene scene)
     {
         var panel = body.AddPanel("Character").Growing();
-        var view = panel.AddPicture("View").Filling(new Edges(8f));
+        // Between the kits' button and the hint, so that neither covers the character.
+        var view = panel.AddPicture("View").Filling(new Edges(8f, 14f + Theme.ControlHeight, 8f, 36f));
         panel.Require<Image>().BlocksPointer = true;
         var kits = panel.AddButton("FIELD KITS", ButtonKind.Plain, Icon.Armor);
         kits.Clicked.Wire(static () => FieldKits.Open());

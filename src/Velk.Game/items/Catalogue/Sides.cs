@@ -13,8 +13,8 @@ public static class Sides
     private const string TeamPreference = "SelectedTeam";
     private const string TeamProperty = "Team";
 
-    /// <summary>The side last chosen in the menu.</summary>
-    public static string Chosen => OfTeam(Preferences.GetInt(TeamPreference, SwatTeam));
+    /// <summary>The side last chosen in the menu; the zombies' until one is.</summary>
+    public static string Chosen => OfTeam(Preferences.GetInt(TeamPreference, ZombieTeam));
 
     /// <summary>The side of the local character: that of the player's team, or else the chosen one.</summary>
     public static string Played =>

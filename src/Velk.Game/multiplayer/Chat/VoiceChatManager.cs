@@ -23,6 +23,9 @@ public sealed class VoiceChatManager : Component
     /// <summary>Raised when voice is on and no microphone could be opened: the player hears the others but cannot talk.</summary>
     public SceneEvent<bool> onMicrophoneMissing = new();
 
+    private InfoPopUP? warning;
+    private bool isAnswered;
+
     /// <summary>Bound to <see cref="microToggle"/>.</summary>
     public void Activate(bool value)
     {
@@ -39,10 +42,12 @@ public sealed class VoiceChatManager : Component
         ];
         MessageManager.GenerateMessage("Warning!", "Others will hear you. Are you sure?", buttons, null, 0f, PopUpName, null);
         warningWasShown = true;
+        (warning, isAnswered) = (MessageManager.LastPopUp, false);
     }
 
     public void TryActivate(bool value)
     {
+        isAnswered = true;
         onActivate.Invoke(value);
         if (recorder.IsAlive())
         {
@@ -61,5 +66,18 @@ public sealed class VoiceChatManager : Component
             speaker.Mute = !value;
 
         onMicrophoneMissing.Invoke(value && recorder.IsAlive() && !recorder.IsRecording);
+    }
+
+    /// <summary>
+    /// The back key closes the warning without an answer, which leaves voice off: the switch must not stay on then.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        if (warning is null || warning.IsAlive())
+            return;
+
+        warning = null;
+        if (!isAnswered)
+            microToggle?.IsOn = false;
     }
 }

@@ -21,6 +21,7 @@ public sealed class VoiceSpeaker : Component
     private AudioSource? source;
     private IOpusDecoder? decoder;
     private int lastSequence;
+    private int brokenPieces;
 
     public bool Mute
     {
@@ -74,7 +75,20 @@ public sealed class VoiceSpeaker : Component
 
     private void Play(ReadOnlySpan<byte> frame)
     {
-        var samples = decoder!.Decode(frame, decoded, VoiceCodec.PlayedPerPiece);
+        int samples;
+        try
+        {
+            samples = decoder!.Decode(frame, decoded, VoiceCodec.PlayedPerPiece);
+        }
+        catch (Exception failure) when (failure is OpusException or ArgumentException or IndexOutOfRangeException)
+        {
+            // Whatever a peer sends is decoded, so a broken piece costs only itself.
+            if (++brokenPieces == 1)
+                DeviceLog.Warning($"<VoiceSpeaker> [Hear] Dropped a piece of voice from player {actor} that does not decode: {failure.Message}");
+            decoder!.ResetState();
+            return;
+        }
+
         if (samples <= 0)
             return;
 

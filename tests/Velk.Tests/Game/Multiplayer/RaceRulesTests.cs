@@ -1,4 +1,6 @@
 using MultiplierSystem;
+using NameGenerator;
+using NameGenerator.ScriptableObjects;
 using static MultiplierSystem.RaceGameManager;
 
 namespace Velk.Tests.Game.Multiplayer;
@@ -161,6 +163,23 @@ public sealed class RaceRulesTests : GameTest
         info.SortParticipants(reverse);
 
         Assert.Equal(expected, string.Join(" ", info.participants.Select(participant => participant.name)));
+    }
+
+    [Fact]
+    public void BotsTakeNamesAndIdsThatNobodyInTheRaceHas()
+    {
+        UseAsset(ng_Storage.Path, new ng_Storage { NameBase = ["Ash", "Birch"] });
+        ng_Main.LoadStorage();
+        StartRace(WinCondition.FirstFinished);
+        RegisterParticipant(7, "Ash", spectator: false, isBot: false);
+
+        var bots = Enumerable.Range(0, 3).Select(_ => RegisterBot()!).ToList();
+
+        Assert.Equal("Birch", bots[0].name);
+        Assert.All(bots.Skip(1), bot => Assert.Matches(@"^Guest#\d+$", bot.name));
+        Assert.Distinct(Info!.participants.Select(participant => participant.name));
+        Assert.Distinct(bots.Select(bot => bot.id));
+        Assert.All(bots, bot => Assert.True(bot is { isBot: true, spectator: false }));
     }
 
     [Fact]

@@ -61,6 +61,22 @@ public sealed class VoiceTests : RoomTest
     }
 
     [Fact]
+    public void TheBackKeyClosesTheWarningWithVoiceAndItsSwitchOff()
+    {
+        Microphone.Opener = _ => new ToneMicrophone();
+        toggle.IsOn = true;
+        Step();
+
+        InputFeed.Press(Key.Escape);
+        Step();
+        InputFeed.Release(Key.Escape);
+        StepUntil(() => MessageManager.LastPopUp is null);
+        Step();
+
+        Assert.Equal((false, false, true), (toggle.IsOn, recorder.IsRecording, voices.Muted));
+    }
+
+    [Fact]
     public void OkStartsTheRecorderAndUnmutesTheOthers()
     {
         Microphone.Opener = _ => new ToneMicrophone();
@@ -115,6 +131,24 @@ public sealed class VoiceTests : RoomTest
             return voices.Speakers.Count == 2;
         });
         Assert.All(voices.Speakers, each => Assert.False(each.Mute));
+    }
+
+    [Fact]
+    public void PiecesThatDoNotDecodeAreDroppedAndTheVoiceGoesOn()
+    {
+        VoiceChatManager.warningWasShown = true;
+        toggle.IsOn = true;
+        var host = Relay.Host();
+        JoinAsGuest();
+        var random = new Random(5);
+        for (var sequence = 1; sequence <= 200; sequence++)
+            host.Speak(sequence, [.. Enumerable.Range(0, random.Next(1, 300)).Select(_ => (byte)random.Next(256))]);
+        Relay.Until(() => voices.Speakers.Count == 1);
+        StepSeconds(0.5f);
+
+        using var speaker = new PeerVoice(host, firstSequence: 1000);
+        Listen(speaker, seconds: 0.5f);
+        Assert.InRange(Listen(speaker, seconds: 0.5f), HeardAmplitude, 1f);
     }
 
     [Fact]
@@ -174,13 +208,13 @@ public sealed class VoiceTests : RoomTest
         popUp.buttonsParent!.GetAllBelow<InfoMesButtonUI>().First(view => view.valueField.PlainText == label).button.Clicked.Invoke();
 
     /// <summary>A bare peer that speaks a tone, piece by piece, as fast as the test lets time pass.</summary>
-    private sealed class PeerVoice(RoomsClient peer) : IDisposable
+    private sealed class PeerVoice(RoomsClient peer, int firstSequence = 0) : IDisposable
     {
         private readonly Concentus.IOpusEncoder encoder = VoiceCodec.CreateEncoder();
         private readonly float[] tone = ToneMeter.Make(ToneHertz, VoiceCodec.RecordingRate, seconds: 1f);
         private readonly byte[] packed = new byte[400];
         private double owed;
-        private int sequence;
+        private int sequence = firstSequence;
 
         public void TalkFor(double seconds)
         {
