@@ -165,7 +165,6 @@ internal sealed class BotTemplate() : TemplateBuilder(ArenaWiring.BotTemplatePat
     private static ZARMarker? PlayerOf(int viewId) =>
         MultiplierMainManager.GetTransform(viewId) is { } found ? BotsStorage.GetMarker(found) : null;
 
-    /// <summary>A dead bot lies on its back until it comes back.</summary>
     /// <summary>The body falls, and stands up again at the respawn, on every client.</summary>
     private static void AddDeath(SceneObject root, Figure figure, CharacteristicManager characteristics)
     {
