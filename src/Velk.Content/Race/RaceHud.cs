@@ -29,13 +29,13 @@ internal static class RaceHud
         var root = hud.Canvas.AddUi("Race").Filling().Hidden();
         hud.Listener.On(RaceKeys.Joined).actionBool.Wire(root, static r => r.Active = true);
 
-        AddStatus(root);
+        var display = AddStatus(root);
         AddBoard(root);
-        AddOutcome(hud, root);
+        AddOutcome(hud, root, display);
         AddWatching(hud, root);
     }
 
-    private static void AddStatus(SceneObject root)
+    private static RaceDisplayManager AddStatus(SceneObject root)
     {
         var plate = root.AddPlate("Status").AsColumn(0f, Anchor.Top, Edges.Symmetric(3 * Theme.Gap, Theme.Gap))
             .At(Anchor.Top, 0f, -StatusTop);
@@ -54,7 +54,8 @@ internal static class RaceHud
         {
             dataType = FormatingDataType.Winner, clearBeforeEdit = true, format = "{0} won!", field = name,
         });
-        panel.Add(new WinnerLine { name = name });
+        panel.Add(new ShownWithText { line = name });
+        return display;
     }
 
     private static (RaceStateDisplay Display, SceneObject Panel) Show(
@@ -95,12 +96,13 @@ internal static class RaceHud
         rows.sectionsFilters.Add(list.Add(new SectionFilterBlock { sectionID = "All", content = list.Transform }));
     }
 
-    private static void AddOutcome(HudParts hud, SceneObject root)
+    private static void AddOutcome(HudParts hud, SceneObject root, RaceDisplayManager display)
     {
         var banner = root.AddPlate("Outcome").AsColumn(0f, Anchor.Center, Edges.Symmetric(5 * Theme.Gap, 2 * Theme.Gap))
             .Inside(Anchor.Center, 0f).Hidden();
-        var heading = banner.AddHeading("", 56f).Centered();
+        var heading = banner.AddHeading("", 56f).Centered().Literal();
         var time = banner.AddHeading("", Theme.HeadingSize).Centered();
+        banner.Add(new ShownWithText { line = time });
 
         var won = hud.Listener.On(RaceKeys.Won).actionBool;
         won.OnlyTrue().Wire(heading, static h => (h.Text, h.Color) = ("YOU WON!", Theme.Premium));
@@ -109,6 +111,14 @@ internal static class RaceHud
         won.Delayed(OutcomeSeconds).Wire(banner, static b => b.Active = false);
         hud.Listener.On(RaceKeys.Result).action.Wire(time, static (t, data) =>
             t.Text = data is [float seconds, ..] ? ServerTimePinger.GenerateDisplayTime(seconds) : "");
+
+        // The survivor of a round hears of the win from the race; the others are told who it was.
+        display.winnerDisplayAction.Formatted().Wire(static name => GlobalEventSystem.ges_Main.Call(RaceKeys.Winner, name, true));
+        var winner = hud.Listener.On(RaceKeys.Winner);
+        winner.action.Wire(heading, static (h, data) => (h.Text, h.Color) = ($"{data.FirstOrDefault()} won!", Theme.Premium));
+        winner.action.Wire(time, static t => t.Text = "");
+        winner.actionBool.WireActive(banner);
+        winner.actionBool.Delayed(OutcomeSeconds).Wire(banner, static b => b.Active = false);
     }
 
     private static void AddWatching(HudParts hud, SceneObject root)
@@ -132,11 +142,14 @@ internal static class RaceHud
         watching.OnlyTrue().Wire(back.SceneObject, static b => b.Active = RaceGameManager.Instance is { winCondition: not WinCondition.LastAlive });
     }
 
-    /// <summary>Takes the winner's line out of the panel while it names nobody, as on the winner's own screen.</summary>
-    private sealed class WinnerLine : Component
+    /// <summary>
+    /// Takes a line out of its panel while it is empty: the winner's name on the winner's own screen, or the time when another
+    /// player is named as the winner.
+    /// </summary>
+    private sealed class ShownWithText : Component
     {
-        public required Label name;
+        public required Label line;
 
-        protected override void OnLateUpdate() => name.SceneObject.Active = name.Text.Length > 0;
+        protected override void OnLateUpdate() => line.SceneObject.Active = line.Text.Length > 0;
     }
 }

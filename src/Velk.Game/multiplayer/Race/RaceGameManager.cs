@@ -223,7 +223,11 @@ public sealed partial class RaceGameManager : Component, IMultiplierListener, IR
 
         race.ifWin.Invoke(result.winner);
         race.onFinsihWithResult.Invoke(local.lastTime);
-        race.winInfoRefreshed = true;
+
+        // The outcome has been told only if this finish ended the race: one who drops out while others race on is still to
+        // hear who survived.
+        if (info.state is not (RaceState.Started or RaceState.FirstFinished))
+            race.winInfoRefreshed = true;
         if (MultiplierMainManager.IsInRoom)
             MultiplierMainManager.SendRPC(race.Transform, nameof(UserFinished), Receivers.Others, local.id, local.lastTime);
     }

@@ -100,6 +100,26 @@ public sealed class RaceRulesTests : GameTest
     }
 
     [Fact]
+    public void UnderLastAliveTheFirstDropOutIsToldWhoSurvived()
+    {
+        var race = StartRace(WinCondition.LastAlive);
+        var told = new List<string>();
+        Place(new RaceDisplayManager()).winnerDisplayAction.Formatted().Wire(told, static (list, name) => list.Add(name));
+        AddRacer(7);
+        var third = AddRacer(8);
+        StepUntilState(RaceState.Started);
+        StepSeconds(0.5f);
+
+        LocalFinished();
+        StepSeconds(0.5f);
+        ParticipantFinished(third);
+        race.RefreshLocalState();
+
+        Assert.Equal(["P7"], told);
+        Assert.Equal([false], wins);
+    }
+
+    [Fact]
     public void UnderLastFinishedOnlyTheLastFinisherWins()
     {
         StartRace(WinCondition.LastFinished);
