@@ -8,7 +8,7 @@ using Velk.Playthroughs;
 namespace Velk.Benchmarks;
 
 /// <summary>
-/// The seconds from the click on PLAY until the player steers, offline and in real time, on the map with the most pieces.
+/// The seconds from the click on PLAY until the player steers, offline and in real time, on the run with the most pieces.
 /// The room search's wait is part of them.
 /// </summary>
 internal sealed class MapLoadBenchmark() : Benchmark("solo")
@@ -21,7 +21,7 @@ internal sealed class MapLoadBenchmark() : Benchmark("solo")
         player.ExpectErrors("Connection refused", "Request Type ", "Response is null", "Result is null", "[OnDisconnected]",
             "The reply is not a time", "The version list cannot be read", "not a bundle", "Can't load some resource");
         player.LaunchToMenu();
-        var largest = MapsList.Storage.GetMap(MapFiles.All.MaxBy(map => map.Pieces.Count)!.Id)!;
+        var largest = MapsList.Storage.GetMap(MapFiles.All.Where(map => map.IsRun).MaxBy(map => map.Pieces.Count)!.Id)!;
         CustomizationMain.AddItem(largest.id, 1, null, SavePriority.NoSync);
 
         player.OpenMaps();

@@ -4,7 +4,7 @@ using Velk.Playthroughs;
 
 namespace Velk.Benchmarks;
 
-/// <summary>A whole frame, step and drawing, at the start of the map with the most pieces, against a bare window.</summary>
+/// <summary>A whole frame, step and drawing, at the start of the run with the most pieces, against a bare window.</summary>
 internal sealed class FrameBenchmark() : Benchmark("solo")
 {
     private const int Frames = 90;
@@ -15,7 +15,7 @@ internal sealed class FrameBenchmark() : Benchmark("solo")
         using var stage = new Stage("frame", new Viewing(ShotsFolder: Path.GetTempPath()));
         var player = stage.PlayHere("Ada");
         player.LaunchToMenu();
-        MapsManager.LaunchGame(MapFiles.All.MaxBy(map => map.Pieces.Count)!.Id, MapBlock.Type.singleplayer);
+        MapsManager.LaunchGame(MapFiles.All.Where(map => map.IsRun).MaxBy(map => map.Pieces.Count)!.Id, MapBlock.Type.singleplayer);
         player.WaitForSpawn();
 
         WarmUp(Frame);

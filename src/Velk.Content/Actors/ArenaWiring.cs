@@ -1,3 +1,4 @@
+using Gameplay;
 using MultiplierSystem;
 using Velk.Content.Multiplayer;
 using ZidEzuVa;
@@ -6,8 +7,7 @@ namespace Velk.Content.Actors;
 
 /// <summary>
 /// What an arena adds to its map for the characters: their registry, the bots' spawner and waypoints, the walkable mesh,
-/// and the pushes and pulls, which travel through the arena's relay. The scene "Main", which every map joins, forwards the
-/// weapons' hits to casts.
+/// the forwarding of weapons' hits to casts, and the pushes and pulls, which travel through the arena's relay.
 /// </summary>
 internal static class ArenaWiring
 {
@@ -24,6 +24,7 @@ internal static class ArenaWiring
         characters.Add(new BotsStorage());
         characters.Add(new ZARSpawner { templateSource = BotTemplatePath });
         characters.Add(new WaitpointsController());
+        characters.Add(new StaticEventsManager());
         characters.Add(new WalkableSurface { Area = floors.Grown(AreaMarginMetres) });
 
         var pushes = map.Add("Pushes and pulls");

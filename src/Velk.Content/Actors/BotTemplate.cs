@@ -165,7 +165,6 @@ internal sealed class BotTemplate() : TemplateBuilder(ArenaWiring.BotTemplatePat
     private static ZARMarker? PlayerOf(int viewId) =>
         MultiplierMainManager.GetTransform(viewId) is { } found ? BotsStorage.GetMarker(found) : null;
 
-    /// <summary>A dead bot lies on its back until it comes back.</summary>
     /// <summary>The body falls, and stands up again at the respawn, on every client.</summary>
     private static void AddDeath(SceneObject root, Figure figure, CharacteristicManager characteristics)
     {
@@ -174,10 +173,13 @@ internal sealed class BotTemplate() : TemplateBuilder(ArenaWiring.BotTemplatePat
         root.Require<ZidEzuVa.RespawnManager>().OnRespawnMaster.Wire(ragdoll, static r => FigureRagdoll.StandUp(r));
         characteristics.onKilled.Wire(root, static r =>
         {
-            r.FindBelow("Chest")!.Active = false;
+            Sight(r).Active = false;
             r.Get<WorldCanvasElement>()?.Activated = false;
         });
     }
+
+    /// <summary>The box that bots' view rays look for. The figure has a bone of the same name, so it is not found by name.</summary>
+    private static SceneObject Sight(SceneObject root) => root.Require<LinksController>().raycastTrigger!.SceneObject;
 
     /// <summary>A bot that comes back stands up again, and on the master at one of its team's points.</summary>
     private static void AddRespawn(SceneObject root, NavigationAgent agent)
@@ -186,7 +188,7 @@ internal sealed class BotTemplate() : TemplateBuilder(ArenaWiring.BotTemplatePat
         respawn.OnRespawnMaster.Wire(root, static r =>
         {
             r.Transform.LocalAngles = Vector3.Zero;
-            r.FindBelow("Chest")!.Active = true;
+            Sight(r).Active = true;
             r.Get<WorldCanvasElement>()?.Activated = true;
         });
         respawn.OnRespawnMaster.OnlyTrue().Wire(agent, static a => BotLife.MoveToTeamPoint(a));

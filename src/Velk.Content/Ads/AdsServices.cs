@@ -19,9 +19,6 @@ internal static class AdsServices
     /// <summary>The product whose timed discount the ads open.</summary>
     private const string DiscountedProduct = "swat_dune";
 
-    /// <summary>Below the clock, the race's status and the tutorial's hint, which all hang from the top.</summary>
-    private const float NextAdTop = 27 * Theme.Gap;
-
     public static void AddTo(Scene scene)
     {
         AdsConnector.Main.Service = new LocalAdsService(new AdsScreen(), AdCards.All);
@@ -44,7 +41,8 @@ internal static class AdsServices
     {
         var canvas = Containers.NewCanvas("Ads controller", CanvasOrder.Overlay);
         canvas.Add<KeptAcrossScenes>();
-        var text = canvas.AddText("", 20f).Outlined().Named("Next ad").At(Anchor.Top, 0f, -NextAdTop).Hidden();
+        // Over the speedometer, where it hides neither the clock nor what a mode shows under it.
+        var text = canvas.AddText("", 20f).Outlined().Named("Next ad").At(Anchor.Bottom, 0f, 11 * Theme.Gap).Hidden();
 
         // The countdown belongs to a map, and goes when the player leaves it.
         var leaving = canvas.Add<GameplayEventListener>().On(PlayKeys.Loading).actionBool.OnlyTrue();

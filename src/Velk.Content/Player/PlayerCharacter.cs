@@ -1,10 +1,12 @@
 using CharacterModule;
 using CharacterModule.Velk;
 using Customization;
+using DamageReaction;
 using MapsSystem;
 using MultiplierSystem;
 using UniversalMatch;
 using Velk.Content.Actors;
+using Velk.Content.Match;
 using ZidEzuVa;
 using ZidEzuVa.Network;
 using ZidEzuVa.Optional;
@@ -33,18 +35,28 @@ internal static class PlayerCharacter
         player.View.observed.Add(characteristics);
         var skills = root.Add(new SkillManager());
 
-        // The analyzer learns of a hit before it lands, or the lethal one would have no killer.
+        // The damage arrow learns the attacker first, and the analyzer learns of a hit before it lands, or the arrow would
+        // point at the one before and the lethal hit would have no killer.
         var analyzer = root.Add<ZARDataAnalyzer>();
+        if (root.Get<dr_Controller>() is { } reactions)
+            marker.OnCast.Wire(reactions, static (r, cast) => ToReactions(r, cast));
         marker.OnCast.Wire(analyzer, static (a, cast) => a.OnCast(cast));
         marker.OnCast.Wire(characteristics, static (m, cast) => m.CastSkill(cast));
         characteristics.onKilled.Wire(analyzer, static (a, fromMaster) => a.OnKilled(fromMaster));
         characteristics.onKilled.OnlyTrue().Wire(skills, static s => s.StopAllCasts());
         marker.onInitiailze.Wire(characteristics, static m => m.Initialize());
+        MatchCharacter.AddTo(root, analyzer, isBot: false);
 
         // A push on the ground would be cleared at once, and one in the air would pile up.
         marker.onAddForce.Wire(player.Movement, static (m, force) => m.AddNonPhysicalForce(force));
         AddInitialization(player, marker);
         AddRespawn(player, characteristics);
+    }
+
+    private static void ToReactions(dr_Controller reactions, CastInfo cast)
+    {
+        if (cast.source is { } source && !source.IsGone())
+            reactions.OnDamageSource(source.Transform);
     }
 
     /// <summary>A while after its death the character comes back on every client, and its owner at a point of its team.</summary>

@@ -30,14 +30,14 @@ internal static class RaceHud
         hud.Listener.On(RaceKeys.Joined).actionBool.Wire(root, static r => r.Active = true);
 
         var wording = new Wording();
-        AddStatus(root, wording);
+        var display = AddStatus(root, wording);
         wording.Board = AddBoard(root);
         hud.Listener.On(RaceKeys.Joined).actionBool.Wire(wording, static w => w.Apply());
-        AddOutcome(hud, root);
+        AddOutcome(hud, root, display);
         AddWatching(hud, root);
     }
 
-    private static void AddStatus(SceneObject root, Wording wording)
+    private static RaceDisplayManager AddStatus(SceneObject root, Wording wording)
     {
         var plate = root.AddPlate("Status").AsColumn(0f, Anchor.Top, Edges.Symmetric(3 * Theme.Gap, Theme.Gap))
             .At(Anchor.Top, 0f, -StatusTop);
@@ -57,6 +57,8 @@ internal static class RaceHud
         {
             dataType = FormatingDataType.Winner, clearBeforeEdit = true, format = "{0} won!", field = name,
         });
+        panel.Add(new ShownWithText { line = name });
+        return display;
     }
 
     private static (RaceStateDisplay Display, SceneObject Panel, Label Heading) Show(
@@ -98,12 +100,13 @@ internal static class RaceHud
         return caption;
     }
 
-    private static void AddOutcome(HudParts hud, SceneObject root)
+    private static void AddOutcome(HudParts hud, SceneObject root, RaceDisplayManager display)
     {
         var banner = root.AddPlate("Outcome").AsColumn(0f, Anchor.Center, Edges.Symmetric(5 * Theme.Gap, 2 * Theme.Gap))
             .Inside(Anchor.Center, 0f).Hidden();
-        var heading = banner.AddHeading("", 56f).Centered();
+        var heading = banner.AddHeading("", 56f).Centered().Literal();
         var time = banner.AddHeading("", Theme.HeadingSize).Centered();
+        banner.Add(new ShownWithText { line = time });
 
         var won = hud.Listener.On(RaceKeys.Won).actionBool;
         won.OnlyTrue().Wire(heading, static h => (h.Text, h.Color) = ("YOU WON!", Theme.Premium));
@@ -112,6 +115,14 @@ internal static class RaceHud
         won.Delayed(OutcomeSeconds).Wire(banner, static b => b.Active = false);
         hud.Listener.On(RaceKeys.Result).action.Wire(time, static (t, data) =>
             t.Text = data is [float seconds, ..] ? ServerTimePinger.GenerateDisplayTime(seconds) : "");
+
+        // The survivor of a round hears of the win from the race; the others are told who it was.
+        display.winnerDisplayAction.Formatted().Wire(static name => GlobalEventSystem.ges_Main.Call(RaceKeys.Winner, name, true));
+        var winner = hud.Listener.On(RaceKeys.Winner);
+        winner.action.Wire(heading, static (h, data) => (h.Text, h.Color) = ($"{data.FirstOrDefault()} won!", Theme.Premium));
+        winner.action.Wire(time, static t => t.Text = "");
+        winner.actionBool.WireActive(banner);
+        winner.actionBool.Delayed(OutcomeSeconds).Wire(banner, static b => b.Active = false);
     }
 
     private static void AddWatching(HudParts hud, SceneObject root)
@@ -133,6 +144,17 @@ internal static class RaceHud
 
         // Only a run has a way back in; a fall out of the arena is for good.
         watching.OnlyTrue().Wire(back.SceneObject, static b => b.Active = RaceGameManager.Instance is { winCondition: not WinCondition.LastAlive });
+    }
+
+    /// <summary>
+    /// Takes a line out of its panel while it is empty: the winner's name on the winner's own screen, or the time when another
+    /// player is named as the winner.
+    /// </summary>
+    private sealed class ShownWithText : Component
+    {
+        public required Label line;
+
+        protected override void OnLateUpdate() => line.SceneObject.Active = line.Text.Length > 0;
     }
 
     /// <summary>

@@ -15,6 +15,9 @@ internal static class RaceKeys
     /// <summary>With a bool: whether the local player's finish won the race.</summary>
     public const string Won = "RaceWon";
 
+    /// <summary>With a name and true: another player has won the round that the local player was out of.</summary>
+    public const string Winner = "RaceWinner";
+
     /// <summary>With a float: the local player's time.</summary>
     public const string Result = "RaceResult";
 

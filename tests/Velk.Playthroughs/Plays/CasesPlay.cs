@@ -73,7 +73,10 @@ internal sealed class CasesPlay() : Playthrough("cases", "A player buys three ca
         ada.WaitForText("DUBLICATE");
         Check.Equal(coins + middle.BaseItem!.sellCost, CurrencyMain.GetCurrency(CostType.soft));
         Check.That(panel.IsGone());
+
+        // Taking the money brings back the case chosen on the shelf, ready for the next.
         ada.Click("TAKE");
+        ada.WaitUntil(() => Scenes.Find<TNRouleteUI>() is { blockId: Case }, what: "the case panel opens again");
     }
 
     /// <summary>
@@ -85,7 +88,8 @@ internal sealed class CasesPlay() : Playthrough("cases", "A player buys three ca
         foreach (var drop in RouletteLogic.GetSectionDropItemsList(Case, -1))
             CustomizationMain.RemoveItem(drop.itemId);
 
-        ada.Click("ARSENAL CASE", within: Tiles);
+        if (Scenes.Find<TNRouleteUI>() is null)
+            ada.Click("ARSENAL CASE", within: Tiles);
         var panel = ada.WaitFor<TNRouleteUI>();
         ada.Click("OPEN");
         ada.WaitUntil(() => panel.velocity == 0f && !panel.ESystem!.Active);

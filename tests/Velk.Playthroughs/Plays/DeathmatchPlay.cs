@@ -9,8 +9,8 @@ namespace Velk.Playthroughs;
 
 /// <summary>
 /// A new player picks a team in the menu and plays a deathmatch against the bots, offline, once on each side: bots fill
-/// both teams, the player fires at the nearest enemy, the feed and the scores count, the match pays once, and the next one
-/// starts at nothing each.
+/// both teams, the player fires at the nearest enemy, is killed in turn and comes back, the feed and the scores count, the
+/// match pays once, and the next one starts at nothing each.
 /// </summary>
 internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch against the bots, offline, as each team.")
 {
@@ -53,6 +53,12 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         player.Shot("scoreboard");
         player.Release(Key.Tab);
 
+        // Standing still, the player is found by the bots sooner or later, and comes back after a while.
+        player.WaitUntil(() => Me.Get(UMParticipant.Death) >= 1, seconds: 150, what: "the bots kill the player");
+        player.Shot("killed");
+        var respawn = GameplayManager.LocalPlayer!.Get<UMRespawn>()!;
+        player.WaitUntil(() => !respawn.IsDead, seconds: 6, what: "the player comes back");
+
         var balance = CurrencyMain.GetCurrency(CostType.soft);
         player.WaitUntil(() => !UMManager.Instance!.GetBotActivationState(), seconds: 200, what: "the match ends");
         player.WaitForText("BEST PLAYER");
@@ -81,10 +87,11 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         var walking = false;
         player.WaitUntil(() =>
         {
-            if (NearestEnemy() is { } enemy)
+            if ((NearestEnemy(inSight: true) ?? NearestEnemy(inSight: false)) is { } enemy)
             {
                 player.TurnTowards(enemy.BodyCenter.Position);
-                var far = Vector3.Distance(enemy.Transform.Position, GameplayManager.LocalPlayer!.Transform.Position) > reach;
+                var far = !InSight(enemy)
+                    || Vector3.Distance(enemy.Transform.Position, GameplayManager.LocalPlayer!.Transform.Position) > reach;
                 if (far != walking)
                 {
                     if (far)
@@ -104,13 +111,22 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         player.Shot("a kill");
     }
 
-    private static ZARMarker? NearestEnemy()
+    private static ZARMarker? NearestEnemy(bool inSight)
     {
         var me = GameplayManager.LocalPlayer!.Transform.Position;
         var team = UMConfigurator.LocalTeam;
         return BotsStorage.BotsList
             .Select(bot => bot.linker)
-            .Where(bot => bot.IsAlive() && bot.IsAlive && bot.teamId != team)
+            .Where(bot => bot.IsAlive() && bot.IsAlive && bot.teamId != team && (!inSight || InSight(bot)))
             .MinBy(bot => Vector3.Distance(bot.Transform.Position, me));
+    }
+
+    /// <summary>Nothing stands between the player's eyes and the character's chest.</summary>
+    private static bool InSight(ZARMarker character)
+    {
+        var eyes = Camera.Main!.Transform.Position;
+        var towards = character.BodyCenter.Position - eyes;
+        return Physics.Raycast(new Ray(eyes, Vector3.Normalize(towards)), out var hit, towards.Length() + 1f)
+            && hit.Collider!.SceneObject.Root == character.SceneObject.Root;
     }
 }

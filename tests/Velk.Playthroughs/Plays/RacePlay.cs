@@ -37,6 +37,7 @@ internal sealed class RacePlay() : Playthrough("race", "Two players race in a ro
         ada.WaitForSpawn();
         Check.Equal(RoomType.race, MultiplierMainManager.CurrentMode);
         ada.WaitUntil(() => Info is { state: RaceState.Waiting });
+        ada.WaitForText("The race starts in");
         ada.Shot("waiting");
         ada.Cue("room open");
 
@@ -76,6 +77,7 @@ internal sealed class RacePlay() : Playthrough("race", "Two players race in a ro
         bob.Fill("Password", "sword");
         bob.Click("RACE");
         bob.WaitForText(RaceRoomsManager.WrongPassword);
+        bob.Idle(0.5f);
         bob.Shot("wrong password");
         Check.That(!bob.LogLines.Any(line => line.Contains("sword", StringComparison.Ordinal)), "no password is logged");
         bob.Click("Close");

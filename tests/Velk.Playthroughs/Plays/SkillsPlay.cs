@@ -59,9 +59,7 @@ internal sealed class SkillsPlay() : Playthrough("skills", "Acid slows, a shock 
         var spitter = Spawn(ada, "zombie", "Spitter");
         Face(spitter, Yard, soldiers[0], 9f);
         var hits = HitsBy(soldiers, Acid);
-        for (var i = 0; i < 40 && !hits.Exists(soldier => Buff(soldier) == 0.5f); i++)
-            ada.Idle(0.5f);
-        Check.That(hits.Exists(soldier => Buff(soldier) == 0.5f), $"acid slows ({UMManager.BotsMayAct}, {BotsStorage.BotsList.Count} bots, {spitter.SceneObject.Name} {spitter.teamId}:{spitter.characterID} active {spitter.Activated} {spitter.MainAI!.activated}): spitter {spitter.IsAlive} at {spitter.Transform.Position} after {spitter.TargetManager!.CurTarget?.SceneObject.Name}, {spitter.TargetManager.PotentionalTargets.Count} seen, {ShootingSystem.ss_Controller.getEntity(spitter.SceneObject)?.ItemGlobalID}, hits {hits.Count}, soldiers at {string.Join(" ", soldiers.Select(x => x.Transform.Position))}");
+        ada.WaitUntil(() => hits.Exists(soldier => Buff(soldier) == 0.5f), seconds: 20, what: "acid slows a soldier");
         ShowYard(ada, "acid slows");
         Remove(ada, spitter);
     }

@@ -60,6 +60,9 @@ internal sealed class TntPlay() : Playthrough("tnt", "Three players drop through
             player.WaitForText("WATCHING");
             player.Idle(1f);
             player.Shot("out and watching");
+            var survivor = Info!.participants.Single(participant => participant.id == MultiplierMainManager.Master.id).name;
+            player.WaitForText($"{survivor} won!", seconds: 30);
+            player.Shot("told who won");
         }
         RoundOver(player, drops);
         player.AwaitCue("Ada is done");

@@ -11,7 +11,9 @@ internal static class Notices
 {
     private const int Lines = 4;
     private const float Width = 420f;
-    private const float Top = 120f;
+
+    /// <summary>Below the tutorial's hints, which span the top of the screen.</summary>
+    private const float Top = 26 * Theme.Gap;
 
     public static void AddTo(HudParts hud)
     {

@@ -1,3 +1,4 @@
+using AdvertisingSystem;
 using Helpers;
 using Velk.Game;
 
@@ -82,7 +83,9 @@ public sealed class CustomizationBlock : CustomizationBlockBase
             // The list and the dropdown must stay in step, so the choice that the block knows about is offered here.
             if (!isEquipped && item.renderOptions.Count > 0)
                 options.Add(new OptionInfo("Equip", null, Equip));
-            if (!item.TemporaryItem && item.sellCost > 0)
+            if (item.TemporaryItem && NativeAds.GenerateAdd(PermanentId(item)) is { } offer)
+                options.Add(new OptionInfo("Buy", null, () => BuyToKeep(item, offer)));
+            else if (!item.TemporaryItem && item.sellCost > 0)
                 options.Add(new OptionInfo("Sell", null, () => CustomizationUI.SellItem(item)));
         }
 
@@ -93,4 +96,13 @@ public sealed class CustomizationBlock : CustomizationBlockBase
         dropdown.Hide();
         dropdown.Options = [.. options.Select(option => new DropdownOption(option.displayName, option.image))];
     }
+
+    private static string PermanentId(SectionItem item) => item.id.Replace(TotalItemsStorage.TemporarySuffix, "");
+
+    /// <summary>Offers the item for keeps; once it is bought, the lent copy gives way to it.</summary>
+    private static void BuyToKeep(SectionItem lent, AddInfo offer) => NativeAds.ShowAdd(offer, 0f, bought =>
+    {
+        if (bought)
+            CustomizationMain.RemoveAndSelectAnother(lent);
+    });
 }

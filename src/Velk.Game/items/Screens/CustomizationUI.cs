@@ -8,8 +8,11 @@ using Velk.Game;
 
 namespace Customization;
 
-/// <summary>The hub of the inventory screens: it tells them when what is owned or equipped has changed.</summary>
-public sealed class CustomizationUI : Component
+/// <summary>
+/// The hub of the inventory screens: it tells them when what is owned or equipped has changed. Its own slots, if it has any,
+/// dress a character in what is equipped, with only the weapon last chosen in hand.
+/// </summary>
+public sealed class CustomizationUI : SelectedItemsController
 {
     private const double MinRefreshIntervalSeconds = 0.1;
     private const string InspectorPopUp = "CustomizationInspector";
@@ -32,7 +35,12 @@ public sealed class CustomizationUI : Component
         if (!RefreshAllowed)
             return;
 
-        Instance?.onRefresh.Invoke(important);
+        if (Instance is { } hub)
+        {
+            hub.UpdateSelected();
+            hub.onRefresh.Invoke(important);
+        }
+
         foreach (var display in Scenes.FindAll<ItemsInfoDisplay>())
             display.Refresh();
         lastRefreshTime = GameTime.UnscaledNow;
@@ -94,6 +102,20 @@ public sealed class CustomizationUI : Component
 
         CurrencyMain.UpdateCurrency(CostType.soft, CurrencyUpdateType.Add, item.sellCost, SavePriority.NotImportant);
         CustomizationMain.RemoveAndSelectAnother(item);
+    }
+
+    /// <summary>Shows what is equipped, the weapon slots of all but the last chosen group empty.</summary>
+    public void UpdateSelected()
+    {
+        foreach (var slot in myItems)
+        {
+            if (slot.groupId == CustomizationWeaponManager.LastGlobalWeapon)
+                slot.Activate();
+            else
+                slot.Deactivate();
+        }
+
+        Generate();
     }
 
     public void CloseDropdown() => CustomizationDropDown.CloseLast();

@@ -20,6 +20,7 @@ public sealed class TNMarketplaceUI : MarketplaceUI
     private const string MultiPopUp = "MarketPopUpMulti";
     private const string AdIcon = "rewarded_video";
     private const int CaseDropsShown = 10;
+    private const string CasesSelector = "Cases_Selecter";
 
     public override void TryBuyItem(
         MarketItem info, MarketplaceDelegate? onSuccess, MarketplaceDelegate? onFailed, object[]? messageParameters)
@@ -155,15 +156,21 @@ public sealed class TNMarketplaceUI : MarketplaceUI
             CustomizationMain.EquipItem(info);
     }
 
-    /// <summary>Pays for a duplicate and, unless it is a case, says so.</summary>
+    /// <summary>
+    /// Pays for a duplicate and, unless it is a case, says so. Taking the money opens the case chosen in the cases screen
+    /// again; where no case is chosen, it only closes the notice.
+    /// </summary>
     public static void GenerateDublicateMarketDisplay(SectionItem info, float closeDisableTime)
     {
         MainVelkManager.SellItem(info, SavePriority.NotImportant);
         if (info.typeInfo == SectionItemType.lootbox)
             return;
 
-        var take = MessageButton.Closing("TAKE").Styled(Styles.StyleType.Neutral);
+        var take = MessageButton.Closing("TAKE", OpenChosenCase).Styled(Styles.StyleType.Neutral);
         MessageManager.GenerateMessage(
             "DUBLICATE ", $"+{info.sellCost} Z-IVURI", [take], () => { }, closeDisableTime, "ConfirmationPopUp2D", [info]);
     }
+
+    private static void OpenChosenCase() =>
+        Scenes.FindObject(CasesSelector)?.Get<Choose_Object_From_Group>()?.Selected.OrNull()?.OpenCase();
 }

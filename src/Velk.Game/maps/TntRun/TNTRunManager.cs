@@ -59,12 +59,11 @@ public sealed class TNTRunManager : Component, IRpcReceiver
 
         var position = player.Transform.Position;
         var cell = (RoundToEven(position.X), RoundToEven(position.Z));
-        var levels = manager.BlocksVectorDict.Keys.Where(level => level < position.Y).ToList();
-        if (levels.Count == 0)
+        if (LevelBelow(manager.BlocksVectorDict, position.Y) is not { } grid)
             return null;
 
         tempBlocks.Clear();
-        if (!manager.BlocksVectorDict[levels.Max()].TryGetValue(cell, out var candidates))
+        if (!grid.TryGetValue(cell, out var candidates))
             return tempBlocks;
 
         var radius = player.Radius;
@@ -156,6 +155,21 @@ public sealed class TNTRunManager : Component, IRpcReceiver
             MultiplierMainManager.SendRPC(Transform, nameof(RPC_ActivateBlocks), Receivers.Others, string.Join(';', activatedBlocks));
         activatedBlocks.Clear();
         syncTimer = 0f;
+    }
+
+    /// <summary>The grid of the highest floor level strictly below the height, or null.</summary>
+    private static Dictionary<(int X, int Z), List<TNTRunBlock>>? LevelBelow(
+        Dictionary<int, Dictionary<(int X, int Z), List<TNTRunBlock>>> levels, float height)
+    {
+        Dictionary<(int X, int Z), List<TNTRunBlock>>? below = null;
+        var highest = int.MinValue;
+        foreach (var (level, grid) in levels)
+        {
+            if (level < height && level >= highest)
+                (highest, below) = (level, grid);
+        }
+
+        return below;
     }
 
     private static int RoundToEven(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);

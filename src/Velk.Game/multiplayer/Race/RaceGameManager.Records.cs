@@ -110,6 +110,8 @@ public sealed partial class RaceGameManager
         public bool IsWellFormed() =>
             participants is not null
             && participants.TrueForAll(participant => participant is { name: not null } && float.IsFinite(participant.lastTime))
+            && SpectatorsCount >= 0
+            && SpectatorsCount <= participants.Count
             && Enum.IsDefined(state)
             && double.IsFinite(_startTime)
             && double.IsFinite(_raceTimer);

@@ -145,14 +145,17 @@ public sealed partial class RaceGameManager : Component, IMultiplierListener, IR
         return id;
     }
 
-    /// <summary>A bot name that nobody in the race has.</summary>
+    /// <summary>A bot name from the name list that nobody in the race has.</summary>
     public static string GenerateNickname()
     {
-        var taken = Info?.participants.Select(participant => participant.name).ToHashSet() ?? [];
-        var number = 1;
-        while (taken.Contains($"Racer {number}"))
-            number++;
-        return $"Racer {number}";
+        var taken = Info?.participants.ConvertAll(participant => participant.name) ?? [];
+        string name;
+
+        // With every listed name taken the list answers a numbered guest, which may be taken too.
+        do
+            name = NameGenerator.ng_Main.Get(taken);
+        while (taken.Contains(name, StringComparer.Ordinal));
+        return name;
     }
 
     /// <summary>Applies a finish to this player's copy of the race.</summary>
@@ -220,7 +223,11 @@ public sealed partial class RaceGameManager : Component, IMultiplierListener, IR
 
         race.ifWin.Invoke(result.winner);
         race.onFinsihWithResult.Invoke(local.lastTime);
-        race.winInfoRefreshed = true;
+
+        // The outcome has been told only if this finish ended the race: one who drops out while others race on is still to
+        // hear who survived.
+        if (info.state is not (RaceState.Started or RaceState.FirstFinished))
+            race.winInfoRefreshed = true;
         if (MultiplierMainManager.IsInRoom)
             MultiplierMainManager.SendRPC(race.Transform, nameof(UserFinished), Receivers.Others, local.id, local.lastTime);
     }

@@ -35,6 +35,7 @@ public sealed class RaceRoomTests : RoomTest
         SendRpc(master, RaceView, "UpdateRaceInfo", Race(2, 1, 2, local));
         SendRpc(master, RaceView, "UpdateRaceInfo", """{"participants":[null],"state":2}""");
         SendRpc(master, RaceView, "UpdateRaceInfo", "not a race");
+        SendRpc(master, RaceView, "UpdateRaceInfo", """{"participants":[{"id":1,"name":"One"}],"state":2,"SpectatorsCount":-3}""");
         SendRpc(other, RaceView, "UserFinished", 1, 3f);
         Settle(other);
         Settle(master);

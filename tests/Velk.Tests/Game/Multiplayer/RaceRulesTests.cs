@@ -1,4 +1,6 @@
 using MultiplierSystem;
+using NameGenerator;
+using NameGenerator.ScriptableObjects;
 using static MultiplierSystem.RaceGameManager;
 
 namespace Velk.Tests.Game.Multiplayer;
@@ -98,6 +100,26 @@ public sealed class RaceRulesTests : GameTest
     }
 
     [Fact]
+    public void UnderLastAliveTheFirstDropOutIsToldWhoSurvived()
+    {
+        var race = StartRace(WinCondition.LastAlive);
+        var told = new List<string>();
+        Place(new RaceDisplayManager()).winnerDisplayAction.Formatted().Wire(told, static (list, name) => list.Add(name));
+        AddRacer(7);
+        var third = AddRacer(8);
+        StepUntilState(RaceState.Started);
+        StepSeconds(0.5f);
+
+        LocalFinished();
+        StepSeconds(0.5f);
+        ParticipantFinished(third);
+        race.RefreshLocalState();
+
+        Assert.Equal(["P7"], told);
+        Assert.Equal([false], wins);
+    }
+
+    [Fact]
     public void UnderLastFinishedOnlyTheLastFinisherWins()
     {
         StartRace(WinCondition.LastFinished);
@@ -161,6 +183,23 @@ public sealed class RaceRulesTests : GameTest
         info.SortParticipants(reverse);
 
         Assert.Equal(expected, string.Join(" ", info.participants.Select(participant => participant.name)));
+    }
+
+    [Fact]
+    public void BotsTakeNamesAndIdsThatNobodyInTheRaceHas()
+    {
+        UseAsset(ng_Storage.Path, new ng_Storage { NameBase = ["Ash", "Birch"] });
+        ng_Main.LoadStorage();
+        StartRace(WinCondition.FirstFinished);
+        RegisterParticipant(7, "Ash", spectator: false, isBot: false);
+
+        var bots = Enumerable.Range(0, 3).Select(_ => RegisterBot()!).ToList();
+
+        Assert.Equal("Birch", bots[0].name);
+        Assert.All(bots.Skip(1), bot => Assert.Matches(@"^Guest#\d+$", bot.name));
+        Assert.Distinct(Info!.participants.Select(participant => participant.name));
+        Assert.Distinct(bots.Select(bot => bot.id));
+        Assert.All(bots, bot => Assert.True(bot is { isBot: true, spectator: false }));
     }
 
     [Fact]
