@@ -168,7 +168,7 @@ public sealed class TNMarketplaceUI : MarketplaceUI
 
         var take = MessageButton.Closing("TAKE", OpenChosenCase).Styled(Styles.StyleType.Neutral);
         MessageManager.GenerateMessage(
-            "DUBLICATE ", $"+{info.sellCost} Z-IVURI", [take], () => { }, closeDisableTime, "ConfirmationPopUp2D", [info]);
+            "DUBLICATE ", $"+{info.sellCost} Z-IVURI", [take], () => { }, closeDisableTime, MessageManager.ConfirmationPopUp, [info]);
     }
 
     private static void OpenChosenCase() =>
