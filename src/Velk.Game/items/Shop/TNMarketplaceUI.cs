@@ -20,7 +20,6 @@ public sealed class TNMarketplaceUI : MarketplaceUI
     private const string MultiPopUp = "MarketPopUpMulti";
     private const string AdIcon = "rewarded_video";
     private const int CaseDropsShown = 10;
-    private const string CasesSelector = "Cases_Selecter";
 
     public override void TryBuyItem(
         MarketItem info, MarketplaceDelegate? onSuccess, MarketplaceDelegate? onFailed, object[]? messageParameters)
@@ -172,5 +171,5 @@ public sealed class TNMarketplaceUI : MarketplaceUI
     }
 
     private static void OpenChosenCase() =>
-        Scenes.FindObject(CasesSelector)?.Get<Choose_Object_From_Group>()?.Selected.OrNull()?.OpenCase();
+        Choose_Object_From_Group.FindHolder()?.Selected.OrNull()?.OpenCase();
 }
