@@ -21,6 +21,10 @@ public sealed class UMDataAnalyzer : Component
 
     public List<DamageSource> damageSources = [];
 
+    // Set by a damage notice and spent by the attacker that follows it: a cast that hurts nothing, such as a character's
+    // own rush, names no attacker.
+    private bool hurt;
+
     public Transform? LastDamageSource { get; private set; }
 
     public int LastSkilId { get; private set; }
@@ -42,15 +46,17 @@ public sealed class UMDataAnalyzer : Component
         return root.Get<UMDataAnalyzer>() is { isBot: true } ? view.ViewId : view.Controller?.ActorNumber ?? 0;
     }
 
-    public void Damaged(float value) => (LastDamage, LastDamageIsHeadShot) = (value, false);
+    public void Damaged(float value) => (LastDamage, LastDamageIsHeadShot, hurt) = (value, false, true);
 
-    public void HeadshotDamaged(float value) => (LastDamage, LastDamageIsHeadShot) = (value, true);
+    public void HeadshotDamaged(float value) => (LastDamage, LastDamageIsHeadShot, hurt) = (value, true, true);
 
     public void SetLastSkill(int id) => LastSkilId = id;
 
     public void CalculateLastDamageSource(Transform? attacker)
     {
-        if (attacker.IsGone())
+        var hit = hurt;
+        hurt = false;
+        if (!hit || attacker.IsGone())
             return;
 
         LastDamageSource = attacker;
@@ -79,6 +85,7 @@ public sealed class UMDataAnalyzer : Component
         DropGoneSources();
         var killer = LastDamageSource;
         var killerId = IdOf(killer);
+        var killerIsBot = BotsStorage.IsBot(killer);
         var victimId = IdOf(Transform);
         var total = 0f;
         foreach (var source in damageSources)
@@ -87,13 +94,14 @@ public sealed class UMDataAnalyzer : Component
         var assists = new List<DamageSource>();
         foreach (var source in damageSources)
         {
-            if (source.id != killerId && source.damage > AssistShare * total)
+            // A bot and a player may share an id: only the pair names the killer.
+            if ((source.id != killerId || source.isBot != killerIsBot) && source.damage > AssistShare * total)
                 assists.Add(new DamageSource { id = source.id, isBot = BotsStorage.IsBot(source.source!), damage = source.damage });
         }
 
         var arguments = new object[]
         {
-            killerId, victimId, LastDamageIsHeadShot, LastDamage, LastSkilId, BotsStorage.IsBot(killer),
+            killerId, victimId, LastDamageIsHeadShot, LastDamage, LastSkilId, killerIsBot,
             BotsStorage.IsBot(Transform), assists.ToArray(),
         };
         ThreadsBehavior.SyncTask(() => ges_Main.Call(KilledKey, arguments));
@@ -102,6 +110,7 @@ public sealed class UMDataAnalyzer : Component
         LastDamageSource = null;
         LastDamage = 0;
         LastDamageIsHeadShot = false;
+        hurt = false;
     }
 
     protected override void OnStarted() => damageSources.Clear();

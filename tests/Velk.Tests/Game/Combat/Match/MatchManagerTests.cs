@@ -104,6 +104,27 @@ public sealed class MatchManagerTests : GameTest
     }
 
     [Fact]
+    public void ACastThatHurtsNothingNamesNoAttackerNorAssist()
+    {
+        var victim = Place(new UMDataAnalyzer());
+        var enemy = Attacker();
+        List<object[]> kills = [];
+        ges_Main.AddListener("UMParticipantKilled", (arguments, _) => kills.Add(arguments));
+
+        Hit(victim, enemy, 30);
+        victim.SetLastSkill(9);
+        victim.CalculateLastDamageSource(victim.Transform);
+        Assert.Equal(enemy, victim.LastDamageSource);
+        Hit(victim, enemy, 30);
+        victim.Died();
+        Step();
+
+        var arguments = Assert.Single(kills);
+        Assert.Equal(UMDataAnalyzer.IdOf(enemy), arguments[0]);
+        Assert.Empty((UMDataAnalyzer.DamageSource[])arguments[7]);
+    }
+
+    [Fact]
     public void BotsGoToTheTeamsWithRoomInTurnAndLeaveTheFullestTeam()
     {
         UseAsset(UMSettings.Path, new UMSettings
