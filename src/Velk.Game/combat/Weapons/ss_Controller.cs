@@ -484,7 +484,7 @@ public sealed partial class ss_Controller : Component
         InitItemParameters();
         var item = Item!;
         Holder(ItemID, item);
-        OutboundEvent(HolderKey, [ss_Main.Item(ItemID)!.Data.Type == DataClass.Types.Weapon ? HolderText(ItemID) : ""]);
+        OutboundEvent(HolderKey, [HeldText()]);
         ReleaseTrigger();
         FireTime = 0f;
         ResetAnimation(BaseRotation);
@@ -505,8 +505,11 @@ public sealed partial class ss_Controller : Component
             Holders[reloadingItem] = item.FullHolder;
 
         isReloading = false;
-        OutboundEvent(HolderKey, [HolderText(ItemID)]);
+        OutboundEvent(HolderKey, [HeldText()]);
     }
+
+    /// <summary>The held item's magazine text; none for an item that is no firearm, even a knife held while a gun reloads.</summary>
+    private string HeldText() => ss_Main.Item(ItemID)?.Data.Type == DataClass.Types.Weapon ? HolderText(ItemID) : "";
 
     /// <summary>What the controller remembers of a collider that it has hit.</summary>
     public sealed class TargetClass

@@ -84,19 +84,21 @@ public sealed class WeaponControllerTests : GameTest
         Assert.Equal("3/3", Raised(ss_Controller.HolderKey).Select(static data => (string)data[0]).Last());
     }
 
-    [Fact]
-    public void AReloadFillsTheItemThatBeganItAndShowsTheHeldOne()
+    [Theory]
+    [InlineData("endless", "30/0")]
+    [InlineData("knife", "")]
+    public void AReloadFillsTheItemThatBeganItAndShowsTheHeldOne(string held, string shown)
     {
         Take("rifle");
         Fire();
         weapon.ReloadHolder();
-        Take("endless");
+        Take(held);
         raised.Clear();
 
         StepSeconds(0.6f);
 
         Assert.Equal(3, weapon.Holders[Rifle]);
-        Assert.Equal("30/0", Raised(ss_Controller.HolderKey).Select(static data => (string)data[0]).Single());
+        Assert.Equal(shown, Raised(ss_Controller.HolderKey).Select(static data => (string)data[0]).Single());
     }
 
     [Fact]
