@@ -6,9 +6,6 @@ namespace Velk.Content.Economy;
 /// <summary>What every player owns. None of it can be sold, since it would be granted again.</summary>
 internal static class StartItems
 {
-    private const string Swat = "swat";
-    private const string Zombie = "zombie";
-
     /// <summary>Consumable counters read the inventory, so the full energy is an item too.</summary>
     private const int Energy = 100;
 
@@ -27,13 +24,13 @@ internal static class StartItems
         ],
         checkSections =
         [
-            new(SectionItemType.skin, Swat),
-            new(SectionItemType.skin, Zombie),
-            new(SectionItemType.rifle, Swat),
-            new(SectionItemType.pistol, Swat),
-            new(SectionItemType.knife, Swat),
-            new(SectionItemType.knife, Zombie),
-            new(SectionItemType.gloves, Swat),
+            new(SectionItemType.skin, Sides.Swat),
+            new(SectionItemType.skin, Sides.Zombie),
+            new(SectionItemType.rifle, Sides.Swat),
+            new(SectionItemType.pistol, Sides.Swat),
+            new(SectionItemType.knife, Sides.Swat),
+            new(SectionItemType.knife, Sides.Zombie),
+            new(SectionItemType.gloves, Sides.Swat),
         ],
     };
 

@@ -6,7 +6,7 @@ namespace Velk.Content.PopUps;
 /// <summary>Errors, warnings and questions, with one or two buttons.</summary>
 internal sealed class ErrorPopUpTemplate() : TemplateBuilder(Name)
 {
-    private const string Name = "ErrorPopUp";
+    private const string Name = MessageManager.ErrorPopUp;
 
     protected override SceneObject Build()
     {

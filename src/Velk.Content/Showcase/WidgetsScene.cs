@@ -92,6 +92,6 @@ internal sealed class WidgetsScene() : SceneBuilder("Widgets")
             new() { name = "RETRY", isCloseButton = true, color = Theme.Action, textColor = Theme.Ground },
         ];
         MessageManager.GenerateMessage("Connection error", "The server did not answer", buttons, () =>
-            { }, 0f, "ErrorPopUp", null);
+            { }, 0f, MessageManager.ErrorPopUp, null);
     }
 }

@@ -21,18 +21,7 @@ public sealed class UiTransform : Transform
     public Vector2 ExtraSize { get; set => Reshape(ref field, value); }
 
     /// <summary>Where its pivot is, from its anchors.</summary>
-    public Vector2 Offset
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            NoteMoved();
-        }
-    }
+    public Vector2 Offset { get; set => Move(ref field, value); }
 
     public Vector2 Size
     {
@@ -87,18 +76,7 @@ public sealed class UiTransform : Transform
     public bool IsVisible => UiSpace.Of(SceneObject).Shows(Rect);
 
     /// <summary>Where a layout or the screen has put it, from its parent's lower left corner.</summary>
-    internal Rect? Slot
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            NoteMoved();
-        }
-    }
+    internal Rect? Slot { get; set => Move(ref field, value); }
 
     internal bool NeedsLayout { get; set; } = true;
 
@@ -148,12 +126,19 @@ public sealed class UiTransform : Transform
 
     private void Reshape(ref Vector2 setting, Vector2 value)
     {
-        if (setting == value)
-            return;
+        if (Move(ref setting, value))
+            RequestLayout();
+    }
+
+    /// <summary>Takes a new place or size, and tells whether it changed.</summary>
+    private bool Move<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return false;
 
         setting = value;
         NoteMoved();
-        RequestLayout();
+        return true;
     }
 
     private void NoteMoved()

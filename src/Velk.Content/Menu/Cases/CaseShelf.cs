@@ -14,7 +14,6 @@ namespace Velk.Content.Menu.Cases;
 internal static class CaseShelf
 {
     private const float Height = 292f;
-    private const string SelectorName = "Cases_Selecter";
     private const float TabWidth = 176f;
     private const float DropWidth = 124f;
     private const float DetailWidth = 240f;
@@ -145,7 +144,7 @@ internal static class CaseShelf
         });
 
         // The holder of the choice stays in the menu whatever screen is shown.
-        return scene.Add(SelectorName).Add(new Choose_Object_From_Group
+        return scene.Add(Choose_Object_From_Group.HolderName).Add(new Choose_Object_From_Group
         {
             To_Name_Of_Case = name,
             To_Image_Of_Case = picture,

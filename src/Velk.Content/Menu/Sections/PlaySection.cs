@@ -50,7 +50,7 @@ internal static class PlaySection
             buttons,
             static () => { },
             0f,
-            "ErrorPopUp",
+            MessageManager.ErrorPopUp,
             null);
     }
 }

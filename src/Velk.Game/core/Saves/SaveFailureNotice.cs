@@ -25,6 +25,6 @@ public sealed class SaveFailureNotice : Component
             return;
 
         hasTold = true;
-        MessageManager.GenerateMessage(Header, Text, [MessageButton.Closing("CLOSE")], null, 0f, "ErrorPopUp", null);
+        MessageManager.GenerateMessage(Header, Text, [MessageButton.Closing("CLOSE")], null, 0f, MessageManager.ErrorPopUp, null);
     }
 }

@@ -131,7 +131,7 @@ public sealed class SyncSaves : Component, ISaveChangeListener
         var yes = Answer("Yes", Styles.StyleType.Positive, Restore);
         var no = Answer("No", Styles.StyleType.Negative, null);
         const string question = "You have saved account, do you want to restore?";
-        MessageManager.GenerateMessage("Warning", question, [yes, no], () => restorePending = false, 0f, "ErrorPopUp", null);
+        MessageManager.GenerateMessage("Warning", question, [yes, no], () => restorePending = false, 0f, MessageManager.ErrorPopUp, null);
 
         void Restore()
         {

@@ -10,6 +10,9 @@ namespace Marketplace.Roulette;
 /// </summary>
 public sealed class Choose_Object_From_Group : Component
 {
+    /// <summary>The name of the object whose case holds the choice for all.</summary>
+    public const string HolderName = "Cases_Selecter";
+
     public CustomizationBlockSimple? This_Object_Info;
     public Choose_Object_From_Group? Singleton_Object_Script;
     public ResourceGeneratingItem? ResourceGenerating;
@@ -67,6 +70,9 @@ public sealed class Choose_Object_From_Group : Component
         if (Singleton_Object_Script is { } holder && This_Object_Info is { } block && !holder.listOfCases.Contains(block))
             holder.listOfCases.Add(block);
     }
+
+    /// <summary>The case that holds the choice for all, when the menu has one.</summary>
+    public static Choose_Object_From_Group? FindHolder() => Scenes.FindObject(HolderName)?.Get<Choose_Object_From_Group>();
 
     private static bool Owned(SectionItem item) => CustomizationMain.ItemCount(item.id) > 0;
 

@@ -6,21 +6,19 @@ namespace Marketplace.Roulette;
 /// <summary>Shows the name of the case chosen on "Cases_Selecter", and points a tab at it.</summary>
 public sealed class Pellam_Scripts2 : Component
 {
-    private const string SelectorName = "Cases_Selecter";
-
     public Label? This_Case_Name;
     public SectionFilterBlock? Section_Filter_Block;
     public Choose_Object_From_Group? Holder;
 
     public void TEST()
     {
-        if (Scenes.FindObject(SelectorName)?.Get<Choose_Object_From_Group>()?.Selected?.tempInfo is { } item)
+        if (Choose_Object_From_Group.FindHolder()?.Selected?.tempInfo is { } item)
             Debugger.Log($"[Pellam_Scripts2] {item.displayName} {item.id}");
     }
 
     protected override void OnStarted()
     {
-        Holder = Scenes.FindObject(SelectorName)?.Get<Choose_Object_From_Group>();
+        Holder = Choose_Object_From_Group.FindHolder();
         if (Holder?.Selected?.tempInfo is not { } item)
             return;
 

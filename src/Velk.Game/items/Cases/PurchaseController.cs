@@ -48,7 +48,7 @@ public sealed class PurchaseController : Component
             buttons,
             null,
             0f,
-            "ConfirmationPopUp2D",
+            MessageManager.ConfirmationPopUp,
             null);
     }
 

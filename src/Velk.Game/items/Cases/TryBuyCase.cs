@@ -9,7 +9,6 @@ namespace Marketplace.Roulette;
 /// </summary>
 public sealed class TryBuyCase : Component
 {
-    private const string SelectorName = "Cases_Selecter";
     private const string ShopName = "MarketplaceUI";
 
     public MarketplaceUI? MkPlace;
@@ -28,7 +27,7 @@ public sealed class TryBuyCase : Component
 
     protected override void OnStarted()
     {
-        ChoosedCaseWithInfo ??= Scenes.FindObject(SelectorName)?.Get<Choose_Object_From_Group>();
+        ChoosedCaseWithInfo ??= Choose_Object_From_Group.FindHolder();
         MkPlace ??= Scenes.FindObject(ShopName)?.Get<MarketplaceUI>();
         CustomBlock = ChoosedCaseWithInfo?.Selected;
     }

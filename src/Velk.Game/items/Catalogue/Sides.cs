@@ -1,4 +1,5 @@
 using MultiplierSystem;
+using UniversalMatch;
 
 namespace Customization;
 
@@ -10,15 +11,12 @@ public static class Sides
     public const int ZombieTeam = 0;
     public const int SwatTeam = 1;
 
-    private const string TeamPreference = "SelectedTeam";
-    private const string TeamProperty = "Team";
-
     /// <summary>The side last chosen in the menu; the zombies' until one is.</summary>
-    public static string Chosen => OfTeam(Preferences.GetInt(TeamPreference, ZombieTeam));
+    public static string Chosen => OfTeam(UMConfigurator.SavedTeam);
 
     /// <summary>The side of the local character: that of the player's team, or else the chosen one.</summary>
     public static string Played =>
-        MultiplierMainManager.TryGetLocalPlayerProperty(TeamProperty, out var team, SwatTeam) ? OfTeam(team) : Chosen;
+        MultiplierMainManager.TryGetLocalPlayerProperty(UMConfigurator.TeamProperty, out var team, SwatTeam) ? OfTeam(team) : Chosen;
 
     public static string OfTeam(int team) => team <= ZombieTeam ? Zombie : Swat;
 

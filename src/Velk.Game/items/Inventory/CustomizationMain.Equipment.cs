@@ -6,9 +6,6 @@ namespace Customization;
 
 public static partial class CustomizationMain
 {
-    private const int ZombieTeam = 0;
-    private const int SwatTeam = 1;
-
     public static bool IsSelected(string id) => SavingStorage.TryGetValue(id)?.filters.Contains(Selected) ?? false;
 
     public static List<string> GetSelectedItems(bool includeDuplicates = false) => GetItems(Selected, includeDuplicates);
@@ -19,7 +16,7 @@ public static partial class CustomizationMain
     /// <summary>The equipped skin of a team's side; for any other number, the first equipped skin.</summary>
     public static string? GetSelectedSkin(int teamId, bool includeDuplicates = false)
     {
-        var side = teamId switch { ZombieTeam => "zombie", SwatTeam => "swat", _ => null };
+        var side = teamId switch { Sides.ZombieTeam => Sides.Zombie, Sides.SwatTeam => Sides.Swat, _ => null };
         return GetSelectedItems(nameof(SectionItemType.skin), includeDuplicates)
             .Find(id => TotalItemsStorage.GetItem(id) is { } skin && (side is null || skin.belongedSection.Contains(side)));
     }

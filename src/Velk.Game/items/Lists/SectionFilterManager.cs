@@ -1,3 +1,5 @@
+using Customization;
+
 namespace Velk.Game;
 
 /// <summary>
@@ -193,6 +195,17 @@ public class SectionFilterManager : Component
         loadingDataFinished.Invoke();
         UpdateSelection();
         UpdateFiltersUI();
+    }
+
+    /// <summary>Marks, among the shown tab's blocks, the items that are equipped in its section.</summary>
+    protected void MarkEquipped()
+    {
+        if (CurrentFilter is not { } tab || !sectionLists.TryGetValue(tab.sectionID, out var list))
+            return;
+
+        var selected = CustomizationMain.GetSelectedItems(tab.sectionID, false);
+        foreach (var block in list.blocks)
+            block.Refresh(selected);
     }
 
     private int IndexOfTab(string sectionID) => sectionsFilters.FindIndex(tab => tab.sectionID == sectionID);

@@ -145,7 +145,7 @@ public static partial class MarketplaceMain
     private static void ShowError(string reason)
     {
         var close = new MessageButton { name = "CLOSE", isCloseButton = true };
-        MessageManager.GenerateMessage("PURCHASE ERROR", reason, [close], () => { }, 0f, "ErrorPopUp", null);
+        MessageManager.GenerateMessage("PURCHASE ERROR", reason, [close], () => { }, 0f, MessageManager.ErrorPopUp, null);
     }
 
     private sealed record Purchase(MarketItem Product, int Count, MarketplaceDelegate? OnSuccess, MarketplaceDelegate? OnFailed);

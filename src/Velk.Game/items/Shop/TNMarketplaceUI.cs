@@ -20,7 +20,6 @@ public sealed class TNMarketplaceUI : MarketplaceUI
     private const string MultiPopUp = "MarketPopUpMulti";
     private const string AdIcon = "rewarded_video";
     private const int CaseDropsShown = 10;
-    private const string CasesSelector = "Cases_Selecter";
 
     public override void TryBuyItem(
         MarketItem info, MarketplaceDelegate? onSuccess, MarketplaceDelegate? onFailed, object[]? messageParameters)
@@ -168,9 +167,9 @@ public sealed class TNMarketplaceUI : MarketplaceUI
 
         var take = MessageButton.Closing("TAKE", OpenChosenCase).Styled(Styles.StyleType.Neutral);
         MessageManager.GenerateMessage(
-            "DUBLICATE ", $"+{info.sellCost} Z-IVURI", [take], () => { }, closeDisableTime, "ConfirmationPopUp2D", [info]);
+            "DUBLICATE ", $"+{info.sellCost} Z-IVURI", [take], () => { }, closeDisableTime, MessageManager.ConfirmationPopUp, [info]);
     }
 
     private static void OpenChosenCase() =>
-        Scenes.FindObject(CasesSelector)?.Get<Choose_Object_From_Group>()?.Selected.OrNull()?.OpenCase();
+        Choose_Object_From_Group.FindHolder()?.Selected.OrNull()?.OpenCase();
 }

@@ -34,15 +34,7 @@ public sealed class purchaseDefaultWeaponsScript : SectionFilterManager
         return items;
     }
 
-    public override void UpdateSelection()
-    {
-        if (CurrentFilter is not { } tab || !sectionLists.TryGetValue(tab.sectionID, out var list))
-            return;
-
-        var selected = CustomizationMain.GetSelectedItems(tab.sectionID, false);
-        foreach (var block in list.blocks)
-            block.Refresh(selected);
-    }
+    public override void UpdateSelection() => MarkEquipped();
 
     protected override void OnEnabled() => OnStarted();
 

@@ -15,7 +15,7 @@ public static partial class MapsManager
 {
     private const float MillisecondsPerSecond = 1000f;
     private const string NotEnoughMoney = "Not enough money!";
-    private const string NoticePopUp = "ErrorPopUp";
+    private const string NoticePopUp = MessageManager.ErrorPopUp;
 
     /// <summary>In seconds; 0 when there is none.</summary>
     public static float GetMapBestTime(string id) => (SocialApiMain.GetLocalUserScore(id)?.score ?? 0) / MillisecondsPerSecond;

@@ -47,7 +47,7 @@ public sealed class GameplayEventListener : Component
         }
 
         List<MessageButton> buttons = [MessageButton.Closing("No"), MessageButton.Closing("Yes", () => Invoke(key))];
-        MessageManager.GenerateMessage(header, string.Join('\n', lines), buttons, null, 0f, "ErrorPopUp", null);
+        MessageManager.GenerateMessage(header, string.Join('\n', lines), buttons, null, 0f, MessageManager.ErrorPopUp, null);
     }
 
     protected override void OnStarted()

@@ -112,7 +112,7 @@ public sealed class GameplayManager : Component
         {
             Exit();
             MessageManager.GenerateMessage(
-                "Error", "Connection error", [MessageButton.Closing("CLOSE")], null, 0f, "ErrorPopUp", null);
+                "Error", "Connection error", [MessageButton.Closing("CLOSE")], null, 0f, MessageManager.ErrorPopUp, null);
         }
 
         GameProgressTime += GameTime.Delta;

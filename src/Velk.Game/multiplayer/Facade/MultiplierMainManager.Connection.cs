@@ -70,7 +70,7 @@ public sealed partial class MultiplierMainManager
     public static void ConnecetionErrorMessage(string error)
     {
         var close = MessageButton.Closing("CLOSE", LoadBaseScene);
-        MessageManager.GenerateMessage("Connection Error", error, [close], LoadBaseScene, 0, "ErrorPopUp", null);
+        MessageManager.GenerateMessage("Connection Error", error, [close], LoadBaseScene, 0, MessageManager.ErrorPopUp, null);
     }
 
     private static void LoadBaseScene() => Scenes.Load(BaseScene);

@@ -1,11 +1,11 @@
 using Customization;
+using UniversalMatch;
 
 namespace MenuUi;
 
 /// <summary>Fades something to a team's or a rarity's colour. A new fade stops the running one.</summary>
 public class ColorChanger : Component
 {
-    private const string SelectedTeamKey = "SelectedTeam";
     private const int TeamCount = 2;
     private const float SecondsPerDuration = 10f;
 
@@ -23,7 +23,7 @@ public class ColorChanger : Component
         fade = StartRoutine(ChangeColor(color));
     }
 
-    public void SetCurrentTeamColor() => SetTeamColor(Preferences.GetInt(SelectedTeamKey));
+    public void SetCurrentTeamColor() => SetTeamColor(UMConfigurator.SavedTeam);
 
     public void SetTeamColor(int index)
     {

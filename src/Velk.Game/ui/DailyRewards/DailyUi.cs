@@ -70,7 +70,7 @@ public sealed class DailyUi : Component
             {
                 CurrentPopUp?.Close();
                 var close = new List<MessageButton> { MessageButton.Closing("CLOSE") };
-                MessageManager.GenerateMessage("ERROR", "Connection lost!".ToUpperInvariant(), close, () => { }, 0f, "ErrorPopUp", null);
+                MessageManager.GenerateMessage("ERROR", "Connection lost!".ToUpperInvariant(), close, () => { }, 0f, MessageManager.ErrorPopUp, null);
                 return;
             }
 

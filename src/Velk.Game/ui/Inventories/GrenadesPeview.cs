@@ -11,7 +11,7 @@ namespace MenuUi;
 /// <summary>The grenade showcase: one pack's model, its size and its two prices, and the buttons that buy it.</summary>
 public sealed class GrenadesPeview : Component
 {
-    private const string PopUp = "ConfirmationPopUp2D";
+    private const string PopUp = MessageManager.ConfirmationPopUp;
 
     public Label? CountField;
     public Label? SoftCostField;

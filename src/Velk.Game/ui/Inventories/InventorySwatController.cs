@@ -16,7 +16,7 @@ public sealed class InventorySwatController : Component
 {
     public const string GoldShop = "Shop/ShopGoldSection";
 
-    private const string PopUp = "ConfirmationPopUp2D";
+    private const string PopUp = MessageManager.ConfirmationPopUp;
     private const string FirstSection = "rifle";
     private const string GrenadeSection = "grenade";
     private const string SkinKind = "skin";

@@ -51,7 +51,7 @@ public sealed class VersionController : Component
 
         // Every way of closing the prompt goes on with the launch, the back key and the close mark too.
         MessageManager.GenerateMessage(
-            "New Version", "New Version Available. The download page will open.", buttons, Closed, 0f, "ErrorPopUp", null);
+            "New Version", "New Version Available. The download page will open.", buttons, Closed, 0f, MessageManager.ErrorPopUp, null);
         return false;
     }
 

@@ -6,6 +6,12 @@ namespace UI.Messages;
 /// <summary>Makes every dialog of the game, from a named template, on top of the message canvas.</summary>
 public static class MessageManager
 {
+    /// <summary>The template of a notice or a question.</summary>
+    public const string ErrorPopUp = "ErrorPopUp";
+
+    /// <summary>The template that asks before something is bought or sold.</summary>
+    public const string ConfirmationPopUp = "ConfirmationPopUp2D";
+
     public static string? lastPopUpRequested;
 
     private static readonly Dictionary<string, SceneObject> _messageBox = [];

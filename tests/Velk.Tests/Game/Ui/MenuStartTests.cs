@@ -8,7 +8,7 @@ namespace Velk.Tests.Game;
 
 public sealed class MenuStartTests : EconomyTest
 {
-    private const string PopUp = "ErrorPopUp";
+    private const string PopUp = MessageManager.ErrorPopUp;
 
     public MenuStartTests()
     {

@@ -67,7 +67,7 @@ public sealed class PopUpTests : UiTest
 
     private static InfoPopUP Open(List<MessageButton>? buttons, MessageDelegate? onClose, float lockSeconds = 0f)
     {
-        MessageManager.GenerateMessage("Header", "Ошибка", buttons, onClose, lockSeconds, "ErrorPopUp", null);
+        MessageManager.GenerateMessage("Header", "Ошибка", buttons, onClose, lockSeconds, MessageManager.ErrorPopUp, null);
         StepSeconds(0.25f);
         return MessageManager.LastPopUp!;
     }
