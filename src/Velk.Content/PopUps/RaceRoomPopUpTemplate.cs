@@ -23,10 +23,10 @@ internal sealed class RaceRoomPopUpTemplate() : TemplateBuilder(MapBlock.RacePop
         popUp.roomDisplayName = name;
 
         var passwordRow = frame.Body.AddFormRow("Password");
-        var password = passwordRow.AddField("Password", "None: anyone may join", PasswordLength).Wide(300f);
+        var password = passwordRow.AddField("Password", "", PasswordLength).Wide(300f);
         password.Takes = TextKind.Secret;
         password.Changed.Wire(popUp, static (p, text) => p.UpdateRoomPassword(text));
-        popUp.roomPasswordField = passwordRow;
+        (popUp.roomPasswordField, popUp.roomPasswordInput) = (passwordRow, password);
         return frame.Root;
     }
 }

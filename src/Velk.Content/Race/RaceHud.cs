@@ -29,23 +29,26 @@ internal static class RaceHud
         var root = hud.Canvas.AddUi("Race").Filling().Hidden();
         hud.Listener.On(RaceKeys.Joined).actionBool.Wire(root, static r => r.Active = true);
 
-        var display = AddStatus(root);
-        AddBoard(root);
+        var wording = new Wording();
+        var display = AddStatus(root, wording);
+        wording.Board = AddBoard(root);
+        hud.Listener.On(RaceKeys.Joined).actionBool.Wire(wording, static w => w.Apply());
         AddOutcome(hud, root, display);
         AddWatching(hud, root);
     }
 
-    private static RaceDisplayManager AddStatus(SceneObject root)
+    private static RaceDisplayManager AddStatus(SceneObject root, Wording wording)
     {
         var plate = root.AddPlate("Status").AsColumn(0f, Anchor.Top, Edges.Symmetric(3 * Theme.Gap, Theme.Gap))
             .At(Anchor.Top, 0f, -StatusTop);
         var display = root.Add<RaceDisplayManager>();
         Show(display, plate, RaceState.WaitingMinPlayers, "Waiting for players", null);
-        Show(display, plate, RaceState.Waiting, "The race starts in", (FormatingDataType.TimeToStart, "{0:F0} s"));
+        var waiting = Show(display, plate, RaceState.Waiting, "", (FormatingDataType.TimeToStart, "{0:F0} s"));
         Show(display, plate, RaceState.Preparing, "Get ready!", (FormatingDataType.TimeToStart, "{0:F0}"));
-        Show(display, plate, RaceState.Started, "Race on", (FormatingDataType.ActivePlayers, "{0} of {1} racing"));
-        var (finished, panel) = Show(display, plate, RaceState.FirstFinished, "The next race starts in",
-            (FormatingDataType.TimeToStart, "{0:F0} s"));
+        var started = Show(display, plate, RaceState.Started, "", (FormatingDataType.ActivePlayers, ""));
+        var (finished, panel, next) = Show(display, plate, RaceState.FirstFinished, "", (FormatingDataType.TimeToStart, "{0:F0} s"));
+        (wording.Waiting, wording.Started, wording.Finished) = (waiting.Heading, started.Heading, next);
+        wording.Counted = started.Display.dataTypes[0];
 
         // Someone else has won: their name heads the panel. The winner hears it from the banner instead.
         var name = panel.AddHeading("", Theme.TitleSize).Colored(Theme.Premium).Centered().Literal();
@@ -58,11 +61,11 @@ internal static class RaceHud
         return display;
     }
 
-    private static (RaceStateDisplay Display, SceneObject Panel) Show(
+    private static (RaceStateDisplay Display, SceneObject Panel, Label Heading) Show(
         RaceDisplayManager display, SceneObject plate, RaceState state, string heading, (FormatingDataType Type, string Format)? value)
     {
         var panel = plate.AddColumn(state.ToString(), 0f, Anchor.Center).Hidden();
-        panel.AddHeading(heading).Centered();
+        var title = panel.AddHeading(heading).Centered();
         var entry = new RaceStateDisplay { state = state };
         entry.onActivate.WireActive(panel);
         if (value is { } shown)
@@ -72,14 +75,14 @@ internal static class RaceHud
         }
 
         display.displays.Add(entry);
-        return (entry, panel);
+        return (entry, panel, title);
     }
 
-    private static void AddBoard(SceneObject root)
+    private static Label AddBoard(SceneObject root)
     {
         var board = root.AddPanel("Racers").Wide(BoardWidth).AsColumn(Theme.Gap, Anchor.Top, 2 * Theme.Gap)
             .Inside(Anchor.Right, 2 * Theme.Gap);
-        board.AddCaption("RACERS");
+        var caption = board.AddCaption("");
         var list = board.AddColumn("Rows", Theme.Gap / 2);
         var template = list.AddRow("Row", Theme.Gap, Anchor.Left).Tall(RowHeight).Hidden();
         var icon = template.AddIcon(Icon.User, Theme.IconSize, Theme.Muted);
@@ -94,6 +97,7 @@ internal static class RaceHud
             generateType = SectionFilterManager.GenerateType.dontHideSections,
         });
         rows.sectionsFilters.Add(list.Add(new SectionFilterBlock { sectionID = "All", content = list.Transform }));
+        return caption;
     }
 
     private static void AddOutcome(HudParts hud, SceneObject root, RaceDisplayManager display)
@@ -151,5 +155,26 @@ internal static class RaceHud
         public required Label line;
 
         protected override void OnLateUpdate() => line.SceneObject.Active = line.Text.Length > 0;
+    }
+
+    /// <summary>
+    /// The words of the status and the board, chosen when the player joins: a run is a race to the finish, a TNT run a
+    /// fight to be the last one standing.
+    /// </summary>
+    private sealed class Wording
+    {
+        public Label? Waiting, Started, Finished, Board;
+        public FormatingData? Counted;
+
+        public void Apply()
+        {
+            var lastAlive = RaceGameManager.Instance is { winCondition: WinCondition.LastAlive };
+            var round = lastAlive ? "round" : "race";
+            Waiting?.Text = $"The {round} starts in";
+            Started?.Text = lastAlive ? "Round on" : "Race on";
+            Finished?.Text = $"The next {round} starts in";
+            Board?.Text = lastAlive ? "PLAYERS" : "RACERS";
+            Counted?.format = lastAlive ? "{0} of {1} standing" : "{0} of {1} racing";
+        }
     }
 }

@@ -112,6 +112,7 @@ internal sealed class TntPlay() : Playthrough("tnt", "Three players drop through
         player.WaitForScene(Arena);
         player.WaitForSpawn();
         Check.Equal(RoomType.race, MultiplierMainManager.CurrentMode);
+        player.WaitForText("PLAYERS");
 
         var seen = new HashSet<int>();
         foreach (var block in Scenes.FindAll<TNTRunBlock>())

@@ -120,7 +120,8 @@ internal static class RaceSection
     private static void AddMaps(SceneObject panel)
     {
         panel.AddHeading("NEW RACE");
-        panel.AddCaption("Pick a map, name your room, and set a password to race only with friends.");
+        panel.AddParagraph("Pick a map, name your room, and set a password to race only with friends.", Theme.SmallestSize)
+            .Colored(Theme.Muted);
         var list = panel.AddScrollList("Maps", "No maps yet").Growing();
         foreach (var map in MapsList.Maps)
         {

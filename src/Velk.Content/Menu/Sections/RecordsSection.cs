@@ -12,6 +12,7 @@ internal static class RecordsSection
     private const float PictureHeight = 128f;
     private const float WordsTop = PictureHeight + 14f;
     private const string NoTime = "not yet run";
+    private const string NoRecord = "none yet";
 
     public static void AddTo(MenuShell menu)
     {
@@ -61,7 +62,10 @@ internal static class RecordsSection
             if (SocialApiMain.GetLocalUserScore(board) is null)
                 label.Text = NoTime;
         });
-        records.onWorldRecordUpdate.action.Wire(world, static (label, text) => label.Text = Seconds(text));
+
+        // A board that nobody has run answers nothing, so the wait reads as what it most likely is.
+        records.onWorldRecordUpdate.action.Wire(world, static (label, text) =>
+            label.Text = text == LBSingleDisplay.Waiting ? NoRecord : Seconds(text));
 
         var block = card.Add(new LBSelectBlock { iconPanel = picture, icon = image, headerField = name, recordDisplay = records });
         card.AsButton().Clicked.Wire(block, static b => b.SelectThis());

@@ -12,6 +12,10 @@ public sealed class RaceRoomPopUp : InfoPopUP
     public Label? mapNameField;
     public TextField? roomDisplayName;
     public SceneObject? roomPasswordField;
+    public TextField? roomPasswordInput;
+
+    private const string NoPasswordHint = "None: anyone may join";
+    private const string AskPasswordHint = "Ask the room's owner";
 
     /// <summary>Opens the window with a button that launches the race.</summary>
     /// <param name="room">For a chosen room: its name and its password mark.</param>
@@ -38,6 +42,7 @@ public sealed class RaceRoomPopUp : InfoPopUP
         }
 
         roomPasswordField?.Active = room is null || $"{room.ElementAtOrDefault(1)}".Length > 0;
+        roomPasswordInput?.Placeholder?.Text = room is null ? NoPasswordHint : AskPasswordHint;
     }
 
     public void UpdateRoomName(string value) => RaceRoomsManager.enteredRoomName = value;

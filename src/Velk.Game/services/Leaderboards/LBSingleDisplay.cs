@@ -5,7 +5,8 @@ namespace SocialSystem;
 /// <summary>One board's own record and world record, as two texts.</summary>
 public sealed class LBSingleDisplay : Component
 {
-    private const string Waiting = "...";
+    /// <summary>What the records show until the backend answers; an empty board never does.</summary>
+    public const string Waiting = "...";
 
     public string leaderboardId = "";
     public StringSceneEventFormated onIntialized = new();
