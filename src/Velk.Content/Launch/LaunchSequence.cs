@@ -9,6 +9,7 @@ using SocialSystem;
 using UI.Messages;
 using Utility;
 using Utility.SceneManagment;
+using Velk.Game;
 
 namespace Velk.Content.Launch;
 
@@ -20,7 +21,7 @@ internal static class LaunchSequence
 {
     public static SceneLoader AddTo(Scene scene)
     {
-        var loader = scene.Add("Launch loader").Add(new SceneLoader { loadingSceneName = "Menu", formating = "{0:0%}" });
+        var loader = scene.Add("Launch loader").Add(new SceneLoader { loadingSceneName = UIMain.MenuScene, formating = "{0:0%}" });
         loader.stepGroups =
         [
             Group("Time", "Connecting", ServerTime(scene, loader)),

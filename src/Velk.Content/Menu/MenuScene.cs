@@ -2,11 +2,12 @@ using Velk.Content.Economy;
 using Velk.Content.Menu.Inventory;
 using Velk.Content.Progress;
 using Velk.Content.Tools;
+using Velk.Game;
 
 namespace Velk.Content.Menu;
 
 /// <summary>The scene "Menu": the home page in front of the player's characters, and a screen for each section.</summary>
-internal sealed class MenuScene() : SceneBuilder("Menu")
+internal sealed class MenuScene() : SceneBuilder(UIMain.MenuScene)
 {
     protected override void Build(Scene scene)
     {

@@ -32,6 +32,7 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         var speed = Speedometer.AddTo(hud);
         WeaponHud.AddTo(hud);
         SkillButton.AddTo(hud);
+        LifeHud.AddTo(hud);
         MapTitle.AddTo(hud);
         KeyStrip.AddTo(hud);
         TutorialHints.AddTo(hud);

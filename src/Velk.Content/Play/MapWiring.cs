@@ -5,6 +5,7 @@ using GlobalEventSystem;
 using Velk.Content.Multiplayer;
 using Velk.Content.Play.Hud;
 using Velk.Content.Player;
+using Velk.Game;
 
 namespace Velk.Content.Play;
 
@@ -18,7 +19,7 @@ internal static class MapWiring
         var holder = map.Add("Play flow");
         var flow = holder.Add(new GameplayManager
         {
-            baseSceneName = "Menu",
+            baseSceneName = UIMain.MenuScene,
             characterResourceName = PlayerTemplate.LoadPath,
             _beforeSpawnActions = [RoomPreparation],
         });

@@ -21,6 +21,9 @@ internal static class PlayerCharacter
 {
     private const string CharacterGroup = "Character";
 
+    /// <summary>The speeds on foot that a slow or a rush scales.</summary>
+    private const string PacedSpeeds = "frontMoveSpeed;backMoveSpeed;baseSideSpeed";
+
     /// <summary>Metres from the capsule's middle, which is the root.</summary>
     private static readonly Vector3 Chest = new(0f, 0.25f, 0f);
 
@@ -46,11 +49,44 @@ internal static class PlayerCharacter
         characteristics.onKilled.OnlyTrue().Wire(skills, static s => s.StopAllCasts());
         marker.onInitiailze.Wire(characteristics, static m => m.Initialize());
         MatchCharacter.AddTo(root, analyzer, isBot: false);
+        AddPace(player, analyzer, characteristics);
 
         // A push on the ground would be cleared at once, and one in the air would pile up.
         marker.onAddForce.Wire(player.Movement, static (m, force) => m.AddNonPhysicalForce(force));
         AddInitialization(player, marker);
         AddRespawn(player, characteristics);
+    }
+
+    /// <summary>A slow, a rush and a stun reach the player's own legs and weapon, as they reach a bot's.</summary>
+    private static void AddPace(PlayerParts player, ZARDataAnalyzer analyzer, UniversalChararateristicManager characteristics)
+    {
+        var pace = new ZARDataAnalyzer.ChangeTrigger
+        {
+            id = "Pace", characteristicType = CharacteristicType.MoveSpeed, characteristicValueType = CharacteristicValueType.Buff,
+        };
+        pace.onUpdate.Wire(player.Movement, static (legs, buff) => Pace(legs, buff));
+        analyzer.characteristicChangeTriggers.Add(pace);
+        characteristics.onStuned.Wire(player.Root, static (root, stunned) => Stun(root, stunned));
+    }
+
+    /// <summary>The speed on foot is scaled by the buff; a slow also takes away the speed gained, or a jumper keeps it.</summary>
+    private static void Pace(VelkCharacterManager legs, float buff)
+    {
+        legs.EditingVariables = PacedSpeeds;
+        legs.UpdateTempBuf(buff);
+        if (buff < 1f)
+            legs.Reset();
+    }
+
+    /// <summary>A stunned player neither moves nor fires until the stun wears off.</summary>
+    private static void Stun(SceneObject root, bool stunned)
+    {
+        if (!MultiplierMainManager.IsMine(root.Transform) || root.Get<VelkCharacterManager>() is not { } legs)
+            return;
+
+        legs.Reset();
+        legs.Enabled = !stunned;
+        root.GetBelow<WeaponKeys>(includeInactive: true)?.Enabled = !stunned && UMManager.BotsMayAct;
     }
 
     private static void ToReactions(dr_Controller reactions, CastInfo cast)

@@ -40,7 +40,7 @@ internal static class EventsSection
 
         var words = row.AddColumn("Words", 2f, Anchor.TopLeft).Growing();
         var name = words.AddHeading("", 24f).Named("Event name");
-        var about = words.AddCaption("").Named("Event text");
+        var about = words.AddParagraph("", Theme.SmallestSize).Colored(Theme.Muted).Named("Event text");
 
         var left = row.AddColumn("Time left", 2f, Anchor.Right);
         left.AddCaption("ENDS IN");

@@ -1,3 +1,5 @@
+using CharacterModule;
+using CharacterModule.Velk;
 using Customization;
 using Gameplay;
 using GlobalEventSystem;
@@ -19,6 +21,8 @@ internal sealed class SkillsPlay() : Playthrough("skills", "Acid slows, a shock 
     private const int Slam = 8;
     private const int Pull = 10;
     private const string Claws = "knife_claws";
+    private const int SlowEffect = 1;
+    private const int StunEffect = 2;
 
     private static readonly Vector3 Yard = new(-12f, 0f, -22f);
     private static readonly Vector3 FarCorner = new(25f, 1.1f, 26f);
@@ -52,6 +56,7 @@ internal sealed class SkillsPlay() : Playthrough("skills", "Acid slows, a shock 
         Stuns(ada, soldiers);
         Pulls(ada, player, soldiers);
         Button(ada, player);
+        Hinders(ada, player);
     }
 
     private static void Slows(Player ada, List<LinksController> soldiers)
@@ -104,10 +109,14 @@ internal sealed class SkillsPlay() : Playthrough("skills", "Acid slows, a shock 
     private static void Button(Player ada, SceneObject player)
     {
         var button = Scenes.Find<ZidEzuVa.UI.SkillDisplayManager>()!;
+        var legs = player.Get<VelkCharacterManager>()!;
+        var pace = legs.FrontMoveSpeed;
         ada.WaitForText("Rush");
         ada.Tap(Key.E);
         ada.Idle(1f);
-        Check.That(Buff(player.Get<ZARMarker>()!) == 1.5f, "the rush speeds the player up");
+        Check.That(
+            Buff(player.Get<ZARMarker>()!) == 1.5f && MathF.Abs(legs.FrontMoveSpeed - 1.5f * pace) < 0.01f,
+            $"the rush speeds the player up from {pace} to {legs.FrontMoveSpeed} m/s");
         var draining = button.LastValue!.Value;
         ada.Shot("rush drains");
         ada.Idle(2f);
@@ -119,6 +128,25 @@ internal sealed class SkillsPlay() : Playthrough("skills", "Acid slows, a shock 
         Check.That(button.LastValue > cooling, "the ring fills again as it cools down");
         ada.Shot("rush refills");
         ada.WaitUntil(() => button.LastValue >= button.maxClamp - 0.001f, seconds: 20, what: "the rush is ready again");
+    }
+
+    /// <summary>A stun holds the player still and its weapon silent until it wears off, and a slow halves its pace.</summary>
+    private static void Hinders(Player ada, SceneObject player)
+    {
+        var legs = player.Get<VelkCharacterManager>()!;
+        var weapon = player.GetBelow<WeaponKeys>(includeInactive: true)!;
+        var characteristics = player.Get<UniversalChararateristicManager>()!;
+        var pace = legs.FrontMoveSpeed;
+
+        characteristics.AddEffect(CharactersStorage.Effects.GetClone(StunEffect)!);
+        ada.Idle(0.5f);
+        Check.That(!legs.Enabled && !weapon.Enabled, "a stun holds the player and its weapon");
+        ada.WaitUntil(() => legs.Enabled && weapon.Enabled, seconds: 3, what: "the player is free again");
+
+        characteristics.AddEffect(CharactersStorage.Effects.GetClone(SlowEffect)!);
+        ada.Idle(0.5f);
+        Check.That(MathF.Abs(legs.FrontMoveSpeed - 0.5f * pace) < 0.01f, $"a slow takes the player from {pace} to {legs.FrontMoveSpeed} m/s");
+        ada.WaitUntil(() => MathF.Abs(legs.FrontMoveSpeed - pace) < 0.01f, seconds: 5, what: "the player's pace comes back");
     }
 
     /// <summary>A picture of the yard where the skills are shown, from above one side of it.</summary>

@@ -6,19 +6,18 @@ namespace Marketplace.Roulette;
 /// <summary>Builds the cases' section anew by closing and opening it.</summary>
 public sealed class PellamBuyCase : Component
 {
-    private const string Navigator = "UIManager";
     private const string CasesSection = "InventoryCases";
 
-    public void Refresh_Cases_Section() => Reopen(Navigator, CasesSection);
+    public void Refresh_Cases_Section() => ReopenCases();
 
-    /// <summary>Closes and opens a section through the navigator on a named object.</summary>
-    public static void Reopen(string navigator, string section)
+    /// <summary>Closes and opens the cases' section through the menu's navigator.</summary>
+    public static void ReopenCases()
     {
-        if (Scenes.FindObject(navigator)?.Get<UIMain>() is not { } menu)
+        if (UIMain.Instance is not { } menu)
             return;
 
-        menu.CloseSection(section);
-        menu.OpenSection(section);
+        menu.CloseSection(CasesSection);
+        menu.OpenSection(CasesSection);
     }
 
     protected override void OnEnabled() => Debugger.Log("[PellamBuyCase] enabled");

@@ -10,8 +10,6 @@ namespace Marketplace.Roulette;
 public sealed class Pellam_Scripts : Component
 {
     private const string ControllerName = "Player_Cases_Controller";
-    private const string Navigator = "UIManager";
-    private const string CasesSection = "InventoryCases";
 
     public Label? Total_Value_Of_Player_Cases;
     public int Total_Count;
@@ -75,7 +73,7 @@ public sealed class Pellam_Scripts : Component
             Debugger.Log($"[Pellam_Scripts] {controller.List_Of_Data_Player_Cases.Count} cases left");
         }
 
-        PellamBuyCase.Reopen(Navigator, CasesSection);
+        PellamBuyCase.ReopenCases();
         if (controller is null)
             return;
 

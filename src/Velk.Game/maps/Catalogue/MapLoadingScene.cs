@@ -1,12 +1,11 @@
 using ResourcesLoader;
+using Velk.Game;
 
 namespace MapsSystem;
 
 /// <summary>The screen between the menu and a map. It shows the progress of a bundle, if one is being downloaded.</summary>
 public sealed class MapLoadingScene : Component
 {
-    private const string MenuScene = "Menu";
-
     public bool LoadOnStart;
     public required SceneObject loadingSplashScreen;
     public required SceneObject downloadingPanel;
@@ -18,7 +17,7 @@ public sealed class MapLoadingScene : Component
     public void StopDownloading()
     {
         BundleLoadingManager.ForceStop();
-        Scenes.Load(MenuScene);
+        Scenes.Load(UIMain.MenuScene);
     }
 
     /// <param name="progress">From 0 to 1.</param>

@@ -1,5 +1,6 @@
 using GlobalEventSystem;
 using RemoteSettingsStr;
+using Velk.Game;
 using Velk.Rooms;
 
 namespace MultiplierSystem;
@@ -11,7 +12,7 @@ namespace MultiplierSystem;
 /// </summary>
 public sealed partial class MultiplierMainManager : Component
 {
-    private const string DefaultBaseScene = "Menu";
+    private const string DefaultBaseScene = UIMain.MenuScene;
     private const string MaxPlayersSetting = "networking_MaxPlayersInRoom";
     private const int DefaultMaxPlayers = 10;
 

@@ -9,7 +9,8 @@ namespace Velk.Game;
 [UpdatesBefore(typeof(InfoPopUP))]
 public sealed class UIMain : Component
 {
-    private const string MenuScene = "Menu";
+    /// <summary>The scene that holds the menu.</summary>
+    public const string MenuScene = "Menu";
 
     private static UIMain? instance;
     private static string _startSection = "";

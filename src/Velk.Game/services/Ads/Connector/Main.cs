@@ -1,4 +1,5 @@
 using AdsConnector.Api;
+using AdsConnector.Scriptables;
 using OrrelModules.UniversalModule.Timer;
 using Velk.Platform;
 
@@ -22,6 +23,11 @@ public static class Main
             return;
 
         started = true;
+
+        // The ad units are read now, with the first scene, rather than in the middle of play when the service starts.
+        if (Assets.Exists(Parameters.AssetPath))
+            _ = Parameters.Instance;
+
         TimerBehavior.After(StartDelayMilliseconds, static () => Initializator.Instance = new Initializator(), sync: true);
     }
 

@@ -1,0 +1,49 @@
+using CommonClasses.Events;
+using Velk.Content.Widgets;
+using ZidEzuVa;
+using ZidEzuVa.UI;
+
+namespace Velk.Content.Play.Hud;
+
+/// <summary>
+/// The player's Health and Armor, beside the magazine. They show once the player's character publishes them, as it does
+/// in an arena, and the Armor only for a character that has some.
+/// </summary>
+internal static class LifeHud
+{
+    private const float Width = 232f;
+    private const float MagazineWidth = 150f;
+    private const float NumberWidth = 64f;
+
+    public static void AddTo(HudParts hud)
+    {
+        var plate = hud.Canvas.AddPlate("Life").Sized(Width, 7 * Theme.Gap)
+            .At(Anchor.BottomRight, -(3 * Theme.Gap + MagazineWidth), 2 * Theme.Gap);
+        var events = hud.Listener.SceneObject;
+        Show(events, plate, CharacteristicType.Health, Icon.Health, 0f).WireActive(plate);
+        Show(events, plate, CharacteristicType.Armor, Icon.Armor, Width / 2f).WireActive(plate.FindBelow("Armor")!);
+    }
+
+    /// <returns>Whether a value has come yet.</returns>
+    private static BoolEventGroup Show(SceneObject events, SceneObject plate, CharacteristicType type, Icon icon, float left)
+    {
+        var slot = plate.AddUi(type.ToString()).Sized(Width / 2f, 7 * Theme.Gap).At(Anchor.Left, left);
+        slot.AddIcon(icon).At(Anchor.Left, 2 * Theme.Gap);
+        var number = slot.AddHeading("", Theme.HeadingSize).Aligned(Anchor.Right).Sized(NumberWidth, 6 * Theme.Gap)
+            .At(Anchor.Right, -2 * Theme.Gap);
+        events.Add(new ZARCharacteristicTextField
+        {
+            linkType = LinkType.LocalUser,
+            characteristicType = type,
+            valueType = CharacteristicValueType.CurrentValue,
+            format = "{0:0}",
+            field = number,
+        });
+        return events.Add(new ZARDataChangeListener
+        {
+            linkType = LinkType.LocalUser,
+            characteristicType = type,
+            valueType = CharacteristicValueType.CurrentValue,
+        }).onDataChanged;
+    }
+}
