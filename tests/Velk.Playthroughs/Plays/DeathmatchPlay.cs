@@ -78,8 +78,8 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
     }
 
     /// <summary>
-    /// Goes for the nearest enemy, firing, until the player has a kill and the feed shows one. A firearm stops at a distance;
-    /// claws go all the way.
+    /// Goes for the nearest enemy in sight, firing, until the player has a kill and the feed shows one. A firearm stops at a
+    /// distance; claws go all the way.
     /// </summary>
     private static void Fight(Player player, float reach)
     {
@@ -87,11 +87,13 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         var walking = false;
         player.WaitUntil(() =>
         {
+            // Walking straight at an enemy behind cover would only press the player into a wall, so out of sight it waits
+            // for the bots, who come looking.
             if ((NearestEnemy(inSight: true) ?? NearestEnemy(inSight: false)) is { } enemy)
             {
                 player.TurnTowards(enemy.BodyCenter.Position);
-                var far = !InSight(enemy)
-                    || Vector3.Distance(enemy.Transform.Position, GameplayManager.LocalPlayer!.Transform.Position) > reach;
+                var far = InSight(enemy)
+                    && Vector3.Distance(enemy.Transform.Position, GameplayManager.LocalPlayer!.Transform.Position) > reach;
                 if (far != walking)
                 {
                     if (far)
