@@ -11,8 +11,6 @@ namespace MultiplierSystem.ChatSystem;
 /// </summary>
 public sealed class VoiceChatManager : Component
 {
-    public const string PopUpName = "ErrorPopUp";
-
     /// <summary>Whether the warning has been shown in this run of the game, whatever the answer was.</summary>
     public static bool warningWasShown;
 
@@ -40,7 +38,7 @@ public sealed class VoiceChatManager : Component
             MessageButton.Closing("Ok", () => TryActivate(true)).Styled(Styles.StyleType.Positive),
             MessageButton.Closing("Cancel", () => microToggle?.IsOn = false).Styled(Styles.StyleType.Neutral),
         ];
-        MessageManager.GenerateMessage("Warning!", "Others will hear you. Are you sure?", buttons, null, 0f, PopUpName, null);
+        MessageManager.GenerateMessage("Warning!", "Others will hear you. Are you sure?", buttons, null, 0f, MessageManager.ErrorPopUp, null);
         warningWasShown = true;
         (warning, isAnswered) = (MessageManager.LastPopUp, false);
     }

@@ -78,7 +78,7 @@ public sealed class RaceRoomsManager : SectionFilterManager, ILobyListener
     }
 
     public static void LaunchError(string reason) =>
-        MessageManager.GenerateMessage("Error!", reason, [MessageButton.Closing("Close")], null, 0f, "ErrorPopUp", null);
+        MessageManager.GenerateMessage("Error!", reason, [MessageButton.Closing("Close")], null, 0f, MessageManager.ErrorPopUp, null);
 
     /// <summary>Rooms with a password are in the section "private" only; the others are in every other section.</summary>
     public override List<object?> GetSectionItems(string sectionID)
