@@ -78,8 +78,8 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
     }
 
     /// <summary>
-    /// Goes for the nearest enemy in sight, firing, until the player has a kill and the feed shows one. A firearm stops at a
-    /// distance; claws go all the way.
+    /// Goes for the nearest enemy in sight, aiming at its chest and firing, until the player has a kill and the feed shows one.
+    /// A firearm stops at a distance; claws go all the way, and look down at a bot that close.
     /// </summary>
     private static void Fight(Player player, float reach)
     {
@@ -91,7 +91,7 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
             // for the bots, who come looking.
             if ((NearestEnemy(inSight: true) ?? NearestEnemy(inSight: false)) is { } enemy)
             {
-                player.TurnTowards(enemy.BodyCenter.Position);
+                player.AimAt(enemy.BodyCenter.Position);
                 var far = InSight(enemy)
                     && Vector3.Distance(enemy.Transform.Position, GameplayManager.LocalPlayer!.Transform.Position) > reach;
                 if (far != walking)
