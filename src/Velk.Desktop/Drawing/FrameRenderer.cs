@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Velk.Engine.Texture;
 
@@ -143,7 +144,7 @@ internal sealed class FrameRenderer
 
         if (shots.Count > 0)
         {
-            views.DrawShadows(world, shots[0], keepsStatic: true);
+            views.DrawShadows(world, CollectionsMarshal.AsSpan(shots), keepsStatic: true);
             views.Begin(shots[0], stage);
         }
 
