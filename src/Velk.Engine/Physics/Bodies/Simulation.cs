@@ -61,7 +61,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         foreach (var joint in joints)
             Tie(joint);
         foreach (var (body, solver) in free)
-            Prepare(body, solver.Rigid);
+            Prepare(body, solver);
 
         World.Step(GameTime.PhysicsDelta, multiThread: false);
         foreach (var (body, solver) in free)
@@ -119,8 +119,10 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
             (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
     }
 
-    private void Prepare(Body body, RigidBody rigid)
+    private void Prepare(Body body, SolverBody solver)
     {
+        var rigid = solver.Rigid;
+        solver.SweepWhenFast(body.Velocity, body.AngularVelocity, GameTime.PhysicsDelta);
         (rigid.Velocity, rigid.AngularVelocity, rigid.AffectedByGravity) =
             (body.Velocity, body.AngularVelocity, body.UsesGravity);
         if (body.Drag > 0f)
