@@ -52,6 +52,9 @@ internal sealed class SolverBody
 
     public bool IsFree { get; }
 
+    /// <summary>The velocities that the last step gave the body; none before its first.</summary>
+    public (Vector3 Linear, Vector3 Angular)? HandedBack { get; set; }
+
     /// <summary>Follows the transform if something else has moved it.</summary>
     public void FollowTransform()
     {
