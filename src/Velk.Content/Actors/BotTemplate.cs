@@ -15,6 +15,7 @@ using ZidEzuVa;
 using ZidEzuVa.BasicObjects;
 using ZidEzuVa.Network;
 using ZidEzuVa.Optional;
+using ZidEzuVa.UI;
 using UniversalMatch;
 using static Gameplay.StatesController;
 using static Gameplay.TransformElement;
@@ -216,11 +217,12 @@ internal sealed class BotTemplate() : TemplateBuilder(ArenaWiring.BotTemplatePat
             "Character", initializer, static i => i.Initialize(), static (i, text) => i.InitializeFromString(text)));
         var plate = root.Add(new WorldCanvasElement
         {
-            UITemplate = Assets.Load<SceneObject>(NameLabelTemplate.LoadPath),
+            UITemplate = Assets.Load<SceneObject>(BotLabelTemplate.LoadPath),
             lookAtViewTypes = [ViewType.FirstPerson, ViewType.ThirdPerson, ViewType.Remote],
         });
         plate.UpdateHeight(PlateHeight);
         initializer.onCharacterNameInitialize.Formatted().Wire(plate, static (p, _) => BotLife.ShowName(p));
+        root.Add<PBAUILinker>().onLinked.Wire(plate, static (p, id) => BotLife.LinkPlate(p, id));
 
         initializer.onCharacterNameInitialize.Formatted().Wire((figure, weapon), static (parts, name) => BotLife.Dress(parts.figure, parts.weapon, name));
         initializer.ifControllerInitialize.Wire(bot, static b => b.InitializeController());

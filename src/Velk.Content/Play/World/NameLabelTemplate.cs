@@ -35,7 +35,8 @@ internal sealed class NameLabelTemplate() : TemplateBuilder(LoadPath)
         return plate;
     }
 
-    private static WorldCanvasUIElement.ParameterInfo Parameter(string id, Label text)
+    /// <summary>A parameter that shows its text on that label.</summary>
+    public static WorldCanvasUIElement.ParameterInfo Parameter(string id, Label text)
     {
         var parameter = new WorldCanvasUIElement.ParameterInfo { id = id };
         parameter.onStringUpdate.action.Wire(text, static (label, value) => label.Text = value);
