@@ -27,7 +27,7 @@ internal static class LoadingSplash
 
     private static string HintFor(string? mode) => mode switch
     {
-        MapFile.DeathmatchMode => "Left button fires, R reloads, and 1-4 or the wheel choose a weapon.",
+        MapFile.DeathmatchMode => "Left button attacks, R reloads, and 1-4 or the wheel choose a weapon.",
         MapFile.TntMode => "Keep moving: a block falls away soon after you touch it.",
         _ => "Hold W and Space to build up speed, and steer with the mouse.",
     };
