@@ -4,7 +4,6 @@ using MultiplierSystem;
 using ShootingSystem;
 using ShootingSystem.Audio;
 using ShootingSystem.VFX;
-using CharacterModule;
 using UI.WorldSpace;
 using Velk.Content.Characters;
 using Velk.Content.Play.World;
@@ -214,12 +213,7 @@ internal sealed class BotTemplate() : TemplateBuilder(ArenaWiring.BotTemplatePat
         sync.data.groups.Add(SyncManager.SyncGroup.Of("Name", bot, static b => b.SceneObject.Name, static (b, name) => b.SceneObject.Name = name));
         sync.data.groups.Add(SyncManager.SyncGroup.Of(
             "Character", initializer, static i => i.Initialize(), static (i, text) => i.InitializeFromString(text)));
-        var plate = root.Add(new WorldCanvasElement
-        {
-            UITemplate = Assets.Load<SceneObject>(NameLabelTemplate.LoadPath),
-            lookAtViewTypes = [ViewType.FirstPerson, ViewType.ThirdPerson, ViewType.Remote],
-        });
-        plate.UpdateHeight(PlateHeight);
+        var plate = NameLabelTemplate.AddTo(root, PlateHeight);
         initializer.onCharacterNameInitialize.Formatted().Wire(plate, static (p, _) => BotLife.ShowName(p));
 
         initializer.onCharacterNameInitialize.Formatted().Wire((figure, weapon), static (parts, name) => BotLife.Dress(parts.figure, parts.weapon, name));
