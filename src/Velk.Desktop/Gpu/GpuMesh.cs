@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -10,8 +9,10 @@ internal sealed class GpuMesh : IDisposable
     private readonly VertexBuffer<GpuVertex> buffer;
     private readonly int[] slotStarts;
 
-    public GpuMesh(GL gl, IReadOnlyList<List<GpuVertex>> slots)
+    /// <param name="isClosed">See <see cref="IsClosed"/>.</param>
+    public GpuMesh(GL gl, IReadOnlyList<List<GpuVertex>> slots, bool isClosed)
     {
+        IsClosed = isClosed;
         List<GpuVertex> all = [];
         slotStarts = new int[slots.Count + 1];
         for (var slot = 0; slot < slots.Count; slot++)
@@ -22,13 +23,9 @@ internal sealed class GpuMesh : IDisposable
 
         buffer = new VertexBuffer<GpuVertex>(gl, 3, 3, 3, 2, 1);
         buffer.Upload(CollectionsMarshal.AsSpan(all), BufferUsageARB.StaticDraw);
-        IsClosed = slots.All(Encloses);
     }
 
-    /// <summary>
-    /// Whether the triangles of each slot close round what they hold, all turned the same way. Seen from anywhere, the faces
-    /// of such a mesh that are turned away then lie behind some that are turned towards the eye.
-    /// </summary>
+    /// <summary>Whether each slot <see cref="Mesh.Encloses"/> what it holds.</summary>
     public bool IsClosed { get; }
 
     public static GpuMesh Of(GL gl, Mesh mesh)
@@ -37,32 +34,12 @@ internal sealed class GpuMesh : IDisposable
         foreach (var vertex in mesh.Vertices)
             slots[vertex.Slot].Add(GpuVertex.Of(vertex));
 
-        return new GpuMesh(gl, slots);
+        return new GpuMesh(gl, slots, Enumerable.Range(0, mesh.SlotCount).All(mesh.Encloses));
     }
 
     public void Draw(int slot) => buffer.Draw(slotStarts[slot], slotStarts[slot + 1] - slotStarts[slot]);
 
     public void Dispose() => buffer.Dispose();
-
-    /// <summary>Whether each edge of a triangle is met as often by one that runs the other way, of a neighbour.</summary>
-    private static bool Encloses(List<GpuVertex> triangles)
-    {
-        Dictionary<(Vector3 From, Vector3 To), int> unmet = [];
-        for (var first = 0; first + 2 < triangles.Count; first += 3)
-        {
-            for (var corner = 0; corner < 3; corner++)
-            {
-                var (from, to) = (triangles[first + corner].Position, triangles[first + (corner + 1) % 3].Position);
-                ref var reverse = ref CollectionsMarshal.GetValueRefOrNullRef(unmet, (to, from));
-                if (Unsafe.IsNullRef(ref reverse))
-                    CollectionsMarshal.GetValueRefOrAddDefault(unmet, (from, to), out _)++;
-                else if (--reverse == 0)
-                    unmet.Remove((to, from));
-            }
-        }
-
-        return unmet.Count == 0;
-    }
 }
 
 /// <summary>
