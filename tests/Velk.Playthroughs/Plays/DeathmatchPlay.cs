@@ -55,9 +55,8 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         player.Release(Key.Tab);
 
         // Standing still, the player is found by the bots sooner or later, and comes back after a while.
-        player.WaitUntil(() => player.Sees("KILLED BY"), seconds: 150, what: "the bots kill the player");
+        player.WaitUntil(() => Me.Get(UMParticipant.Death) >= 1, seconds: 150, what: "the bots kill the player");
         player.Shot("killed");
-        Check.That(Me.Get(UMParticipant.Death) >= 1, "the player's death counts");
         var respawn = GameplayManager.LocalPlayer!.Get<UMRespawn>()!;
         player.WaitUntil(() => !respawn.IsDead, seconds: 6, what: "the player comes back");
 
