@@ -47,6 +47,7 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         for (var side = 0; side < 2; side++)
             Check.Equal(Characters / 2, Data.participants.Count(participant => participant.team == side), $"team {side} is full");
 
+        using var deaths = new KillerWatch(player);
         Fight(player, reach: team == 1 ? 12f : 1.5f);
         player.Hold(Key.Tab);
         player.Idle(0.5f);
@@ -61,6 +62,7 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         player.WaitUntil(() => respawn.IsDead, seconds: 150, what: "the bots kill the player");
         player.WaitForText("KILLED BY");
         player.Shot("killed");
+        Check.That(Me.Get(UMParticipant.Death) >= 1, "the player's death counts");
         Check.That(!HandsInView(), "the gun is out of view while the player is dead");
         player.WaitUntil(() => !respawn.IsDead, seconds: 6, what: "the player comes back");
         player.Idle(0.2f);
@@ -68,6 +70,7 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
 
         var balance = CurrencyMain.GetCurrency(CostType.soft);
         player.WaitUntil(() => !UMManager.Instance!.GetBotActivationState(), seconds: 200, what: "the match ends");
+        deaths.Verify(fewestDeaths: (int)Me.Get(UMParticipant.Death));
         player.WaitForText("BEST PLAYER");
         player.Idle(1f);
         player.Shot("results");
