@@ -6,6 +6,7 @@ using Velk.Rooms;
 using ZidEzuVa;
 using ZidEzuVa.Network;
 using ZidEzuVa.Optional;
+using ZidEzuVa.UI;
 
 namespace Velk.Content.Actors;
 
@@ -68,8 +69,9 @@ internal sealed class BotTemplate() : TemplateBuilder(ArenaWiring.BotTemplatePat
         sync.data.groups.Add(SyncManager.SyncGroup.Of("Name", bot, static b => b.SceneObject.Name, static (b, name) => b.SceneObject.Name = name));
         sync.data.groups.Add(SyncManager.SyncGroup.Of(
             "Character", initializer, static i => i.Initialize(), static (i, text) => i.InitializeFromString(text)));
-        var plate = NameLabelTemplate.AddTo(root, PlateHeight);
+        var plate = NameLabelTemplate.AddTo(root, PlateHeight, BotLabelTemplate.LoadPath);
         initializer.onCharacterNameInitialize.Formatted().Wire(plate, static (p, _) => BotLife.ShowName(p));
+        root.Add<PBAUILinker>().onLinked.Wire(plate, static (p, id) => BotLife.LinkPlate(p, id));
 
         initializer.onCharacterNameInitialize.Formatted().Wire((figure, weapon), static (parts, name) => BotLife.Dress(parts.figure, parts.weapon, name));
         initializer.ifControllerInitialize.Wire(bot, static b => b.InitializeController());

@@ -18,11 +18,11 @@ internal sealed class NameLabelTemplate() : TemplateBuilder(LoadPath)
     /// Gives a character its plate, which faces the camera and shows only while the character is in sight.
     /// </summary>
     /// <param name="height">Metres from the character's position to the top of its head.</param>
-    public static WorldCanvasElement AddTo(SceneObject character, float height)
+    public static WorldCanvasElement AddTo(SceneObject character, float height, string template = LoadPath)
     {
         var element = character.Add(new WorldCanvasElement
         {
-            UITemplate = Assets.Load<SceneObject>(LoadPath),
+            UITemplate = Assets.Load<SceneObject>(template),
             lookAtViewTypes = [ViewType.FirstPerson, ViewType.ThirdPerson, ViewType.Remote],
         });
         element.UpdateHeight(height);
@@ -57,7 +57,8 @@ internal sealed class NameLabelTemplate() : TemplateBuilder(LoadPath)
         return plate;
     }
 
-    private static WorldCanvasUIElement.ParameterInfo Parameter(string id, Label text)
+    /// <summary>A parameter that shows its text on that label.</summary>
+    public static WorldCanvasUIElement.ParameterInfo Parameter(string id, Label text)
     {
         var parameter = new WorldCanvasUIElement.ParameterInfo { id = id };
         parameter.onStringUpdate.action.Wire(text, static (label, value) => label.Text = value);
