@@ -4,7 +4,6 @@ using MultiplierSystem;
 using ShootingSystem;
 using ShootingSystem.Audio;
 using ShootingSystem.VFX;
-using CharacterModule;
 using UI.WorldSpace;
 using Velk.Content.Characters;
 using Velk.Content.Play.World;
@@ -15,6 +14,7 @@ using ZidEzuVa;
 using ZidEzuVa.BasicObjects;
 using ZidEzuVa.Network;
 using ZidEzuVa.Optional;
+using ZidEzuVa.UI;
 using UniversalMatch;
 using static Gameplay.StatesController;
 using static Gameplay.TransformElement;
@@ -214,13 +214,9 @@ internal sealed class BotTemplate() : TemplateBuilder(ArenaWiring.BotTemplatePat
         sync.data.groups.Add(SyncManager.SyncGroup.Of("Name", bot, static b => b.SceneObject.Name, static (b, name) => b.SceneObject.Name = name));
         sync.data.groups.Add(SyncManager.SyncGroup.Of(
             "Character", initializer, static i => i.Initialize(), static (i, text) => i.InitializeFromString(text)));
-        var plate = root.Add(new WorldCanvasElement
-        {
-            UITemplate = Assets.Load<SceneObject>(NameLabelTemplate.LoadPath),
-            lookAtViewTypes = [ViewType.FirstPerson, ViewType.ThirdPerson, ViewType.Remote],
-        });
-        plate.UpdateHeight(PlateHeight);
+        var plate = NameLabelTemplate.AddTo(root, PlateHeight, BotLabelTemplate.LoadPath);
         initializer.onCharacterNameInitialize.Formatted().Wire(plate, static (p, _) => BotLife.ShowName(p));
+        root.Add<PBAUILinker>().onLinked.Wire(plate, static (p, id) => BotLife.LinkPlate(p, id));
 
         initializer.onCharacterNameInitialize.Formatted().Wire((figure, weapon), static (parts, name) => BotLife.Dress(parts.figure, parts.weapon, name));
         initializer.ifControllerInitialize.Wire(bot, static b => b.InitializeController());

@@ -34,13 +34,13 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         SkillButton.AddTo(hud);
         LifeHud.AddTo(hud);
         MapTitle.AddTo(hud);
-        KeyStrip.AddTo(hud);
         TutorialHints.AddTo(hud);
         Notices.AddTo(hud);
         RaceHud.AddTo(hud);
         var pause = Pause.AddTo(hud);
         var chat = ChatPanel.AddTo(hud, pause);
         VoiceSwitch.AddTo(hud, chat.SceneObject.FindBelow(ChatPanel.VoiceSlot)!);
+        KeyStrip.AddTo(hud);
         FinishScreen.AddTo(hud, pause, clock, speed);
         DeathPanel.AddTo(hud);
         LoadingCover.AddTo(hud);

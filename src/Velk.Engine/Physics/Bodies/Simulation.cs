@@ -30,7 +30,6 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         Gravity = Physics.Gravity,
         SubstepCount = Substeps,
         BroadPhaseFilter = this,
-        AllowDeactivation = false,
     };
 
     public void Add(Body body) => bodies.Add(body);
@@ -61,13 +60,15 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         foreach (var joint in joints)
             Tie(joint);
         foreach (var (body, solver) in free)
-            Prepare(body, solver.Rigid);
+            Prepare(body, solver);
 
         World.Step(GameTime.PhysicsDelta, multiThread: false);
         foreach (var (body, solver) in free)
         {
-            solver.PlaceTransform();
             (body.Velocity, body.AngularVelocity) = (solver.Rigid.Velocity, solver.Rigid.AngularVelocity);
+            solver.HandedBack = (body.Velocity, body.AngularVelocity);
+            if (solver.Rigid.IsActive)
+                solver.PlaceTransform();
         }
 
         while (contacts.TryDequeue(out var news))
@@ -119,15 +120,25 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
             (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
     }
 
-    private void Prepare(Body body, RigidBody rigid)
+    private void Prepare(Body body, SolverBody solver)
     {
-        (rigid.Velocity, rigid.AngularVelocity, rigid.AffectedByGravity) =
-            (body.Velocity, body.AngularVelocity, body.UsesGravity);
+        var rigid = solver.Rigid;
+        solver.SweepWhenFast(body.Velocity, body.AngularVelocity, GameTime.PhysicsDelta);
+
+        // Only a change of the game's own wakes a body: writing back what the solver gave would keep it from sleeping.
+        if ((body.Velocity, body.AngularVelocity) != solver.HandedBack)
+            (rigid.Velocity, rigid.AngularVelocity) = (body.Velocity, body.AngularVelocity);
+
+        rigid.AffectedByGravity = body.UsesGravity;
         if (body.Drag > 0f)
         {
             var lost = 1f - MathF.Pow(1f - MathF.Min(body.Drag, 1f), GameTime.PhysicsDelta);
             rigid.Damping = (lost, lost);
         }
+
+        // A body at rest sleeps until something moves it, and keeps the surroundings that it had.
+        if (!rigid.IsActive && body.Velocity == Vector3.Zero && body.AngularVelocity == Vector3.Zero)
+            return;
 
         var reach = SurroundingsMetres + body.Velocity.Length() * GameTime.PhysicsDelta;
         foreach (var shape in rigid.Shapes)
