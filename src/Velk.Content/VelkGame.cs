@@ -27,6 +27,7 @@ public static class VelkGame
     private static void BeforeSplash(LaunchOptions options)
     {
         LaunchOptions.Current = options;
+        CodeWarmup.Start(typeof(VelkGame).Assembly, typeof(Velk.Game.GameState).Assembly);
         Layers.SetUpCollisions();
     }
 

@@ -37,7 +37,7 @@ public sealed class VelkServer : IDisposable
     /// <exception cref="IOException">The port is taken, or the data folder cannot be used.</exception>
     public static VelkServer Start(ServerOptions options)
     {
-        DefaultFiles.CopyMissingTo(options.DataDirectory);
+        DefaultFiles.CopyMissingTo(options.DataDirectory, options.Clock.GetUtcNow().UtcDateTime);
         var database = new Database(Path.Combine(options.DataDirectory, Database.FileName));
         try
         {
@@ -82,7 +82,7 @@ public sealed class VelkServer : IDisposable
     private static Router MapRoutes(ServerOptions options, Database database)
     {
         var router = new Router(options.Log);
-        var files = new OperatorFiles(options.DataDirectory, options.Log);
+        var files = new OperatorFiles(options.DataDirectory, options.Clock, options.Log);
         new BackendApi(database, files, options.Clock).MapTo(router);
         new ContentDataApi(database, files).MapTo(router);
         new BundleHost(Path.Combine(options.DataDirectory, "bundles")).MapTo(router);

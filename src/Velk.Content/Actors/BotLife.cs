@@ -3,8 +3,10 @@ using ShootingSystem;
 using Velk.Content.Characters;
 using UI.WorldSpace;
 using Velk.Content.Items;
+using Velk.Content.Match;
 using Velk.Content.Play.World;
 using ZidEzuVa;
+using ZidEzuVa.UI;
 
 namespace Velk.Content.Actors;
 
@@ -42,11 +44,21 @@ internal static class BotLife
         weapon.ItemChanged([weapon.SceneObject.Root, kind.Item, kind.Item]);
     }
 
-    /// <summary>The plate over its head shows its name without the mark that the spawner puts before it.</summary>
+    /// <summary>The bars on the plate over its head follow this bot, whose network id the linker gives.</summary>
+    public static void LinkPlate(WorldCanvasElement plate, string botId)
+    {
+        plate.EditinLinkId = BotLabelTemplate.CharacterLink;
+        plate.CurrentSendMessage = ZARCharacteristicDisplay.LinkMessage;
+        plate.SendMessageToLinked(botId);
+    }
+
+    /// <summary>The plate over its head shows its name, without the mark that the spawner puts before it, and its team.</summary>
     public static void ShowName(WorldCanvasElement plate)
     {
         plate.EditingParametrId = NameLabelTemplate.NameParameter;
         plate.UpdateParameter(plate.SceneObject.Name.Replace(BotPrefix, ""));
         plate.Activated = true;
+        if (plate.DisplayElement?.SceneObject.GetBelow<ZARCharacteristicProgressBar>()?.field is { } bar)
+            bar.Color = MatchColors.Of(plate.SceneObject.Require<LinksController>().teamId);
     }
 }

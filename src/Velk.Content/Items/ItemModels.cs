@@ -1,5 +1,6 @@
 using ShootingSystem.VFX;
 using Velk.Content.Characters;
+using Velk.Content.Weapons;
 using static Velk.Content.Items.Finishes;
 
 namespace Velk.Content.Items;
@@ -24,6 +25,7 @@ public static class ItemModels
         .. Family("pistol_wasp", GunShapes.Wasp, Hold.Pistol,
             ("", Gunmetal), ("_dune", Dune), ("_jungle", Jungle), ("_neon", Neon)),
         .. Family("pistol_mammoth", GunShapes.Mammoth, Hold.Pistol, ("", SteelAndWood), ("_crimson", Crimson), ("_solar", Solar)),
+        .. Family(WeaponTable.PullItem, GunShapes.Chameleon, Hold.Pistol, ("", Chameleon)),
         .. Family("knife_fang", BladeShapes.Fang, Hold.Knife, ("", Steel), ("_dune", Dune), ("_crimson", Crimson)),
         .. Family("knife_talon", BladeShapes.Talon, Hold.Knife, ("", Steel), ("_tiger", Tiger), ("_void", Finishes.Void)),
         .. Family("knife_cleaver", BladeShapes.Cleaver, Hold.Knife, ("", SteelAndWood), ("_solar", Solar)),
@@ -71,6 +73,8 @@ public static class ItemModels
             // A flash of its own, so that a knife never shows those of a gun.
             if (isGun)
                 muzzle.Add<ss_FlashSpawner>();
+            if (id == WeaponTable.PullItem)
+                TongueLine.AddTo(muzzle);
         }
 
         return root;

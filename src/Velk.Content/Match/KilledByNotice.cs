@@ -19,7 +19,9 @@ internal static class KilledByNotice
         notice.AddCaption("KILLED BY");
         var name = notice.AddHeading("", Theme.TitleSize).Colored(Theme.Bad).Literal();
         notice.AddText("Back in the fight in a moment").Colored(Theme.Muted);
-        notice.Add(new UMKilledByUI { killedByText = name });
+
+        // Beside the notice, not on it: a hidden object starts nothing, so the name of the first killer would be missed.
+        canvas.Add(new UMKilledByUI { killedByText = name });
         var timer = canvas.Add(new HideAfter { target = notice, seconds = RespawnSeconds });
         reactor.On(UMManager.KilledByKey).Wire(timer, static (t, _, _) => t.Show());
         notice.Active = false;

@@ -1,4 +1,5 @@
 using GlobalEventSystem;
+using Velk.Content.Play.Hud;
 using Velk.Content.Widgets;
 
 namespace Velk.Content.Match;
@@ -10,18 +11,19 @@ namespace Velk.Content.Match;
 internal static class MatchHud
 {
     private const int BoardsOrder = CanvasOrder.Screen + 1;
+    private const float ChatRight = 2 * Theme.Gap + ChatPanel.Width + 2 * Theme.Gap;
 
     public static void AddTo(Scene arena, ges_Reactor reactor, MatchEnd end)
     {
         var canvas = arena.AddCanvas("Match HUD");
         MatchScore.AddTo(canvas, reactor);
-        KillFeedPanel.AddTo(canvas);
+        KillFeedPanel.AddTo(canvas, reactor);
         KillPopUp.AddTo(canvas);
         RewardPopUps.AddTo(canvas);
         KilledByNotice.AddTo(canvas, reactor);
 
-        // Over the HUD of the map, whose chat would cover the rows.
-        var boards = arena.AddCanvas("Match boards", BoardsOrder);
+        // Over the HUD of the map, right of its chat, which stays in view beside them.
+        var boards = arena.AddCanvas("Match boards", BoardsOrder).AddUi("Beside the chat").Filling(new Edges(Left: ChatRight, Right: 2 * Theme.Gap));
         ResultScreen.AddTo(boards, reactor, end, Scoreboard.AddTo(boards, reactor));
     }
 }

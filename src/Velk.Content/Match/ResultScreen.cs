@@ -12,7 +12,7 @@ namespace Velk.Content.Match;
 /// </summary>
 internal static class ResultScreen
 {
-    private const float Width = 840f;
+    private const float Width = Scoreboard.Width;
     private const float CardHeight = 136f;
 
     public static void AddTo(SceneObject canvas, ges_Reactor reactor, MatchEnd end, HeldKeyShows board)

@@ -8,9 +8,13 @@ namespace Velk.Content.Match;
 /// <summary>Both teams' players with their kills, deaths, assists and scores: held open with Tab, and shown with the results.</summary>
 internal static class Scoreboard
 {
-    private const float ColumnWidth = 440f;
+    private const float ColumnWidth = 380f;
     private const float RowHeight = 40f;
-    private const float NumberWidth = 56f;
+    private const float NumberWidth = 46f;
+    private const float TeamsGap = 3 * Theme.Gap;
+
+    /// <summary>Both teams side by side, with the board's own margins.</summary>
+    public const float Width = 2 * ColumnWidth + TeamsGap + 2 * Theme.Margin;
     private const int Rows = 5;
 
     private static readonly (string Key, string Title)[] Counters =
@@ -19,7 +23,7 @@ internal static class Scoreboard
     /// <returns>What shows it, so that the results can keep it open.</returns>
     public static HeldKeyShows AddTo(SceneObject canvas, ges_Reactor reactor)
     {
-        var board = canvas.AddPanel("Scoreboard").AsRow(3 * Theme.Gap, Anchor.Top, Theme.Margin).Inside(Anchor.Bottom, 12 * Theme.Gap);
+        var board = canvas.AddPanel("Scoreboard").AsRow(TeamsGap, Anchor.Top, Theme.Margin).Inside(Anchor.Bottom, 12 * Theme.Gap);
         var teams = new List<UMParticipantsListUI.TeamInfo>();
         for (var team = 0; team < 2; team++)
             teams.Add(AddTeam(board, team));

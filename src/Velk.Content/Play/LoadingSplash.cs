@@ -1,4 +1,5 @@
 using MapsSystem;
+using Velk.Content.MapKit;
 using Velk.Content.Widgets;
 
 namespace Velk.Content.Play;
@@ -20,7 +21,14 @@ internal static class LoadingSplash
         }
 
         splash.AddSpinner();
-        splash.AddText("Hold W and Space to build up speed, and steer with the mouse.").Colored(Theme.Muted);
+        splash.AddText(HintFor(MapFiles.All.FirstOrDefault(file => file.Id == mapId)?.Mode)).Colored(Theme.Muted);
         return splash;
     }
+
+    private static string HintFor(string? mode) => mode switch
+    {
+        MapFile.DeathmatchMode => "Left button attacks, R reloads, and 1-4 or the wheel choose a weapon.",
+        MapFile.TntMode => "Keep moving: a block falls away soon after you touch it.",
+        _ => "Hold W and Space to build up speed, and steer with the mouse.",
+    };
 }

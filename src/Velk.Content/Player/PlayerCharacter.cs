@@ -110,6 +110,10 @@ internal static class PlayerCharacter
             root.Get<VelkCharacterManager>()?.Enabled = !dead;
             root.GetBelow<WeaponKeys>(includeInactive: true)?.Enabled = !dead && UMManager.BotsMayAct;
         });
+
+        // Nor do they hold a gun up before their eyes: the camera of the hands draws nothing until the character is back.
+        var handsView = player.HandsSpace.Parent!.Require<Camera>();
+        respawn.ifDead.Wire(handsView, static (camera, dead) => camera.Enabled = !dead);
     }
 
     private static ZARMarker AddMarker(SceneObject root)

@@ -1,4 +1,3 @@
-using CharacterModule;
 using Gameplay;
 using MultiplierSystem;
 using RankAndExperience;
@@ -24,12 +23,7 @@ internal static class PlayerLabel
 
     public static void AddTo(PlayerParts player)
     {
-        var element = player.Root.Add(new WorldCanvasElement
-        {
-            UITemplate = Assets.Load<SceneObject>(NameLabelTemplate.LoadPath),
-            lookAtViewTypes = [ViewType.FirstPerson, ViewType.ThirdPerson, ViewType.Remote],
-        });
-        element.UpdateHeight(HeadTop);
+        var element = NameLabelTemplate.AddTo(player.Root, HeadTop);
         player.IfLocal.OnlyFalse().Wire(element, static e => Show(e, NameLabelTemplate.NameParameter, OwnerName(e)));
         player.IfLocal.OnlyFalse().Wire(element, static e => e.Activated = true);
 

@@ -80,6 +80,9 @@ public static class Sfx
     public static AudioClip Throw { get; } =
         new Effect("throw", 0.24f).Clack(2000f, 0f).Whoosh(600f, 1800f, 0.28f, 2f, at: 0.06f).Dry();
 
+    public static AudioClip Tongue { get; } = new Effect("tongue", 0.34f)
+        .Sweep(260f, 1500f, 0.07f).Whoosh(900f, 3200f, 0.2f, 0.8f, at: 0.03f).Clack(520f, 0.22f).Dry();
+
     public static AudioClip Cast { get; } = new Effect("cast", 0.32f)
         .With(new Tone(Wave.Saw, 80f, 0.45f, 0.6f) { GlideTo = 190f, Cutoff = 400f, CutoffTo = 2400f, Attack = 0.1f, Decay = 1f })
         .Whoosh(500f, 2500f, 0.45f).Dry();

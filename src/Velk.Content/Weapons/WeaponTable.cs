@@ -1,3 +1,4 @@
+using Gameplay;
 using ShootingSystem;
 using ShootingSystem.Scriptables;
 using Velk.Content.Sounds;
@@ -20,7 +21,13 @@ internal sealed class WeaponTable : IAssetSource
     public const int ChainShockSkill = 7;
     public const int GroundSlamSkill = 8;
 
+    /// <summary>The pull, which its skill's data names "VozavuDor": the name by which a pull's end stops it.</summary>
+    public const int PullSkill = 10;
+
     public const string GrenadeItem = "grenade_1";
+
+    /// <summary>The gun that pulls what it hits in to the shooter.</summary>
+    public const string PullItem = "pistol_chameleon";
 
     /// <summary>Raised for the thrower alone at each throw, with the thrower's weapon and the skill.</summary>
     public const string GrenadeThrownKey = "GrenadeThrown";
@@ -44,6 +51,7 @@ internal sealed class WeaponTable : IAssetSource
         ("knife_talon", ["_tiger", "_void"], () => Blade(KnifeSkill, Sfx.Knife)),
         ("knife_cleaver", ["_solar"], () => Blade(KnifeSkill, Sfx.Knife)),
         ("knife_claws", [], () => Blade(ClawsSkill, Sfx.Claws)),
+        (PullItem, [], Pull),
         (GrenadeItem, [], Grenade),
         (AcidSpitItem, [], () => BotAttack(AcidSpitSkill, Sfx.Cast)),
         (ChainShockItem, [], () => BotAttack(ChainShockSkill, Sfx.Cast)),
@@ -123,6 +131,42 @@ internal sealed class WeaponTable : IAssetSource
         ScriptAnimations = Slash(),
         MuzzleFlashData = new MuzzleFlashClass { FlashTemplate = "" },
         AudioSettings = new AudioSettingsClass { ShotClip = swing },
+    };
+
+    /// <summary>
+    /// A shot that takes hold of what it hits and pulls it in for the skill's duration. It hurts nothing, so a magazine
+    /// of a few and a pause as long as a pull keep it a tool rather than a weapon.
+    /// </summary>
+    private static DataClass Pull() => new()
+    {
+        sendID = PullSkill,
+        FireRate = 1.6f,
+        FireRange = 20f,
+        HolderValue = 3,
+        Repeat = false,
+        RestoreWait = 0.1f,
+        RestoreSpeed = 15f,
+        Spread = Curve.Constant(0.002f),
+        YRecoil = Curve.Constant(0.7f),
+        XRecoil = Curve.Constant(0.1f),
+        CameraTossGraph = Curve.Linear((0f, 0f), (0.05f, 0.4f), (0.25f, 0f)),
+        ScriptAnimations = Hands(reload: 1.6f, kickBack: -0.22f, kickUp: 0.1f, turn: -7f),
+        MuzzleFlashData = new MuzzleFlashClass { FlashTemplate = "" },
+        AudioSettings = new AudioSettingsClass { ShotClip = Sfx.Tongue, ReloadClip = Sfx.Reload },
+        Events =
+        [
+            new EventData
+            {
+                name = StaticEventsManager.PullKey,
+                Type = EventData.EventType.TargetHit,
+                SentData =
+                [
+                    new SentDataClass { ValueType = SentDataClass.ValueTypes.TransformThis },
+                    new SentDataClass { ValueType = SentDataClass.ValueTypes.TransformTarget },
+                    new SentDataClass { ValueType = SentDataClass.ValueTypes.SkillID },
+                ],
+            },
+        ],
     };
 
     /// <summary>A bot's skill, which its skill manager casts; the item only names it, and sounds as it goes.</summary>

@@ -29,7 +29,8 @@ public static class Buttons
             if (icon is { } shown)
                 face.AddIcon(shown, Theme.IconSize * scale, shown.IsColored() ? null : InkOn(kind));
 
-            face.AddHeading(text, MathF.Max(Theme.SmallestSize, CaptionSize * scale)).Colored(InkOn(kind)).Centered();
+            var caption = face.AddHeading(text, MathF.Max(Theme.SmallestSize, CaptionSize * scale)).Colored(InkOn(kind)).Centered();
+            caption.Backdrop = kind is ButtonKind.Quiet ? null : ColorOf(kind);
             return face.AsButton();
         }
 

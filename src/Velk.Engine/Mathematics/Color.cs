@@ -40,6 +40,22 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public Color Darker(float share) => Lerp(this, Black.WithAlpha(A), share);
 
+    /// <summary>
+    /// How far apart two opaque colours stand to the eye: from 1, for the same light, to 21, for black on white. Text reads
+    /// well from 4.5 and large text from 3.
+    /// </summary>
+    public static float Contrast(Color a, Color b)
+    {
+        var (light, dark) = (Math.Max(a.Brightness, b.Brightness), Math.Min(a.Brightness, b.Brightness));
+        return (light + 0.05f) / (dark + 0.05f);
+    }
+
+    /// <summary>The light of the colour as the eye weighs it, on a linear scale.</summary>
+    private float Brightness => 0.2126f * Linear(R) + 0.7152f * Linear(G) + 0.0722f * Linear(B);
+
+    private static float Linear(float channel) =>
+        channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
+
     public Vector4 ToVector() => new(R, G, B, A);
 
     /// <summary>As RRGGBBAA.</summary>

@@ -7,7 +7,8 @@ namespace Velk.Server.Operator;
 /// A JSON file that is edited while the server runs. It is read again whenever it has changed; while it cannot be read,
 /// the last good contents stay in force, or the built-in ones when there were none.
 /// </summary>
-internal sealed class OperatorFile<T>(string path, Func<JsonObject, T> interpret, Action<string> log) where T : class
+internal sealed class OperatorFile<T>(string path, Func<JsonObject, T> interpret, TimeProvider clock, Action<string> log)
+    where T : class
 {
     private static readonly JsonDocumentOptions Syntax = new()
     {
@@ -27,7 +28,7 @@ internal sealed class OperatorFile<T>(string path, Func<JsonObject, T> interpret
             lock (gate)
             {
                 ReloadIfChanged();
-                return contents ??= Read(DefaultFiles.Open(Path.GetFileName(path)));
+                return contents ??= Read(DefaultFiles.Open(Path.GetFileName(path), clock.GetUtcNow().UtcDateTime));
             }
         }
     }

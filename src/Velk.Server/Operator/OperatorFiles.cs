@@ -5,14 +5,14 @@ using Velk.Server.Http;
 namespace Velk.Server.Operator;
 
 /// <summary>The three files of the data folder with which an operator steers the server and the game.</summary>
-internal sealed class OperatorFiles(string directory, Action<string> log)
+internal sealed class OperatorFiles(string directory, TimeProvider clock, Action<string> log)
 {
-    private readonly OperatorFile<string> settings = new(Path.Combine(directory, "settings.json"), ReadSettings, log);
+    private readonly OperatorFile<string> settings = new(Path.Combine(directory, "settings.json"), ReadSettings, clock, log);
 
     private readonly OperatorFile<IReadOnlyDictionary<string, string>> serverData =
-        new(Path.Combine(directory, "server-data.json"), ReadServerData, log);
+        new(Path.Combine(directory, "server-data.json"), ReadServerData, clock, log);
 
-    private readonly OperatorFile<ServerSettings> server = new(Path.Combine(directory, "server.json"), ReadServer, log);
+    private readonly OperatorFile<ServerSettings> server = new(Path.Combine(directory, "server.json"), ReadServer, clock, log);
 
     /// <summary>The remote settings as a reply. It changes only when they do: a changed reply makes clients ask again.</summary>
     public string SettingsReply => settings.Current;

@@ -122,11 +122,12 @@ internal sealed class CasesPlay() : Playthrough("cases", "A player buys three ca
         }
     }
 
-    /// <summary>The daily case costs nothing, and once taken it waits a day.</summary>
+    /// <summary>The daily case is free, and once taken it waits a day. Opened, it leaves no case to count.</summary>
     private static void TakeDaily(Player ada)
     {
+        Check.That(ada.TextOf("Price text").StartsWith("FREE ", StringComparison.Ordinal), "the daily case reads as free");
         ada.Click("DAILY CASE", within: Tiles);
-        ada.Click("TAKE 0");
+        ada.Click("TAKE");
         ada.WaitUntil(() => CustomizationMain.ItemCount("daily_case") == 1);
 
         // The menu's button counts the cases that wait to be opened.
@@ -146,5 +147,9 @@ internal sealed class CasesPlay() : Playthrough("cases", "A player buys three ca
         ada.WaitUntil(() => ada.TextOf("Price text").Contains("23:59:", StringComparison.Ordinal));
         Check.That(!ada.CanClick("DAILY CASE", within: Tiles));
         ada.Shot("daily taken");
+
+        ada.Click("Back");
+        ada.WaitUntil(() => ada.CanClick("Cases"));
+        Check.Equal("", ada.TextOf("Cases to open"));
     }
 }

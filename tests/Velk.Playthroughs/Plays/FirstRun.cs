@@ -65,6 +65,7 @@ internal sealed class FirstRun() : Playthrough(
         var collected = PickedUp(ada);
         var paid = coins + collected + MapsList.GenerateDefaultCost(["beginner"], firstFinsh: true);
         Check.That(ada.Sees("50 Z-IVURI"), "the first finish pays 50 coins");
+        Check.That(ada.Sees(Map(NextMap).BaseItem!.displayName.ToUpperInvariant()), "the finish names the map that it opens");
         ada.Idle(1f);
         ada.Shot("finish");
         Check.Equal(paid, Coins);

@@ -1,17 +1,18 @@
 using CharacterModule;
 using CharacterModule.Velk;
 using Customization;
-using Gameplay;
 using GlobalEventSystem;
 using MapsSystem;
+using ShootingSystem;
 using UniversalMatch;
+using Utility;
 using ZidEzuVa;
 
 namespace Velk.Playthroughs.Plays;
 
 /// <summary>
 /// The skills of an arena, each in view: the spitter's acid slows a soldier, the walker's shock leaps through three, the
-/// brute's slam stuns, the player's pull draws an enemy in, and the rush button drains while it acts and refills after.
+/// brute's slam stuns, the player's tongue gun draws an enemy in, and the rush button drains while it acts and refills after.
 /// </summary>
 internal sealed class SkillsPlay() : Playthrough("skills", "Acid slows, a shock chains, a slam stuns, a pull draws in, a button drains.")
 {
@@ -19,19 +20,22 @@ internal sealed class SkillsPlay() : Playthrough("skills", "Acid slows, a shock 
     private const int Acid = 6;
     private const int Shock = 7;
     private const int Slam = 8;
-    private const int Pull = 10;
+    private const string PullGun = "pistol_chameleon";
     private const string Claws = "knife_claws";
     private const int SlowEffect = 1;
     private const int StunEffect = 2;
 
     private static readonly Vector3 Yard = new(-12f, 0f, -22f);
     private static readonly Vector3 FarCorner = new(25f, 1.1f, 26f);
+    private static readonly Vector3 PullFrom = new(7f, 1.1f, 9f);
 
     public override void Direct(Stage stage) => stage.Play("Ada", Play);
 
     private static void Play(Player ada)
     {
         ada.LaunchToMenu();
+        CustomizationMain.AddItem(PullGun, 1, "pistol", SavePriority.NotImportant);
+        CustomizationMain.SelectItem("pistol", PullGun);
         Preferences.SetInt(UMConfigurator.SelectedTeamPreference, Sides.SwatTeam);
         MapsManager.LaunchGame(Arena, MapBlock.Type.singleplayer);
         ada.WaitForScene(Arena);
@@ -89,21 +93,57 @@ internal sealed class SkillsPlay() : Playthrough("skills", "Acid slows, a shock 
         Remove(ada, brute);
     }
 
-    /// <summary>What a pulling weapon raises when it hits: the soldier is drawn in to the player.</summary>
+    /// <summary>
+    /// Key 2 takes the tongue gun and the left button fires it at a zombie across the yard: the tongue takes hold and the
+    /// zombie is drawn in to the player.
+    /// </summary>
     private static void Pulls(Player ada, SceneObject player, List<LinksController> soldiers)
     {
+        foreach (var soldier in soldiers)
+            Remove(ada, soldier);
+
+        // In the open yard, the zombie where the soldiers stood and the player across from it.
+        player.Transform.Position = Yard + PullFrom;
         BotsStorage.RegisterTarget(player.Get<ZARMarker>()!);
         var zombie = Spawn(ada, "zombie", "Walker");
         zombie.Activate(false);
-        Place(zombie, player.Transform.Position + player.Transform.Forward * 12f);
+        Place(zombie, Yard);
+        ada.Tap(Key.Digit2);
+        ada.WaitUntil(() => Weapon().ItemGlobalID == PullGun, what: "key 2 takes the tongue gun");
+        ada.Idle(0.5f);
+        Aim(ada, zombie.BodyCenter.Position);
+        ada.Shot("tongue gun");
+
         var before = Vector3.Distance(zombie.Transform.Position, player.Transform.Position);
-        ges_Main.Call(StaticEventsManager.PullKey, player.Transform, zombie.Transform, Pull);
-        ada.Idle(1.6f);
+        ada.Tap(Key.MouseLeft);
+        ada.WaitUntil(() => PushPullManager.Instance!.PushPullActions.Count > 0, seconds: 2, what: "the tongue takes hold of the zombie");
+        ada.WaitUntil(() => Scenes.FindAll<ShootingSystem.Behaviors.ss_SpriteLine>().Any(static line => line.Size.X > 1f),
+            seconds: 1, what: "the tongue flies out");
+        ada.Idle(0.3f);
+        ada.Shot("tongue out");
+        ada.Idle(1.3f);
         ada.Shot("pulled in");
         var after = Vector3.Distance(zombie.Transform.Position, player.Transform.Position);
         Check.That(after < before - 1f, $"the pull drew the zombie from {before} m to {after} m");
-        Check.That(soldiers.Count == 3, "the soldiers stay");
+        var health = zombie.Get<UniversalChararateristicManager>()!.Info!.Find(CharacteristicType.Health)!;
+        Check.That(health.CurrentValue == health.MaxValue, $"the pull hurts nothing, yet the zombie has {health.CurrentValue} of {health.MaxValue}");
     }
+
+    /// <summary>Turns the view with the mouse until the middle of the screen is on that point.</summary>
+    private static void Aim(Player ada, Vector3 point)
+    {
+        var eye = ss_Main.SelectCamera()!.Transform;
+        var to = point - eye.Position;
+        var forward = eye.Forward;
+        var right = Vectors.SignedAngle(forward.Flat(), to.Flat(), Vector3.UnitY);
+        var up = Degrees(MathF.Atan2(to.Y, to.Flat().Length())) - Degrees(MathF.Atan2(forward.Y, forward.Flat().Length()));
+        ada.Turn(right, up);
+        ada.Idle(0.2f);
+    }
+
+    private static float Degrees(float radians) => radians * 180f / MathF.PI;
+
+    private static ss_Controller Weapon() => ss_Controller.LocalEntity!;
 
     /// <summary>E starts the rush: the button's ring drains while it lasts, and fills again as it cools down.</summary>
     private static void Button(Player ada, SceneObject player)
@@ -111,7 +151,7 @@ internal sealed class SkillsPlay() : Playthrough("skills", "Acid slows, a shock 
         var button = Scenes.Find<ZidEzuVa.UI.SkillDisplayManager>()!;
         var legs = player.Get<VelkCharacterManager>()!;
         var pace = legs.FrontMoveSpeed;
-        ada.WaitForText("Rush");
+        ada.WaitUntil(() => button.SceneObject.FindBelow("Button row")?.ActiveInScene == true, what: "the rush button");
         ada.Tap(Key.E);
         ada.Idle(1f);
         Check.That(

@@ -129,6 +129,20 @@ public sealed class BackendTests : IDisposable
         Assert.Equal("\uFEFFB:x~{\"n\":1}\n" + """A:x~{"text":"x\u007ey\nz"}""", reply.Text);
     }
 
+    [Fact]
+    public void ANewServersEventsRunForDaysFromTheDayItsFolderIsMade()
+    {
+        string Events() => ann.Ask(
+            "/server/data/get", new { data_key = """{"targetIds":["InGameEventsStorage"],"lastDataUpdate":"2099"}""" }).Text;
+
+        Assert.Contains("\"_beginDate\":\"3/4/2031 12:00:00 AM\",\"_endDate\":\"3/11/2031 12:00:00 AM\"", Events());
+        Assert.Contains("\"_endDate\":\"4/1/2031 12:00:00 AM\"", Events());
+
+        server.Now += TimeSpan.FromDays(3);
+        server.Kill();
+        Assert.Contains("\"_endDate\":\"3/11/2031 12:00:00 AM\"", Events());
+    }
+
     /// <summary>A document whose list of containers is written out as it stands.</summary>
     private static string Document(string saves) => $$"""{"lastChange":"2031-01-02T03:04:05","saves":{{saves}}}""";
 }

@@ -30,6 +30,9 @@ internal static class Finishes
 
     public static Finish Grip { get; } = new(Matt(0xFF8A2A), Hex(0x262A34), Hex(0xF2F5FF));
 
+    public static Finish Chameleon { get; } =
+        new(Patterned(0x4CC07C, Pattern.Dots, 0x2C7A58, 0.05f), Hex(0xE8A030), Hex(0xFF5A8A));
+
     public static Finish Jungle { get; } =
         new(Patterned(0x74A04C, Pattern.Camouflage, 0x4C4428, 0.09f), Hex(0x55663A), Hex(0xD8C888));
 

@@ -87,6 +87,20 @@ internal static class GunShapes
         finish.Accented(Profile([(0.225f, 0.11f), (0.262f, 0.11f), (0.258f, 0.13f)], 0.008f)),
         Stripe(finish, 0.034f, 0.075f, 0.11f, 0.24f));
 
+    /// <summary>A squat launcher: a sticky tongue coiled on a drum at its side shoots from a flared mouth.</summary>
+    public static Mesh Chameleon(Finish finish) => Mesh.Of(
+        Box(0.052f, 0.062f, 0.2f, 0.012f).At(0f, BoreHeight, 0.045f),
+        finish.Fitting(Box(0.04f, 0.024f, 0.17f, 0.008f).At(0f, 0.128f, 0.035f)),
+        Handle(finish),
+        Lathe([(0.02f, -0.05f), (0.026f, -0.01f), (0.04f, 0.035f), (0.046f, 0.05f), (0.038f, 0.05f)], 10).Trim(Iron).AlongZ()
+            .At(0f, BoreHeight, 0.19f),
+        finish.Accented(Sphere(0.024f, 8).Scaled(1f, 1f, 1.3f).At(0f, BoreHeight, 0.222f)),
+        finish.Fitting(Cylinder(0.046f, 0.028f, 12, 0.006f).AlongX().At(0.042f, 0.07f, -0.005f)),
+        Cylinder(0.014f, 0.012f, 6).AlongX().At(0.06f, 0.07f, -0.005f).Trim(Iron),
+        finish.Accented(Torus(0.034f, 0.005f, sides: 12, tubeSides: 4).AlongX().At(0.042f, 0.07f, -0.005f)),
+        Box(0.01f, 0.028f, 0.014f).At(0f, 0.15f, 0.1f).Trim(Iron),
+        Stripe(finish, 0.054f, 0.095f, -0.04f, 0.13f));
+
     private static Mesh Handle(Finish finish) => Mesh.Of(
         finish.Fitting(Profile([(-0.018f, 0.045f), (0.032f, 0.045f), (0.01f, -0.065f), (-0.042f, -0.062f)], 0.036f, 0.008f)),
         Profile([(0.02f, -0.002f), (0.075f, -0.002f), (0.085f, 0.04f), (0.077f, 0.04f), (0.069f, 0.006f), (0.02f, 0.006f)],

@@ -12,8 +12,7 @@ internal static class ChatPanel
 {
     public const string VoiceSlot = "Voice slot";
 
-    private const float Width = 400f;
-    private const float Bottom = 64f;
+    public const float Width = 400f;
     private const float MessagesHeight = 128f;
     private const int MaxMessageLength = 200;
 
@@ -27,9 +26,7 @@ internal static class ChatPanel
     {
         hud.Scene.Add("Chat").Add<ChatingManager>();
 
-        var column = hud.Canvas.AddPlate("Chat").Wide(Width).AsColumn(Theme.Gap, Anchor.Top, Theme.Gap)
-            .At(Anchor.BottomLeft, 2 * Theme.Gap, Bottom);
-        column.Ui.Pivot = Vector2.Zero;
+        var column = hud.LowerLeft.AddPlate("Chat").Wide(Width).AsColumn(Theme.Gap, Anchor.Top, Theme.Gap);
 
         var bar = column.AddRow("Chat bar", Theme.Gap, Anchor.Left, Edges.Symmetric(Theme.Gap, 0f));
         bar.AddIcon(Icon.Chat, 20f, Theme.Muted);

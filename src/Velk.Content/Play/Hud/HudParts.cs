@@ -14,12 +14,20 @@ internal sealed class HudParts
         Listener = scene.Add("HUD events").Add<GameplayEventListener>();
         IsLoading = Listener.On(PlayKeys.Loading).actionBool;
         IsLoading.Inversed().WireActive(Canvas.Hidden());
+        LowerLeft = Canvas.AddColumn("Lower left", Theme.Gap, Anchor.BottomLeft).At(Anchor.BottomLeft, 2 * Theme.Gap, 2 * Theme.Gap);
+        LowerRight = Canvas.AddRow("Lower right", Theme.Gap, Anchor.BottomRight).At(Anchor.BottomRight, -2 * Theme.Gap, 2 * Theme.Gap);
     }
 
     public Scene Scene { get; }
 
     /// <summary>Shown while the player is in the map.</summary>
     public SceneObject Canvas { get; }
+
+    /// <summary>Stacks what it holds from the top down, and grows upwards as they do: the chat over the key strip.</summary>
+    public SceneObject LowerLeft { get; }
+
+    /// <summary>Lines up what it holds from left to right against the corner, so that what is hidden leaves no gap.</summary>
+    public SceneObject LowerRight { get; }
 
     /// <summary>Hears the event bus, also while the HUD is hidden.</summary>
     public GameplayEventListener Listener { get; }

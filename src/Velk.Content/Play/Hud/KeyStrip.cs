@@ -1,18 +1,54 @@
+using Customization;
 using Velk.Content.Widgets;
 
 namespace Velk.Content.Play.Hud;
 
-/// <summary>Names the keys, in the lower left corner.</summary>
+/// <summary>
+/// Names the keys, in the lower left corner under the chat: those of running on a map, and in an arena those of the side
+/// that the player fights for.
+/// </summary>
 internal static class KeyStrip
 {
-    private static readonly (string Key, string Action)[] Hints =
-        [("WASD", "Move"), ("Space", "Jump"), ("Shift", "Brake"), ("V", "View"), ("Enter", "Chat"), ("Esc", "Pause")];
+    private static readonly (string Key, string Action)[][] Running =
+    [
+        [("WASD", "Move"), ("Space", "Jump"), ("Shift", "Brake")],
+        [("V", "View"), ("Enter", "Chat"), ("Esc", "Pause")],
+    ];
+
+    private static readonly (string Key, string Action)[][] Soldiers =
+    [
+        [("LMB", "Fire"), ("R", "Reload"), ("1-3", "Weapon"), ("4", "Grenade")],
+        [("E", "Rush"), ("Tab", "Scores"), ("Enter", "Chat"), ("Esc", "Pause")],
+    ];
+
+    private static readonly (string Key, string Action)[][] Zombies =
+    [
+        [("WASD", "Move"), ("Space", "Jump"), ("LMB", "Claws")],
+        [("Tab", "Scores"), ("Enter", "Chat"), ("Esc", "Pause")],
+    ];
 
     public static void AddTo(HudParts hud)
     {
-        var strip = hud.Canvas.AddPlate("Keys").AsRow(1.5f * Theme.Gap, Anchor.Left, Theme.Gap)
-            .Inside(Anchor.BottomLeft, 2 * Theme.Gap);
-        foreach (var (key, action) in Hints)
-            strip.AddKeyHint(key, action);
+        var running = AddStrip(hud, "Keys", Running);
+        var soldiers = AddStrip(hud, "Soldiers' keys", Soldiers).Hidden();
+        var zombies = AddStrip(hud, "Zombies' keys", Zombies).Hidden();
+
+        var entered = hud.Listener.On(PlayKeys.MatchEntered).actionBool;
+        entered.Inversed().WireActive(running);
+        entered.Wire(soldiers, static (strip, inMatch) => strip.Active = inMatch && Sides.Played == Sides.Swat);
+        entered.Wire(zombies, static (strip, inMatch) => strip.Active = inMatch && Sides.Played == Sides.Zombie);
+    }
+
+    private static SceneObject AddStrip(HudParts hud, string name, (string Key, string Action)[][] rows)
+    {
+        var strip = hud.LowerLeft.AddPlate(name).AsColumn(Theme.Gap, Anchor.TopLeft, Theme.Gap);
+        foreach (var hints in rows)
+        {
+            var row = strip.AddRow("Row", 1.5f * Theme.Gap);
+            foreach (var (key, action) in hints)
+                row.AddKeyHint(key, action);
+        }
+
+        return strip;
     }
 }

@@ -19,8 +19,8 @@ internal static class SkillButton
     {
         // The holder stays on to hear the key and follow the skill; what is seen goes on and off inside it.
         var holder = hud.Canvas.AddUi("Rush").At(Anchor.BottomRight, -2 * Theme.Gap, AboveMagazine);
+        // Its key is named in the key strip.
         var row = holder.AddRow("Button row", Theme.Gap).At(Anchor.BottomRight);
-        row.AddKeyHint("E", "Rush");
         var plate = row.AddPlate("Button").Sized(Side);
         var ring = plate.AddShape("Timer", Theme.Action.WithAlpha(0.35f)).Filling();
         ring.Fill = 0.8f;

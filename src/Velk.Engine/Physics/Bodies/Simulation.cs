@@ -22,6 +22,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     private readonly Dictionary<Joint, Constraint[]> ties = [];
     private readonly List<(Body Body, SolverBody Solver)> free = [];
     private readonly List<Collider> near = [];
+    private readonly Dictionary<SceneObject, (Bounds Room, LayerMask Meets)> rooms = [];
     private readonly Queue<(Body Body, Contact Contact)> contacts = [];
     private World? world;
 
@@ -30,7 +31,6 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         Gravity = Physics.Gravity,
         SubstepCount = Substeps,
         BroadPhaseFilter = this,
-        AllowDeactivation = false,
     };
 
     public void Add(Body body) => bodies.Add(body);
@@ -61,13 +61,16 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         foreach (var joint in joints)
             Tie(joint);
         foreach (var (body, solver) in free)
-            Prepare(body, solver.Rigid);
+            Prepare(body, solver);
+        FindSurroundings();
 
         World.Step(GameTime.PhysicsDelta, multiThread: false);
         foreach (var (body, solver) in free)
         {
-            solver.PlaceTransform();
             (body.Velocity, body.AngularVelocity) = (solver.Rigid.Velocity, solver.Rigid.AngularVelocity);
+            solver.HandedBack = (body.Velocity, body.AngularVelocity);
+            if (solver.Rigid.IsActive)
+                solver.PlaceTransform();
         }
 
         while (contacts.TryDequeue(out var news))
@@ -119,26 +122,55 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
             (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
     }
 
-    private void Prepare(Body body, RigidBody rigid)
+    private void Prepare(Body body, SolverBody solver)
     {
-        (rigid.Velocity, rigid.AngularVelocity, rigid.AffectedByGravity) =
-            (body.Velocity, body.AngularVelocity, body.UsesGravity);
+        var rigid = solver.Rigid;
+        solver.SweepWhenFast(body.Velocity, body.AngularVelocity, GameTime.PhysicsDelta);
+
+        // Only a change of the game's own wakes a body: writing back what the solver gave would keep it from sleeping.
+        if ((body.Velocity, body.AngularVelocity) != solver.HandedBack)
+            (rigid.Velocity, rigid.AngularVelocity) = (body.Velocity, body.AngularVelocity);
+
+        rigid.AffectedByGravity = body.UsesGravity;
         if (body.Drag > 0f)
         {
             var lost = 1f - MathF.Pow(1f - MathF.Min(body.Drag, 1f), GameTime.PhysicsDelta);
             rigid.Damping = (lost, lost);
         }
 
+        // A body at rest sleeps until something moves it, and keeps the surroundings that it had.
+        if (!rigid.IsActive && body.Velocity == Vector3.Zero && body.AngularVelocity == Vector3.Zero)
+            return;
+
         var reach = SurroundingsMetres + body.Velocity.Length() * GameTime.PhysicsDelta;
         foreach (var shape in rigid.Shapes)
         {
-            PhysicsWorld.Current.Colliders.Find(((SolverShape)shape).Collider.Bounds.Grown(reach), near);
+            var own = ((SolverShape)shape).Collider;
+            var (room, meets) = (own.Bounds.Grown(reach), PhysicsWorld.Current.LayerTable[own.SceneObject.Layer]);
+            if (rooms.TryGetValue(body.SceneObject.Root, out var figure))
+                (room, meets) = (room.Including(figure.Room), new LayerMask(meets.Bits | figure.Meets.Bits));
+
+            rooms[body.SceneObject.Root] = (room, meets);
+        }
+    }
+
+    /// <summary>
+    /// Gives the solver the fixed colliders near the moving bodies, and only those that they can meet. The parts of one
+    /// figure look around together, since they lie close.
+    /// </summary>
+    private void FindSurroundings()
+    {
+        foreach (var (room, meets) in rooms.Values)
+        {
+            PhysicsWorld.Current.Colliders.Find(room, near);
             foreach (var collider in near)
             {
-                if (IsFixed(collider) && !surroundings.ContainsKey(collider))
+                if (meets.Contains(collider.SceneObject.Layer) && IsFixed(collider) && !surroundings.ContainsKey(collider))
                     surroundings[collider] = new SolverBody(World, collider.Transform, [collider]);
             }
         }
+
+        rooms.Clear();
     }
 
     private void DismissSurroundings()

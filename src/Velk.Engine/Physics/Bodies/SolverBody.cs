@@ -11,8 +11,13 @@ internal sealed class SolverBody
 {
     private const float LeastSizeMetres = 0.2f;
 
+    /// <summary>The share of its thinnest side that a body may travel in one step before it sweeps.</summary>
+    private const float SweptShare = 0.5f;
+
     private readonly Transform transform;
     private readonly Vector3 centerOfMass;
+    private readonly float thickness;
+    private readonly float reach;
     private (Vector3 Position, Quaternion Rotation) pose;
 
     public SolverBody(World world, Transform transform, List<Collider> colliders, float? mass = null)
@@ -33,7 +38,11 @@ internal sealed class SolverBody
         Rigid.Friction = material?.Friction ?? SurfaceMaterial.UsualFriction;
         Rigid.Restitution = material?.Bounciness ?? 0f;
         if (mass is { } kilograms)
-            SetMass(kilograms, shapes.Select(shape => shape.LocalBounds).Aggregate(default(Bounds), Join).Size);
+        {
+            var size = shapes.Select(shape => shape.LocalBounds).Aggregate(default(Bounds), Join).Size;
+            (thickness, reach) = (MathF.Min(size.X, MathF.Min(size.Y, size.Z)), size.Length() / 2f);
+            SetMass(kilograms, size);
+        }
     }
 
     public RigidBody Rigid { get; }
@@ -43,11 +52,24 @@ internal sealed class SolverBody
 
     public bool IsFree { get; }
 
+    /// <summary>The velocities that the last step gave the body; none before its first.</summary>
+    public (Vector3 Linear, Vector3 Angular)? HandedBack { get; set; }
+
     /// <summary>Follows the transform if something else has moved it.</summary>
     public void FollowTransform()
     {
         if (pose != (transform.Position, transform.Rotation))
             TakePose();
+    }
+
+    /// <summary>
+    /// Sweeps for what it would pass through only while it moves far enough in a step to do so. A slow body meets what it
+    /// touches with overlaps alone, and resting parts that touch each other cost the sweeps a great deal.
+    /// </summary>
+    public void SweepWhenFast(Vector3 velocity, Vector3 angularVelocity, float seconds)
+    {
+        var travel = (velocity.Length() + angularVelocity.Length() * reach) * seconds;
+        Rigid.EnableCcd = travel > thickness * SweptShare;
     }
 
     public void PlaceTransform()
@@ -75,6 +97,5 @@ internal sealed class SolverBody
         size = Vector3.Max(size, new Vector3(LeastSizeMetres));
         var inertia = (new Vector3(size.LengthSquared()) - size * size) * (kilograms / 12f);
         Rigid.SetMassInertia(new JSymmetricMatrix { M11 = inertia.X, M22 = inertia.Y, M33 = inertia.Z }, kilograms);
-        Rigid.EnableCcd = true;
     }
 }

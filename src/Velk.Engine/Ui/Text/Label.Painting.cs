@@ -11,6 +11,13 @@ public sealed partial class Label
     private const float StrikeHeight = 0.31f;
     private const float StrikeThickness = 0.09f;
 
+    /// <summary>Enough for the large, bold words of a button.</summary>
+    private const float TagContrast = 3f;
+
+    private const int ReadableSteps = 10;
+
+    private (Color Tag, Color Ink, Color Backdrop, Color Shown) readable;
+
     internal override void Paint(UiPainter painter)
     {
         if (Text.Length == 0 || Color.A <= 0f)
@@ -35,7 +42,7 @@ public sealed partial class Label
             for (var i = line.First; i < line.End; i++)
             {
                 var letter = block.Letters[i];
-                var color = (ink.Color ?? letter.Color) is { } own ? own.WithAlpha(own.A * Color.A) : Color;
+                var color = (ink.Color ?? ShownColor(letter.Color)) is { } own ? own.WithAlpha(own.A * Color.A) : Color;
                 if (letter.Character == TextBlock.Strike)
                     PaintStrike(painter, pen, lastAdvance, color);
                 else if (TextBlock.HasInk(letter.Character))
@@ -48,6 +55,23 @@ public sealed partial class Label
             if (line.IsCut)
                 PaintGlyph(painter, TextBlock.Ellipsis, pen, ink.Color ?? Color, ink.Spread);
         }
+    }
+
+    /// <summary>The colour in which a tagged letter is drawn: its tag's, made readable on the backdrop.</summary>
+    internal Color? ShownColor(Color? tag)
+    {
+        if (tag is not { } wanted || Backdrop is not { } backdrop)
+            return tag;
+
+        if (readable.Tag == wanted && readable.Ink == Color && readable.Backdrop == backdrop)
+            return readable.Shown;
+
+        var shown = wanted;
+        for (var step = 1; step <= ReadableSteps && Color.Contrast(shown, backdrop) < TagContrast; step++)
+            shown = Color.Lerp(wanted, Color.WithAlpha(wanted.A), (float)step / ReadableSteps);
+
+        readable = (wanted, Color, backdrop, shown);
+        return shown;
     }
 
     private void PaintStrike(UiPainter painter, Vector2 pen, float length, Color color) => painter.Rectangle(

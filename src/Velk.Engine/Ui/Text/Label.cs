@@ -43,6 +43,12 @@ public sealed partial class Label : Graphic, IHasContentSize
 
     public Shadow? Shadow { get; set; }
 
+    /// <summary>
+    /// What the text stands on, when that is known: a colour of a tag that would not stand out on it is deepened toward the
+    /// text's own colour until it does.
+    /// </summary>
+    public Color? Backdrop { get; set; }
+
     /// <summary>Someone's own words, written to be shown as they are by a label that reads colour tags.</summary>
     public static string Escape(string text) => Markup.Escape(text);
 

@@ -1,10 +1,14 @@
 using DataManagingSystem;
+using UI.WorldSpace;
 
 namespace ZidEzuVa.UI;
 
 /// <summary>Shows one value of one characteristic of a character, as the character publishes it on the data bus.</summary>
-public class ZARCharacteristicDisplay : DataChangeResiever
+/// <remarks>On a label in the world, the label's link hands it the id of the character that the label stands over.</remarks>
+public class ZARCharacteristicDisplay : DataChangeResiever, ILinkedMessageReceiver
 {
+    public const string LinkMessage = nameof(SetIdFromLink);
+
     public LinkType linkType;
     public string linkId = "";
     public CharacteristicType characteristicType;
@@ -20,6 +24,12 @@ public class ZARCharacteristicDisplay : DataChangeResiever
     {
         linkId = linkedId;
         DataManager.RegisterResiever(this);
+    }
+
+    public void ReceiveLinkedMessage(string message, object info)
+    {
+        if (message == LinkMessage && info is string linkedId)
+            SetIdFromLink(linkedId);
     }
 
     protected virtual string MakeId(string link) => DisplayIds.Of(characteristicType, valueType, link);

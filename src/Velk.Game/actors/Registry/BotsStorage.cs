@@ -132,6 +132,8 @@ public sealed class BotsStorage : Component
                 continue;
             }
 
+            var reach = bot.linker.TargetManager?.normaNoticelDistance ?? 0f;
+            var place = bot.linker.Transform.Position;
             for (var t = 0; t < targets.Count; t++)
             {
                 var character = targets[t];
@@ -141,9 +143,7 @@ public sealed class BotsStorage : Component
                     continue;
                 }
 
-                var reach = bot.linker.TargetManager?.normaNoticelDistance ?? 0f;
-                var near = Vector3.Distance(bot.linker.Transform.Position, character.Transform.Position) <= reach;
-                bot.response(character, near);
+                bot.response(character, Vector3.Distance(place, character.Transform.Position) <= reach);
             }
         }
     }

@@ -143,7 +143,9 @@ public sealed class ss_SpriteLine : Component
                 Fly();
                 break;
             case States.Backward when Size.X <= 0f:
+                // At rest it points as it was made to, not at what it last reached for.
                 CurrentState = States.Waiting;
+                Transform.LocalRotation = BaseLocalRotation;
                 break;
             case States.Backward:
                 Size.X = Maths.Lerp(Size.X, 0f, GameTime.Delta * Speed);

@@ -88,10 +88,16 @@ public sealed class Choose_Object_From_Group : Component
         GO_Button_Buy?.Active = true;
         GO_Button_Open?.Active = false;
         var product = MarketplaceItems.GetProduct(item.id);
-        Buy_Cost?.Text = product is null ? "" : $"{product.cost}";
+        Buy_Cost?.Text = product switch
+        {
+            null => "",
+            { IsFree: true } => MarketItem.FreeText,
+            _ => $"{product.cost}",
+        };
         var premium = product?.costType.ToString().ToUpperInvariant() == "REAL";
-        GOVozo?.Active = premium;
-        GOSoft?.Active = !premium;
+        var free = product is { IsFree: true };
+        GOVozo?.Active = premium && !free;
+        GOSoft?.Active = !premium && !free;
         return Button_Buy;
     }
 }

@@ -39,8 +39,12 @@ public sealed class TNCasesManager : SectionFilterManager
         UpdateCasesInfo();
     }
 
+    /// <summary>
+    /// The case's drops in its order. Each is drawn as its catalogue item, but under its own name, so that drops of one
+    /// currency tell their amounts apart.
+    /// </summary>
     public override List<object?> GetSectionItems(string sectionID) =>
-        [.. RouletteLogic.GetSectionDropItemsList(sectionID, -1).Select(drop => drop.BaseItem).OfType<SectionItem>()];
+        [.. RouletteLogic.GetSectionDropItemsList(sectionID, -1).Where(drop => drop.active)];
 
     public void TryOpenCase() => OpenCase();
 

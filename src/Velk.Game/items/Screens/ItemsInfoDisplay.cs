@@ -34,4 +34,7 @@ public sealed class ItemsInfoDisplay : Component, IMarketplaceCalbacks
         RegisterListener();
         Count();
     }
+
+    // Cases are also spent and won outside purchases, while the count is out of sight: it must not show a stale number.
+    protected override void OnEnabled() => Count();
 }

@@ -52,6 +52,12 @@ public class MarketItem : SectionItemBase
     [JsonIgnore]
     public string CalculatedCostFormated => costType != CostType.ad && DiscountActivated ? discountInfo : OriginalCostFormated;
 
+    /// <summary>What a price of nothing reads as, in place of a zero of some currency.</summary>
+    public const string FreeText = "FREE";
+
+    /// <summary>A price of nothing, shown as <see cref="FreeText"/> and with no currency beside it.</summary>
+    [JsonIgnore] public bool IsFree => costType != CostType.ad && CalculatedCost <= 0f;
+
     [JsonIgnore] public TimeSpan TimeToActivation => MarketplaceMain.ProductTimeToActivation(this);
 
     /// <summary>False during the cooldown after a purchase.</summary>

@@ -38,14 +38,16 @@ public class MarketItemUI : SectionBlock
         descriptionField?.Text = product.ShortDescription;
         headerField?.Text = product.displayName.ToUpperInvariant();
         UpdateIcon(product.iconGenerateType, product.iconType, product.iconName);
-        costField?.Text = string.Format(GameCulture.Culture, costFormat, product.CalculatedCostFormated);
+        costField?.Text = product.IsFree
+            ? MarketItem.FreeText
+            : string.Format(GameCulture.Culture, costFormat, product.CalculatedCostFormated);
         discount?.Generate(product, costField, costFormat);
 
-        // A price reads with its currency beside it; one paid by watching an ad has no number and stands alone.
+        // A price reads with its currency beside it; a free one, or one paid by watching an ad, stands alone.
         if (currencyObject is not null)
         {
             var coin = TNMarketplaceUI.GenerateCostIcon(product);
-            var hasCoin = product.costType is CostType.soft or CostType.real && coin is not null;
+            var hasCoin = product.costType is CostType.soft or CostType.real && coin is not null && !product.IsFree;
             costField?.Alignment = hasCoin ? Anchor.Right : Anchor.Center;
             currencyObject.Active = hasCoin;
             currencyIcon?.Sprite = coin;

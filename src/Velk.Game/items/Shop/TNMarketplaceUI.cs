@@ -125,8 +125,10 @@ public sealed class TNMarketplaceUI : MarketplaceUI
 
         return new MessageButton
         {
-            name = $"{info.buyButtonDescription.ToUpperInvariant()} {PriceColor}{info.CalculatedCostFormated}{ColorEnd}",
-            icon = GenerateCostIcon(info),
+            name = info.IsFree
+                ? info.buyButtonDescription.ToUpperInvariant()
+                : $"{info.buyButtonDescription.ToUpperInvariant()} {PriceColor}{info.CalculatedCostFormated}{ColorEnd}",
+            icon = info.IsFree ? null : GenerateCostIcon(info),
             isCloseButton = true,
             messageDelegate = () => MarketplaceMain.TryBuyItem(info, onSuccess, onFailed),
             optionalActionMessages = DicountUIEnableAction(info),

@@ -18,13 +18,16 @@ public static partial class MapsManager
     {
         var best = GetMapBestTime(id);
         var isFirst = best == 0f;
+
+        // Asked before the run counts: once it does, that map waits for nothing more and so opens by itself.
+        var opened = GetPotentionalMapToOpen(id);
         if (isFirst || time < best)
         {
             SocialApiMain.ReportScore(id, (long)(time * MillisecondsPerSecond), null);
             best = (float)Math.Round((double)time, 2);
         }
 
-        var rewards = CalculateMapRewards(id, time, isFirst, updateRank: true);
+        var rewards = CalculateMapRewards(id, isFirst, updateRank: true, opened);
         foreach (var reward in rewards)
             MainVelkManager.RewardParse(reward, parse: true);
 
@@ -33,10 +36,13 @@ public static partial class MapsManager
 
     /// <summary>What a finish pays: the map's own rewards, the map that it opens, and the new experience total.</summary>
     /// <param name="updateRank">Saves that total; without it this is a preview.</param>
-    public static List<RewardInfo> CalculateMapRewards(string id, float time, bool firstFinish, bool updateRank)
+    public static List<RewardInfo> CalculateMapRewards(string id, float time, bool firstFinish, bool updateRank) =>
+        CalculateMapRewards(id, firstFinish, updateRank, GetPotentionalMapToOpen(id));
+
+    private static List<RewardInfo> CalculateMapRewards(string id, bool firstFinish, bool updateRank, MapInfo? opened)
     {
         var rewards = MapsList.Storage.GetMap(id)?.FinishReward.FindAll(reward => reward.firstFinish == firstFinish) ?? [];
-        if (GetPotentionalMapToOpen(id) is { } opened)
+        if (opened is not null)
             rewards.Add(new RewardInfo { itemId = opened.itemId });
 
         var experience = RankSystemMain.IncreaseExperience(ExperiencePerFinish, updateRank);

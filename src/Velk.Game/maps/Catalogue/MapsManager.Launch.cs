@@ -83,9 +83,12 @@ public static partial class MapsManager
         Scenes.LoadAdditive(id, static map => Scenes.Active = map);
     }
 
-    /// <summary>Leaves the room, and launches a random map in the same mode.</summary>
+    /// <summary>
+    /// Leaves the room, and launches a random map of the same sections in the same mode: a run leads on to another run of its
+    /// grade, never to an arena.
+    /// </summary>
     public static void LoadNext() =>
-        ReconectToLobby(static () => LaunchGame(GenerateNextMap(onlySameSections: false) ?? "", lastMode));
+        ReconectToLobby(static () => LaunchGame(GenerateNextMap(onlySameSections: true) ?? "", lastMode));
 
     public static string? GenerateNextMap(bool onlySameSections) => GenerateNextMap(LastMapName, onlySameSections);
 

@@ -17,6 +17,7 @@ public sealed class InfoMesButtonUI : Component
         valueIcon.SceneObject.Active = content.icon is not null;
         valueField.Text = content.name;
         valueField.Color = content.textColor;
+        valueField.Backdrop = content.color;
         valueField.SceneObject.Active = content.name is not null;
         myRenderer.Color = content.color;
         content.optionalActionMessages?.ForEach(Deliver);

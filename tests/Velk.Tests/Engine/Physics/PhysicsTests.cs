@@ -89,6 +89,24 @@ public sealed class PhysicsTests : GameTest
     }
 
     [Fact]
+    public void ABodyAtRestWakesWhenPushedAndWhenWhatItLiesOnGoes()
+    {
+        var floor = Solids.Floor();
+        var thing = Solids.Box(new Vector3(0f, 0.2f, 0f), new Vector3(0.4f)).SceneObject;
+        var body = thing.Add(new Body());
+
+        StepSeconds(3f);
+        Assert.Equal(0.2f, thing.Transform.Position.Y, 0.03f);
+        body.AddImpulse(new Vector3(3f, 0f, 0f));
+        StepSeconds(3f);
+        Assert.InRange(thing.Transform.Position.X, 0.3f, 3f);
+
+        floor.Enabled = false;
+        StepSeconds(1f);
+        Assert.True(thing.Transform.Position.Y < -2f, $"It stayed at {thing.Transform.Position}.");
+    }
+
+    [Fact]
     public void AChainOfLimbsHangsTogetherWithinItsLimitsAndCanBeDestroyed()
     {
         var limbs = new List<Body> { Place(new Body { IsKinematic = true }, new Vector3(0f, 5f, 0f)) };

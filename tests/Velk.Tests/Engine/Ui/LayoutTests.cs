@@ -82,6 +82,21 @@ public sealed class LayoutTests : UiTest
         Assert.Equal($"{words}:{words}", label.PlainText);
     }
 
+    [Theory]
+    [InlineData(0xFFB020u, 0x0E1424u, false)]
+    [InlineData(0x3DDC97u, 0x0E1424u, false)]
+    [InlineData(0x18213Au, 0xF2F5FFu, true)]
+    public void ATagsColourIsDeepenedUntilItStandsOutOnTheBackdrop(uint backdrop, uint ink, bool keepsItsOwn)
+    {
+        var label = Screen.AddText("a<color=\"#00FA9A\">b</color>").Colored(Color.Hex(ink));
+        label.Backdrop = Color.Hex(backdrop);
+        var tagged = Screen.Require<Canvas>().Draw().Vertices.ToArray().Chunk(6).Select(quad => quad[0].Rgba).Last();
+        var drawn = new Color((tagged & 0xFF) / 255f, (tagged >> 8 & 0xFF) / 255f, (tagged >> 16 & 0xFF) / 255f);
+
+        Assert.InRange(Color.Contrast(drawn, Color.Hex(backdrop)), 3f, 21f);
+        Assert.Equal(keepsItsOwn, Color.Contrast(drawn, Color.Hex(0x00FA9A)) < 1.01f);
+    }
+
     [Fact]
     public void OnlyTheTaggedLettersAreDrawnInTheTagsColour()
     {

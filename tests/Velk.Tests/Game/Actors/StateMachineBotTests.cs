@@ -85,7 +85,7 @@ public sealed class StateMachineBotTests : ActorTest
         var agent = brain.Linker!.NavAgent!;
         Assert.True(brain.Transform.Position.Z < 9.5f, $"The bot stood at {brain.Transform.Position}.");
         Assert.InRange(Vector3.Distance(agent.Destination!.Value, brain.Transform.Position - new Vector3(0, 0, 3)), 0f, 0.8f);
-        Assert.Throws<NotImplementedException>(() => new RetreatState(brain));
+        Assert.Throws<InvalidOperationException>(() => new RetreatState(brain));
     }
 
     [Fact]

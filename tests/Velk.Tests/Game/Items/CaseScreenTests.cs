@@ -46,6 +46,21 @@ public sealed class CaseScreenTests : EconomyTest
     }
 
     [Fact]
+    public void ADropIsShownByItsOwnNameSoThatAmountsOfOneCurrencyDiffer()
+    {
+        var block = Place(new TNCaseBlock { headerField = UiObjects.New("Name").Add<Label>() });
+        var drops = RouletteLogic.GetSectionDropItemsList("daily_case", -1).Where(drop => drop.itemId == "soft").ToList();
+
+        var shown = drops.Select(drop =>
+        {
+            block.GenerateUI(drop);
+            return (block.headerField!.Text, block.SectionItemInfo!.id);
+        });
+
+        Assert.Equal([("50 Z-IVURI", "soft"), ("120 Z-IVURI", "soft"), ("300 Z-IVURI", "soft")], shown);
+    }
+
+    [Fact]
     public void ChoosingACaseOffersToBuyItUntilOneIsHad()
     {
         var holder = new SceneObject("Cases_Selecter");

@@ -22,6 +22,14 @@ public sealed class CountDisplayTests : EconomyTest
         StepSeconds(0.2f);
         CustomizationUI.Refresh(false);
         Assert.Equal("3", count);
+
+        // Spent while out of sight, where no refresh reaches it: shown again, it counts anew.
+        display.SceneObject.Active = false;
+        CustomizationMain.RemoveItem("daily_case", 2);
+        StepSeconds(0.2f);
+        CustomizationUI.Refresh(false);
+        display.SceneObject.Active = true;
+        Assert.Equal(("1", true), (count, any));
     }
 
     [Theory]

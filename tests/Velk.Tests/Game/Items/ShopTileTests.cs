@@ -25,15 +25,16 @@ public sealed class ShopTileTests : EconomyTest
     private static Label NewLabel(SceneObject root) => root.AddUi("Text").Add<Label>();
 
     [Theory]
-    [InlineData(200, "150", "-25%", true)]
-    [InlineData(200, "175", "-12%", true)]
-    [InlineData(200, "", "", false)]
-    [InlineData(0, "0", "", false)]
-    public void TheBadgeShowsTheSavingOfADiscount(int cost, string discounted, string shown, bool isShown)
+    [InlineData(200, "150", "150", "-25%", true)]
+    [InlineData(200, "175", "175", "-12%", true)]
+    [InlineData(200, "", "200", "", false)]
+    [InlineData(0, "0", "FREE", "", false)]
+    [InlineData(0, "", "FREE", "", false)]
+    public void TheBadgeShowsTheSavingOfADiscount(int cost, string discounted, string priced, string shown, bool isShown)
     {
         tile.GenerateUI(new MarketItem { id = "test", itemId = "swat_urban", cost = cost, discountInfo = discounted });
         Assert.Equal(isShown, badge.Active);
-        Assert.Equal(isShown ? discounted : $"{cost}", price.Text);
+        Assert.Equal(priced, price.Text);
         if (isShown)
             Assert.Equal((shown, RuntimeTextStyleChanging.StrikeThrough($"{cost}")), (saving.Text, oldPrice.Text));
     }
@@ -63,7 +64,7 @@ public sealed class ShopTileTests : EconomyTest
 
         WallClock.FollowSteps(WallClock.UtcNow.AddHours(25));
         Step();
-        Assert.Equal("0", price.Text);
+        Assert.Equal("FREE", price.Text);
         Assert.Equal([false, true], available);
     }
 }

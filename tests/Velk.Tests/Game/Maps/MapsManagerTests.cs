@@ -48,9 +48,11 @@ public sealed class MapsManagerTests : EconomyTest
             ["soft", "b", "rank"], MapsManager.CalculateMapRewards("a", 0f, true, false).Select(reward => reward.itemId));
         Assert.Equal(0f, RankSystemMain.CurrentExperience);
 
-        MapsManager.CalculateMapFinish("a", 20f);
+        var finish = MapsManager.CalculateMapFinish("a", 20f);
 
+        Assert.Equal(["soft", "b", "rank"], finish.rewards.Select(reward => reward.itemId));
         Assert.Equal([completed, opened, closed, opened], States);
+        Assert.Equal(["soft", "rank"], MapsManager.CalculateMapFinish("a", 10f).rewards.Select(reward => reward.itemId));
         Assert.Equal((1f / 3f, 0f), (MapsManager.GetSectionProgress("one"), MapsManager.GetSectionProgress("none")));
     }
 

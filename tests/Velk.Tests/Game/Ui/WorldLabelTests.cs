@@ -43,6 +43,50 @@ public sealed class WorldLabelTests : GameTest
     }
 
     [Fact]
+    public void ALabelShowsOnlyWhileItsCharacterIsInSightAndNoNearerLabelCoversIt()
+    {
+        AddWorldCanvas();
+        Place(new Camera());
+        var template = UiObjects.New("Label");
+        template.Ui.Size = new Vector2(100f, 40f);
+        template.Add<WorldCanvasUIElement>();
+        Place(new BoxCollider { Size = new Vector3(3f, 3f, 0.5f) }, new Vector3(4f, 0.8f, 5f));
+
+        LabelSight Character(string name, Vector3 position)
+        {
+            var character = Scene.Add(name, position);
+            var element = character.Add(new WorldCanvasElement { UITemplate = template });
+            element.UpdateHeight(1.8f);
+            element.Activated = true;
+            return character.Add<LabelSight>();
+        }
+
+        var seen = Character("In sight", new Vector3(0f, 0f, 10f));
+        var covered = Character("Behind the first label", new Vector3(0.3f, 2f, 20f));
+        var walled = Character("Behind the wall", new Vector3(8f, 0f, 10f));
+        var behind = Character("Behind the camera", new Vector3(0f, 0f, -10f));
+        var near = Character("Beside the camera", new Vector3(0.5f, -1.5f, 1f));
+        StepSeconds(0.5f);
+
+        Assert.True(seen.IsWanted);
+        Assert.Equal(1f, Alpha(seen));
+        foreach (var hidden in (LabelSight[])[covered, walled, behind, near])
+        {
+            Assert.False(hidden.IsWanted, hidden.SceneObject.Name);
+            Assert.Equal(0f, Alpha(hidden));
+        }
+
+        seen.SceneObject.Active = false;
+        StepSeconds(0.5f);
+        Assert.Equal(0f, Alpha(seen));
+        Assert.True(covered.IsWanted);
+        Assert.Equal(1f, Alpha(covered));
+    }
+
+    private static float Alpha(LabelSight sight) =>
+        sight.SceneObject.Require<WorldCanvasElement>().DisplayElement!.SceneObject.Require<UiGroup>().Alpha;
+
+    [Fact]
     public void APopUpIsReusedOnceLandedAndTheCanvasIsFoundAgainInANewScene()
     {
         UseAsset(Notification3DSettings.Path, new Notification3DSettings

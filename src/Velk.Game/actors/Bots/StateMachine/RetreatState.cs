@@ -14,8 +14,10 @@ public sealed class RetreatState : BotStateBase
     public RetreatState(BotAI owner, ZARMarker target)
         : base(owner, "Retreat") => Target = target;
 
+    /// <summary>Refused: a bot can only back away from something, so a retreat is always made with its target.</summary>
+    /// <exception cref="InvalidOperationException">Always.</exception>
     public RetreatState(BotAI owner)
-        : base(owner, "Retreat") => throw new NotImplementedException("A retreat needs a target to retreat from.");
+        : base(owner, "Retreat") => throw new InvalidOperationException("A retreat needs a target to retreat from.");
 
     public ZARMarker Target { get; }
 

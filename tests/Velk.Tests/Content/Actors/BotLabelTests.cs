@@ -1,0 +1,60 @@
+using GlobalEventSystem;
+using ResourcesLoader;
+using UI.WorldSpace;
+using Velk.Content.Actors;
+using Velk.Content.MapKit;
+using Velk.Content.Play.World;
+using ZidEzuVa;
+using ZidEzuVa.UI;
+
+namespace Velk.Tests.Content.Actors;
+
+/// <summary>The plate over one of the game's own bots, on an arena.</summary>
+public sealed class BotLabelTests : GameTest
+{
+    private readonly LinksController bot;
+
+    public BotLabelTests()
+    {
+        var loader = Place(new ZARAsyncLoader());
+        StepUntil(() => loader.progress >= 1f);
+        OfflineRoom.Enter();
+        WorldLabels.AddTo(Scene);
+        Scene.Add(MapWorld.Build(MapFiles.All.First(map => map.IsArena), out var reach));
+        ArenaWiring.AddTo(Scene, reach);
+        Step();
+        ges_Main.Call(ZARSpawner.SpawnRequestKey, "swat");
+        StepUntil(() => BotsStorage.BotsList.Count == 1);
+        bot = BotsStorage.BotsList[0].linker;
+        Step(2);
+    }
+
+    [Fact]
+    public void ItsHealthBarStartsFullFallsWithItsHealthAndIsFullAgainAfterTheRespawn()
+    {
+        var plate = bot.Get<WorldCanvasElement>()!.DisplayElement!;
+        var bar = plate.SceneObject.GetBelow<ZARCharacteristicProgressBar>()!;
+        var health = bot.CharacteristicManager!.Info!.Find(CharacteristicType.Health)!;
+        Assert.True(plate.SceneObject.Active);
+        Assert.Equal(1f, bar.field!.Fill);
+
+        bot.CharacteristicManager.ChangeOrSetCharacteristic(Hit(-90f), false);
+        Step();
+        Assert.InRange(health.CurrentValue, 1f, health.MaxValue - 1f);
+        Assert.Equal(health.CurrentValue / health.MaxValue, bar.field.Fill, 3);
+
+        bot.CharacteristicManager.ChangeOrSetCharacteristic(Hit(-1000f), false);
+        Step();
+        Assert.False(plate.SceneObject.Active);
+        StepUntil(() => bot.IsAlive && plate.SceneObject.Active, seconds: 10f);
+        Assert.Equal(1f, bar.field.Fill);
+    }
+
+    private static EffectInfluence Hit(float amount) => new()
+    {
+        characteristicType = CharacteristicType.Health,
+        changeValueType = CharacteristicValueType.CurrentValue,
+        changeType = CharacteristicChangeType.Change,
+        info = new InfluenceValue { characteristic = new Characteristic(CharacteristicType.Damage, amount, 0f, 1f) },
+    };
+}
