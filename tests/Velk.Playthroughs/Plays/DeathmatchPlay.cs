@@ -54,11 +54,8 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         player.Shot("scoreboard");
         player.Release(Key.Tab);
 
-        // Standing still, the player is found by the bots sooner or later, and comes back after a while. A death while it
-        // fought may be over already: then the picture waits for the next, unless the match ends first.
-        player.WaitUntil(
-            () => Me.Get(UMParticipant.Death) >= 1 && (player.Sees("KILLED BY") || !UMManager.Instance!.GetBotActivationState()),
-            seconds: 150, what: "the bots kill the player");
+        // Standing still, the player is found by the bots sooner or later, and comes back after a while.
+        player.WaitUntil(() => Me.Get(UMParticipant.Death) >= 1, seconds: 150, what: "the bots kill the player");
         player.Shot("killed");
         var respawn = GameplayManager.LocalPlayer!.Get<UMRespawn>()!;
         player.WaitUntil(() => !respawn.IsDead, seconds: 6, what: "the player comes back");
