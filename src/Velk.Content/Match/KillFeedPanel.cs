@@ -1,3 +1,4 @@
+using GlobalEventSystem;
 using KillMessages;
 using UniversalMatch;
 using Velk.Content.Widgets;
@@ -13,9 +14,15 @@ internal static class KillFeedPanel
     private const float LineHeight = 36f;
     private const float Top = 96f;
 
-    public static void AddTo(SceneObject canvas)
+    public static void AddTo(SceneObject canvas, ges_Reactor reactor)
     {
         var feed = canvas.AddColumn("Kill feed", Theme.Gap / 2, Anchor.TopRight).Wide(Width).At(Anchor.TopRight, -2 * Theme.Gap, -Top);
+
+        // The results take the top of the screen between matches; the lines go on fading out behind them unseen.
+        var shown = feed.Add<UiGroup>();
+        reactor.On(UMManager.MatchFinishedKey).Wire(shown, static (group, _, _) => group.Alpha = 0f);
+        reactor.On(UMManager.StartedKey).Wire(shown, static (group, _, _) => group.Alpha = 1f);
+
         var view = feed.Add(new NetworkView { sceneKey = "KillFeed" });
         var controller = feed.Add(new km_Controller
         {

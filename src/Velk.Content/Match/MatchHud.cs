@@ -17,7 +17,7 @@ internal static class MatchHud
     {
         var canvas = arena.AddCanvas("Match HUD");
         MatchScore.AddTo(canvas, reactor);
-        KillFeedPanel.AddTo(canvas);
+        KillFeedPanel.AddTo(canvas, reactor);
         KillPopUp.AddTo(canvas);
         RewardPopUps.AddTo(canvas);
         KilledByNotice.AddTo(canvas, reactor);

@@ -30,9 +30,9 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         var clock = MapClock.AddTo(hud);
         hud.Listener.On(PlayKeys.MatchEntered).actionBool.Inversed().WireActive(clock);
         var speed = Speedometer.AddTo(hud);
+        LifeHud.AddTo(hud);
         WeaponHud.AddTo(hud);
         SkillButton.AddTo(hud);
-        LifeHud.AddTo(hud);
         MapTitle.AddTo(hud);
         TutorialHints.AddTo(hud);
         Notices.AddTo(hud);

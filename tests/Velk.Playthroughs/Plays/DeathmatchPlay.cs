@@ -48,17 +48,35 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
             Check.Equal(Characters / 2, Data.participants.Count(participant => participant.team == side), $"team {side} is full");
 
         using var deaths = new KillerWatch(player);
+        var respawn = GameplayManager.LocalPlayer!.Get<UMRespawn>()!;
+        var (stepsDead, stepsDeadWithGun) = (0, 0);
+        void LookAtTheDead()
+        {
+            if (!respawn.IsDead || !player.TextOf("Killed by").StartsWith("KILLED BY", StringComparison.Ordinal))
+                return;
+            stepsDead++;
+            if (HandsInView())
+                stepsDeadWithGun++;
+        }
+
+        GameLoop.StepBeginning += LookAtTheDead;
         Fight(player, reach: team == 1 ? 12f : 1.5f);
         player.Hold(Key.Tab);
         player.Idle(0.5f);
         player.Shot("scoreboard");
+        var board = Scenes.Find<UniversalMatch.UI.UMParticipantsListUI>()!.SceneObject.Ui.ScreenRect;
+        var chat = Scenes.Find<MultiplierSystem.ChatSystem.ChatUI>()!.SceneObject.Ui.ScreenRect;
+        Check.That(board.Intersection(chat).IsEmpty, $"the scoreboard {board} leaves the chat {chat} in view");
         player.Release(Key.Tab);
 
-        // Standing still, the player is found by the bots sooner or later, and comes back after a while.
+        // Standing still, the player is found by the bots sooner or later, and comes back after a while. The dead hold no gun.
         player.WaitUntil(() => Me.Get(UMParticipant.Death) >= 1, seconds: 150, what: "the bots kill the player");
-        player.Shot("killed");
-        var respawn = GameplayManager.LocalPlayer!.Get<UMRespawn>()!;
-        player.WaitUntil(() => !respawn.IsDead, seconds: 6, what: "the player comes back");
+        player.WaitUntil(() => deaths.Killers.Count >= 1 && !respawn.IsDead, seconds: 6, what: "the player comes back");
+        GameLoop.StepBeginning -= LookAtTheDead;
+        player.Shot("back");
+        Check.That(stepsDead > 0 && stepsDeadWithGun == 0, $"the gun is out of view while the player is dead ({stepsDeadWithGun} of {stepsDead} steps)");
+        player.Idle(0.2f);
+        Check.That(HandsInView(), "the gun is back in view with the player");
 
         var balance = CurrencyMain.GetCurrency(CostType.soft);
         player.WaitUntil(() => !UMManager.Instance!.GetBotActivationState(), seconds: 200, what: "the match ends");
@@ -114,6 +132,8 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         player.WaitUntil(() => Scenes.FindAll<km_Item>().Exists(line => line.SceneObject.Active), what: "the feed shows a kill");
         player.Shot("a kill");
     }
+
+    private static bool HandsInView() => Camera.Running.Any(camera => camera.Mask.Contains(Velk.Content.Layers.FirstPerson));
 
     private static ZARMarker? NearestEnemy(bool inSight)
     {

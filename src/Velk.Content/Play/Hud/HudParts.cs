@@ -15,7 +15,7 @@ internal sealed class HudParts
         IsLoading = Listener.On(PlayKeys.Loading).actionBool;
         IsLoading.Inversed().WireActive(Canvas.Hidden());
         LowerLeft = Canvas.AddColumn("Lower left", Theme.Gap, Anchor.BottomLeft).At(Anchor.BottomLeft, 2 * Theme.Gap, 2 * Theme.Gap);
-        LowerLeft.Ui.Pivot = Vector2.Zero;
+        LowerRight = Canvas.AddRow("Lower right", Theme.Gap, Anchor.BottomRight).At(Anchor.BottomRight, -2 * Theme.Gap, 2 * Theme.Gap);
     }
 
     public Scene Scene { get; }
@@ -25,6 +25,9 @@ internal sealed class HudParts
 
     /// <summary>Stacks what it holds from the top down, and grows upwards as they do: the chat over the key strip.</summary>
     public SceneObject LowerLeft { get; }
+
+    /// <summary>Lines up what it holds from left to right against the corner, so that what is hidden leaves no gap.</summary>
+    public SceneObject LowerRight { get; }
 
     /// <summary>Hears the event bus, also while the HUD is hidden.</summary>
     public GameplayEventListener Listener { get; }

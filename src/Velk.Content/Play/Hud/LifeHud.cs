@@ -6,28 +6,26 @@ using ZidEzuVa.UI;
 namespace Velk.Content.Play.Hud;
 
 /// <summary>
-/// The player's Health and Armor, beside the magazine. They show once the player's character publishes them, as it does
+/// The player's Health and Armor, left of the magazine. They show once the player's character publishes them, as it does
 /// in an arena, and the Armor only for a character that has some.
 /// </summary>
 internal static class LifeHud
 {
-    private const float Width = 232f;
-    private const float MagazineWidth = 150f;
+    private const float SlotWidth = 116f;
     private const float NumberWidth = 64f;
 
     public static void AddTo(HudParts hud)
     {
-        var plate = hud.Canvas.AddPlate("Life").Sized(Width, 7 * Theme.Gap)
-            .At(Anchor.BottomRight, -(3 * Theme.Gap + MagazineWidth), 2 * Theme.Gap);
+        var plate = hud.LowerRight.AddPlate("Life").AsRow(0f).Tall(7 * Theme.Gap);
         var events = hud.Listener.SceneObject;
-        Show(events, plate, CharacteristicType.Health, Icon.Health, 0f).WireActive(plate);
-        Show(events, plate, CharacteristicType.Armor, Icon.Armor, Width / 2f).WireActive(plate.FindBelow("Armor")!);
+        Show(events, plate, CharacteristicType.Health, Icon.Health).WireActive(plate);
+        Show(events, plate, CharacteristicType.Armor, Icon.Armor).WireActive(plate.FindBelow("Armor")!.Hidden());
     }
 
     /// <returns>Whether a value has come yet.</returns>
-    private static BoolEventGroup Show(SceneObject events, SceneObject plate, CharacteristicType type, Icon icon, float left)
+    private static BoolEventGroup Show(SceneObject events, SceneObject plate, CharacteristicType type, Icon icon)
     {
-        var slot = plate.AddUi(type.ToString()).Sized(Width / 2f, 7 * Theme.Gap).At(Anchor.Left, left);
+        var slot = plate.AddUi(type.ToString()).Sized(SlotWidth, 7 * Theme.Gap);
         slot.AddIcon(icon).At(Anchor.Left, 2 * Theme.Gap);
         var number = slot.AddHeading("", Theme.HeadingSize).Aligned(Anchor.Right).Sized(NumberWidth, 6 * Theme.Gap)
             .At(Anchor.Right, -2 * Theme.Gap);

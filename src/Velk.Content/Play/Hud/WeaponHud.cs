@@ -88,7 +88,6 @@ internal static class WeaponHud
         });
     }
 
-    /// <summary>The text's receiver stays on while the HUD is hidden, or it would miss the item taken at the spawn.</summary>
     /// <summary>Round the middle, it turns toward whoever hit the player; drawn pointing down, which a turn of 0 means.</summary>
     private static void AddDamageArrow(SceneObject canvas)
     {
@@ -99,9 +98,10 @@ internal static class WeaponHud
         canvas.Add(new dr_UIController { Indicator = group, FadeSpeed = 0.8f });
     }
 
+    /// <summary>The text's receiver stays on while the HUD is hidden, or it would miss the item taken at the spawn.</summary>
     private static void AddHolder(HudParts hud)
     {
-        var plate = hud.Canvas.AddPlate("Magazine").Sized(150f, 7 * Theme.Gap).Inside(Anchor.BottomRight, 2 * Theme.Gap);
+        var plate = hud.LowerRight.AddPlate("Magazine").Sized(150f, 7 * Theme.Gap);
         plate.AddIcon(Icon.Ammo).At(Anchor.Left, 2 * Theme.Gap);
         var text = plate.AddHeading("", Theme.HeadingSize).Aligned(Anchor.Right).Sized(96f, 6 * Theme.Gap).At(Anchor.Right, -2 * Theme.Gap);
         var events = hud.Listener.SceneObject;

@@ -104,7 +104,8 @@ public sealed class LabelSight : Component
     {
         isWanted = false;
         depth = float.MaxValue;
-        if (element?.DisplayElement is not { } label || !label.SceneObject.Active)
+        // Asking for the label makes it, so a character whose label is off is left as it is.
+        if (element is not { Activated: true } || element.DisplayElement is not { } label)
             return;
 
         var anchor = label.Transform.Position;
@@ -134,7 +135,7 @@ public sealed class LabelSight : Component
 
     private void Fade()
     {
-        if (element?.DisplayElement is not { } label)
+        if (element is not { Activated: true } || element.DisplayElement is not { } label)
             return;
 
         // A new label comes in as it is first seen, rather than flashing up before its first look.
