@@ -91,8 +91,8 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         player.Idle(3f);
         Check.Equal(paid, CurrencyMain.GetCurrency(CostType.soft), "the match pays once");
 
+        // Taken in the step in which it starts, since a bot beside the player may score within the first second.
         player.WaitUntil(() => UMManager.Instance!.GetBotActivationState(), seconds: 20, what: "the next match starts");
-        player.Idle(0.2f);
         Check.That(Data.participants.TrueForAll(participant => participant.Get(UMParticipant.Kills) == 0), "the next match starts at 0-0");
         player.Shot("next match");
     }
