@@ -57,9 +57,9 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         Check.That(board.Intersection(chat).IsEmpty, $"the scoreboard {board} leaves the chat {chat} in view");
         player.Release(Key.Tab);
 
-        // Standing still, the player is found by the bots sooner or later, and comes back after a while. The dead hold no gun.
+        // Walking at the enemy unarmed, the player is killed sooner or later, and comes back after a while. The dead hold no gun.
         var respawn = GameplayManager.LocalPlayer!.Get<UMRespawn>()!;
-        player.WaitUntil(() => respawn.IsDead, seconds: 150, what: "the bots kill the player");
+        Chase(player, reach: 0f, () => respawn.IsDead, "the bots kill the player");
         player.WaitForText("KILLED BY");
         player.Shot("killed");
         Check.That(Me.Get(UMParticipant.Death) >= 1, "the player's death counts");
@@ -94,6 +94,15 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
     private static void Fight(Player player, float reach)
     {
         player.Hold(Key.MouseLeft);
+        Chase(player, reach, () => Me.Get(UMParticipant.Kills) >= 1, "the player kills a bot");
+        player.Release(Key.MouseLeft);
+        player.WaitUntil(() => Scenes.FindAll<km_Item>().Exists(line => line.SceneObject.Active), what: "the feed shows a kill");
+        player.Shot("a kill");
+    }
+
+    /// <summary>Walks at the nearest enemy in sight, up to a distance, until the condition holds.</summary>
+    private static void Chase(Player player, float reach, Func<bool> until, string what)
+    {
         var walking = false;
         player.WaitUntil(() =>
         {
@@ -114,13 +123,10 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
                 }
             }
 
-            return Me.Get(UMParticipant.Kills) >= 1;
-        }, seconds: 150, what: "the player kills a bot");
-        player.Release(Key.MouseLeft);
+            return until();
+        }, seconds: 150, what: what);
         if (walking)
             player.Release(Key.W);
-        player.WaitUntil(() => Scenes.FindAll<km_Item>().Exists(line => line.SceneObject.Active), what: "the feed shows a kill");
-        player.Shot("a kill");
     }
 
     private static bool HandsInView() => Camera.Running.Any(camera => camera.Mask.Contains(Velk.Content.Layers.FirstPerson));
