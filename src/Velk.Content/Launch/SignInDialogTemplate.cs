@@ -25,7 +25,7 @@ internal sealed class SignInDialogTemplate() : TemplateBuilder(SignInDialog.Asse
             nameField = panel.AddField("Name field", "Name", Account.MaxNameLength),
             passwordField = panel.AddField("Password field", "Password", MaxPasswordLength),
         });
-        WordForAsking(dialog, title, lead, separator);
+        WordForAsking(dialog, title, lead, separator, guest.SceneObject.GetBelow<Label>()!);
         dialog.passwordField.Takes = TextKind.Secret;
         var signIn = panel.AddButton("Sign in or sign up", ButtonKind.Plain, Icon.User);
         AddStatusLine(panel, dialog);
@@ -47,9 +47,10 @@ internal sealed class SignInDialogTemplate() : TemplateBuilder(SignInDialog.Asse
         return caption;
     }
 
-    // The start greets a newcomer; from the menu, the player has come to sign in.
-    private static void WordForAsking(SignInDialog dialog, Label title, Label lead, Label separator)
+    // The start greets a newcomer; from the menu, the player has come to sign in, and is a guest already.
+    private static void WordForAsking(SignInDialog dialog, Label title, Label lead, Label separator, Label guest)
     {
+        dialog.onOpened.Wire(guest, static (label, atStart) => label.Text = atStart ? "Play as guest" : "Stay a guest");
         dialog.onOpened.Wire(title, static (label, atStart) => label.Text = atStart ? "Welcome to Velk" : "Sign in");
         dialog.onOpened.Wire(lead, static (label, atStart) =>
             label.Text = atStart ? "Jump right in. You can sign in later." : "Keep your progress on any computer.");

@@ -1,4 +1,5 @@
 using GlobalEventSystem;
+using MMOItems;
 using MultiplierSystem;
 using UniversalMatch;
 using Velk.Content.Multiplayer;
@@ -7,8 +8,8 @@ using Velk.Content.Play;
 namespace Velk.Content.Match;
 
 /// <summary>
-/// What makes an arena hold a team deathmatch: the match itself, carried by the arena's relay, the counters of its rewards,
-/// and its screens.
+/// What makes an arena hold a team deathmatch: the match itself, carried by the arena's relay, the service of its thrown
+/// items, the counters of its rewards, and its screens.
 /// </summary>
 public static class MatchWiring
 {
@@ -26,6 +27,10 @@ public static class MatchWiring
             relay.listeners.Add(holder);
 
         holder.Add<UMPlaySwitch>();
+
+        // The match's grenades are thrown through it. Its service starts once for the whole game, so the main scene's copy,
+        // which serves the other maps, does no harm here.
+        holder.Add<immo_Controller>();
         holder.Add<LifeEvents>().Started.Wire(static () => ges_Main.Call(PlayKeys.MatchEntered, true));
         var reactor = holder.Add<ges_Reactor>();
 

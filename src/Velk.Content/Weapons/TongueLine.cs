@@ -1,3 +1,4 @@
+using Gameplay;
 using ShootingSystem.Behaviors;
 using ZidEzuVa;
 using static ShootingSystem.Behaviors.ss_SpriteLine;
@@ -45,7 +46,24 @@ internal static class TongueLine
         };
         pulled.Actions.Wire(line, static (l, payload, key) => l.LineToTarget(payload, key));
         line.Events.Add(pulled);
+
+        var fired = new EventClass { name = StaticEventsManager.PullKey };
+        fired.Actions.Wire(line, static (l, payload, _) => Reach(l, payload));
+        line.Events.Add(fired);
         node.Add<DrawnWithWorld>();
+    }
+
+    /// <summary>
+    /// The shooter's own tongue flies out as its shot takes hold of a character. The pull itself starts the line only where
+    /// the pulled character is moved, which for a bot in a room is the master's client, not the shooter's.
+    /// </summary>
+    private static void Reach(ss_SpriteLine line, object[] payload)
+    {
+        if (payload is not [Transform gun, Transform hit, ..] || gun.IsGone() || hit.IsGone()
+            || gun.SceneObject.Root != line.SceneObject.Root || BotsStorage.GetMarker(hit) is not { } target)
+            return;
+
+        line.LineToTarget([line.SceneObject.Root.Transform, target.Transform], PushPullManager.LineKey);
     }
 
     /// <summary>A band along the line's forward axis, starting at the line.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Velk.Engine.Texture;
 
@@ -32,6 +33,7 @@ internal sealed class FrameRenderer
     private readonly List<Camera> cameras = [];
     private readonly List<Shot> shots = [];
     private GpuTexture? screen;
+    private bool drewTargets;
 
     public FrameRenderer(GL gl, Motion motion)
     {
@@ -53,15 +55,18 @@ internal sealed class FrameRenderer
     /// <param name="keepsPicture">Whether <see cref="ReadScreen"/> is to read this frame.</param>
     public void Draw(bool isPatient, bool keepsPicture = false)
     {
-        canvases.Gather();
+        // The sun's maps for the screen are drawn while the canvases are laid out; unless targets, which draw maps of their
+        // own over them, were drawn in the frame before.
         GatherWorld();
-        DrawShownTargets(isPatient ? TimeSpan.MaxValue : PictureBudget);
+        var hasShadows = !drewTargets && DrawScreenShadows();
+        canvases.Gather();
+        drewTargets = DrawShownTargets(isPatient ? TimeSpan.MaxValue : PictureBudget);
 
         // Samples are averaged into a picture of their own format first. Otherwise the last pass draws on the window,
         // which saves copying every pixel once more.
         var isMultisampled = edgeFilter is null && Quality.AntiAliasing > 0;
         var target = keepsPicture || isMultisampled ? FitScreen().Framebuffer : WindowFramebuffer;
-        DrawCameras(null, target, Display.Width, Display.Height);
+        DrawCameras(null, target, Display.Width, Display.Height, hasShadows && !drewTargets);
         gl.Disable(EnableCap.DepthTest);
         gl.Enable(EnableCap.Blend);
         canvases.DrawOnScreen();
@@ -106,9 +111,10 @@ internal sealed class FrameRenderer
             draws.Add(new MeshDraw(meshes[mesh], slot, renderer.MaterialOf(slot), place, bounds, layer, renderer.CastsShadow));
     }
 
-    private void DrawShownTargets(TimeSpan budget)
+    /// <summary>Answers whether it drew any.</summary>
+    private bool DrawShownTargets(TimeSpan budget)
     {
-        var began = Stopwatch.GetTimestamp();
+        var (began, drew) = (Stopwatch.GetTimestamp(), false);
         for (var i = 0; i < textures.ShownTargets.Count; i++)
         {
             var shown = textures.ShownTargets[i];
@@ -116,19 +122,37 @@ internal sealed class FrameRenderer
                 DrawCameras(shown, textures[shown].Framebuffer, (int)textures[shown].Width, (int)textures[shown].Height);
             else if (!textures[shown].IsDrawn && Stopwatch.GetElapsedTime(began) < budget)
                 TakePicture(picture, textures[shown]);
+            else
+                continue;
+
+            drew = true;
         }
 
         textures.ShownTargets.Clear();
+        return drew;
+    }
+
+    /// <summary>Starts on the sun's maps for the cameras of the screen; answers whether it did.</summary>
+    private bool DrawScreenShadows()
+    {
+        FindShots(null);
+        if (shots.Count == 0)
+            return false;
+
+        views.DrawShadows(world, CollectionsMarshal.AsSpan(shots), keepsStatic: true);
+        gl.Flush();
+        return true;
     }
 
     /// <summary>Leaves the target bound, and as large as the viewport.</summary>
+    /// <param name="hasShadows">Whether the sun's maps for these cameras are drawn already.</param>
     /// <remarks>
     /// Each view laid over the first has a thinner slice of the depth range nearer the eye, so one clearing serves them
     /// all. Their opaque meshes go first: the world hidden behind held items is then never shaded.
     /// </remarks>
-    private void DrawCameras(Texture? aim, uint target, int width, int height)
+    private void DrawCameras(Texture? aim, uint target, int width, int height, bool hasShadows = false)
     {
-        FindCameras(aim);
+        FindShots(aim);
         var stage = stages[new StageFormat(width, height, edgeFilter is null ? Quality.AntiAliasing : 0)];
         if (cameras is [] or [{ Background: Background.None }, ..])
         {
@@ -137,13 +161,11 @@ internal sealed class FrameRenderer
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        shots.Clear();
-        foreach (var camera in cameras)
-            shots.Add(Shot.Of(camera, motion.ViewOf(camera)));
-
         if (shots.Count > 0)
         {
-            views.DrawShadows(world, shots[0], keepsStatic: true);
+            if (!hasShadows)
+                views.DrawShadows(world, CollectionsMarshal.AsSpan(shots), keepsStatic: true);
+
             views.Begin(shots[0], stage);
         }
 
@@ -185,6 +207,15 @@ internal sealed class FrameRenderer
         gl.Disable(EnableCap.Blend);
         stage.Picture!.Bind();
         edgeFilter.Draw();
+    }
+
+    /// <summary>The views of the cameras that <see cref="FindCameras"/> finds, as they are in this frame.</summary>
+    private void FindShots(Texture? aim)
+    {
+        FindCameras(aim);
+        shots.Clear();
+        foreach (var camera in cameras)
+            shots.Add(Shot.Of(camera, motion.ViewOf(camera)));
     }
 
     /// <summary>

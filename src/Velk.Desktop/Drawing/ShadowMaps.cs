@@ -24,6 +24,12 @@ internal sealed class ShadowMaps
     private const float CasterReachMetres = 150f;
     private const float BiasTexels = 1.5f;
 
+    // The box reaches this many radii away from the sun.
+    private const float DepthRadii = 3f;
+
+    // For the bias, the spread of the near map's two samples and the blend between texels, and one to be sure.
+    private const int SampledSpareTexels = 4;
+
     private readonly GL gl;
     private readonly ShaderProgram shader;
     private readonly uint texture;
@@ -41,6 +47,7 @@ internal sealed class ShadowMaps
     /// <summary>Whether the maps of the frame are the static ones, but for the places where moving casters were drawn.</summary>
     private bool holdsStatic;
 
+    private bool isCulling;
     private List<Texels> moved = [];
     private List<Texels> movedBefore = [];
 
@@ -53,12 +60,14 @@ internal sealed class ShadowMaps
         Allocate(Quality.ShadowResolution);
     }
 
+    /// <param name="views">The views that are to stand in these shadows. The maps are fitted to the first one.</param>
     /// <param name="keepsStatic">Whether the static draws are the world's, which another frame may reuse.</param>
-    public void Draw(List<MeshDraw> draws, in Shot shot, bool keepsStatic)
+    public void Draw(List<MeshDraw> draws, ReadOnlySpan<Shot> views, bool keepsStatic)
     {
         if (resolution != Quality.ShadowResolution)
             Allocate(Quality.ShadowResolution);
 
+        ref readonly var shot = ref views[0];
         near = Fit(shot, NearRadiusMetres);
         far = Fit(shot, shot.ShadowDistance * FarRadiusShare);
         var fit = (near, far, shot.Mask, MeshRenderer.StaticVersion);
@@ -74,19 +83,19 @@ internal sealed class ShadowMaps
         {
             if (staticFit != fit)
             {
-                DrawCascades(staticFramebuffer, draws, shot.Mask, static draw => draw.IsStatic);
+                DrawCascades(staticFramebuffer, draws, shot.Mask, static draw => draw.IsStatic, seenBy: []);
                 (staticFit, holdsStatic) = (fit, false);
             }
 
             (moved, movedBefore) = (movedBefore, moved);
             RestoreStatic();
             moved.Clear();
-            DrawCascades(null, draws, shot.Mask, static draw => !draw.IsStatic);
+            DrawCascades(null, draws, shot.Mask, static draw => !draw.IsStatic, views);
             holdsStatic = true;
         }
         else
         {
-            DrawCascades(framebuffer, draws, shot.Mask, static _ => true);
+            DrawCascades(framebuffer, draws, shot.Mask, static _ => true, views);
             moved.Clear();
             holdsStatic = false;
         }
@@ -112,12 +121,14 @@ internal sealed class ShadowMaps
         var texel = 2f * radius / resolution;
         var middle = Vector3.Transform(shot.View.Position + shot.View.Forward * radius * AheadShare, worldToSun);
         middle = Vector3.Round(middle / texel) * texel;
-        var box = Matrix4x4.CreateOrthographicLeftHanded(2f * radius, 2f * radius, -CasterReachMetres, 3f * radius);
+        var box = Matrix4x4.CreateOrthographicLeftHanded(2f * radius, 2f * radius, -CasterReachMetres, DepthRadii * radius);
         return new Cascade(worldToSun * Matrix4x4.CreateTranslation(-middle) * box, texel);
     }
 
     /// <param name="cleared">The framebuffer to clear and draw on, or null to draw on the bound one as it is.</param>
-    private void DrawCascades(uint? cleared, List<MeshDraw> draws, LayerMask mask, Func<MeshDraw, bool> which)
+    /// <param name="seenBy">The only views that will read what is drawn now, or none to draw for any.</param>
+    private void DrawCascades(
+        uint? cleared, List<MeshDraw> draws, LayerMask mask, Func<MeshDraw, bool> which, ReadOnlySpan<Shot> seenBy)
     {
         if (cleared is { } target)
         {
@@ -125,8 +136,8 @@ internal sealed class ShadowMaps
             gl.Clear(ClearBufferMask.DepthBufferBit);
         }
 
-        DrawCascade(draws, mask, which, near, left: 0);
-        DrawCascade(draws, mask, which, far, left: resolution);
+        DrawCascade(draws, mask, which, near, left: 0, seenBy);
+        DrawCascade(draws, mask, which, far, left: resolution, seenBy);
     }
 
     /// <summary>Copies the static maps wholly, or where moving casters were drawn; leaves the maps of this frame bound.</summary>
@@ -153,30 +164,95 @@ internal sealed class ShadowMaps
     private Texels Covered(in Bounds bounds, in Cascade cascade, int left)
     {
         var clip = bounds.Transformed(cascade.WorldToClip);
-        var low = (new Vector2(clip.Min.X, clip.Min.Y) * 0.5f + new Vector2(0.5f)) * resolution;
-        var high = (new Vector2(clip.Max.X, clip.Max.Y) * 0.5f + new Vector2(0.5f)) * resolution;
-        return new Texels(
-            left + Math.Clamp((int)MathF.Floor(low.X) - 1, 0, resolution),
-            Math.Clamp((int)MathF.Floor(low.Y) - 1, 0, resolution),
-            left + Math.Clamp((int)MathF.Ceiling(high.X) + 1, 0, resolution),
-            Math.Clamp((int)MathF.Ceiling(high.Y) + 1, 0, resolution));
+        return ToTexels(clip.Min.XY(), clip.Max.XY(), left, spare: 1);
     }
 
-    private void DrawCascade(List<MeshDraw> draws, LayerMask mask, Func<MeshDraw, bool> which, Cascade cascade, int left)
+    /// <summary>
+    /// The texels that the views may read: those on which what they see falls, with room for the bias and the filter. A
+    /// caster elsewhere shades nothing that is seen.
+    /// </summary>
+    private Texels Sampled(ReadOnlySpan<Shot> views, in Cascade cascade, int left)
+    {
+        // Nothing further from the eye than this lies in the map's box.
+        var radius = cascade.TexelMetres * resolution / 2f;
+        var depth = MathF.Max(CasterReachMetres, DepthRadii * radius);
+        var reach = radius * AheadShare + MathF.Sqrt(2f * radius * radius + depth * depth);
+
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var shot in views)
+        {
+            var view = shot.View;
+            ReadOnlySpan<float> ends = [view.Near, MathF.Min(view.Far, reach)];
+            foreach (var metres in ends)
+            {
+                for (var corner = 0; corner < 4; corner++)
+                {
+                    var sides = new Vector2(corner % 2 * 2 - 1, corner / 2 * 2 - 1);
+                    var ahead = new Vector3(view.Spread * sides, 1f) * metres;
+                    var place = Vector3.Transform(view.Position + view.Rotation.Turn(ahead), cascade.WorldToClip).XY();
+                    (low, high) = (Vector2.Min(low, place), Vector2.Max(high, place));
+                }
+            }
+        }
+
+        return ToTexels(low, high, left, SampledSpareTexels);
+    }
+
+    /// <summary>The texels from a lower left corner to an upper right one in the clip space of a map.</summary>
+    private Texels ToTexels(Vector2 low, Vector2 high, int left, int spare)
+    {
+        var (first, last) = ((low * 0.5f + new Vector2(0.5f)) * resolution, (high * 0.5f + new Vector2(0.5f)) * resolution);
+        return new Texels(
+            left + Math.Clamp((int)MathF.Floor(first.X) - spare, 0, resolution),
+            Math.Clamp((int)MathF.Floor(first.Y) - spare, 0, resolution),
+            left + Math.Clamp((int)MathF.Ceiling(last.X) + spare, 0, resolution),
+            Math.Clamp((int)MathF.Ceiling(last.Y) + spare, 0, resolution));
+    }
+
+    private void DrawCascade(
+        List<MeshDraw> draws, LayerMask mask, Func<MeshDraw, bool> which, Cascade cascade, int left, ReadOnlySpan<Shot> seenBy)
     {
         gl.Viewport(left, 0, (uint)resolution, (uint)resolution);
         var frustum = new Frustum(cascade.WorldToClip);
+        var sampled = seenBy.IsEmpty ? new Texels(left, 0, left + resolution, resolution) : Sampled(seenBy, cascade, left);
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
         {
             if (!draw.CastsShadow || !draw.IsOpaque || !which(draw) || !mask.Contains(draw.Layer) || !frustum.Touches(draw.Bounds))
                 continue;
 
-            if (!draw.IsStatic)
-                moved.Add(Covered(draw.Bounds, cascade, left));
+            var covered = Covered(draw.Bounds, cascade, left);
+            if (!covered.Overlaps(sampled))
+                continue;
 
+            if (!draw.IsStatic)
+                moved.Add(covered);
+
+            FaceTheSun(draw);
             shader.Set("localToShadow", draw.Place * cascade.WorldToClip);
             draw.Mesh.Draw(draw.Slot);
         }
+
+        gl.Disable(EnableCap.CullFace);
+        gl.FrontFace(FrontFaceDirection.CW);
+        isCulling = false;
+    }
+
+    /// <summary>
+    /// Leaves out the faces of a closed mesh that are turned from the sun: those behind others never make the nearest depth.
+    /// </summary>
+    private void FaceTheSun(in MeshDraw draw)
+    {
+        if (draw.Mesh.IsClosed != isCulling)
+        {
+            isCulling = !isCulling;
+            if (isCulling)
+                gl.Enable(EnableCap.CullFace);
+            else
+                gl.Disable(EnableCap.CullFace);
+        }
+
+        if (isCulling)
+            gl.FrontFace(draw.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
     }
 
     private void Allocate(int side)
@@ -208,5 +284,9 @@ internal sealed class ShadowMaps
     private readonly record struct Cascade(Matrix4x4 WorldToClip, float TexelMetres);
 
     /// <summary>A rectangle of the maps' texture, from its lower left corner to beyond its upper right one.</summary>
-    private readonly record struct Texels(int Left, int Bottom, int Right, int Top);
+    private readonly record struct Texels(int Left, int Bottom, int Right, int Top)
+    {
+        public bool Overlaps(in Texels other) =>
+            Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
+    }
 }

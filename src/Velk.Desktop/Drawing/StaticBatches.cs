@@ -39,7 +39,8 @@ internal sealed class StaticBatches(GL gl)
 
             var bounds = batch.Select(piece => piece.Renderer.Bounds).Aggregate((all, next) => all.Including(next));
             var (material, layer, castsShadow, _) = batch.Key;
-            var mesh = new GpuMesh(gl, [vertices]);
+            var isClosed = batch.All(piece => piece.Renderer.Mesh.Encloses(piece.Slot));
+            var mesh = new GpuMesh(gl, [vertices], isClosed);
             draws.Add(new MeshDraw(mesh, 0, material, Matrix4x4.Identity, bounds, layer, castsShadow, IsStatic: true));
         }
     }

@@ -31,21 +31,21 @@ internal sealed class ViewRenderer
     /// <summary>It leaves the GPU ready for effects: blending, both sides drawn, depth tested and not written.</summary>
     public void Draw(List<MeshDraw> draws, in Shot shot, IReadOnlyList<PointLight> lamps, Stage stage)
     {
-        DrawShadows(draws, shot, keepsStatic: false);
+        DrawShadows(draws, [shot], keepsStatic: false);
         Begin(shot, stage);
         DrawOpaque(draws, shot, lamps);
         DrawSeeThrough(draws, shot, lamps);
     }
 
-    /// <summary>The sun's view, for this view and those laid over it, which stand in the same shadows.</summary>
+    /// <summary>The sun's view, for the first view and those laid over it, which stand in the same shadows.</summary>
     /// <param name="keepsStatic">Whether the static draws are the world's, which another frame may reuse.</param>
-    public void DrawShadows(List<MeshDraw> draws, in Shot shot, bool keepsStatic)
+    public void DrawShadows(List<MeshDraw> draws, ReadOnlySpan<Shot> views, bool keepsStatic)
     {
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
-        if (shot.Background != Background.None && (hasShadows = shot.HasShadows))
-            shadows.Draw(draws, shot, keepsStatic);
+        if (views[0].Background != Background.None && (hasShadows = views[0].HasShadows))
+            shadows.Draw(draws, views, keepsStatic);
     }
 
     /// <summary>Enters the stage, and clears its depth and, for a plain background, its colours.</summary>

@@ -9,8 +9,10 @@ internal sealed class GpuMesh : IDisposable
     private readonly VertexBuffer<GpuVertex> buffer;
     private readonly int[] slotStarts;
 
-    public GpuMesh(GL gl, IReadOnlyList<List<GpuVertex>> slots)
+    /// <param name="isClosed">See <see cref="IsClosed"/>.</param>
+    public GpuMesh(GL gl, IReadOnlyList<List<GpuVertex>> slots, bool isClosed)
     {
+        IsClosed = isClosed;
         List<GpuVertex> all = [];
         slotStarts = new int[slots.Count + 1];
         for (var slot = 0; slot < slots.Count; slot++)
@@ -23,13 +25,16 @@ internal sealed class GpuMesh : IDisposable
         buffer.Upload(CollectionsMarshal.AsSpan(all), BufferUsageARB.StaticDraw);
     }
 
+    /// <summary>Whether each slot <see cref="Mesh.Encloses"/> what it holds.</summary>
+    public bool IsClosed { get; }
+
     public static GpuMesh Of(GL gl, Mesh mesh)
     {
         var slots = Enumerable.Range(0, mesh.SlotCount).Select(_ => new List<GpuVertex>()).ToList();
         foreach (var vertex in mesh.Vertices)
             slots[vertex.Slot].Add(GpuVertex.Of(vertex));
 
-        return new GpuMesh(gl, slots);
+        return new GpuMesh(gl, slots, Enumerable.Range(0, mesh.SlotCount).All(mesh.Encloses));
     }
 
     public void Draw(int slot) => buffer.Draw(slotStarts[slot], slotStarts[slot + 1] - slotStarts[slot]);

@@ -4,7 +4,9 @@ namespace Velk.Engine;
 internal sealed class TriggerWatch
 {
     private readonly List<Collider> visitors = [];
-    private readonly List<Collider> near = [];
+    private readonly Dictionary<SceneObject, Bounds> rooms = [];
+    private readonly Dictionary<SceneObject, List<Collider>> nearFigures = [];
+    private readonly Stack<List<Collider>> spareLists = [];
     private readonly List<Pair> inside = [];
     private readonly HashSet<Pair> insideSet = [];
     private readonly HashSet<Pair> seen = [];
@@ -33,8 +35,10 @@ internal sealed class TriggerWatch
     public void Step()
     {
         seen.Clear();
+        FindNearFigures();
         foreach (var visitor in visitors)
             LookAround(visitor);
+        ForgetNearFigures();
         foreach (var pair in inside)
             news.Enqueue((seen.Contains(pair) ? TriggerChange.Stayed : TriggerChange.Exited, pair));
 
@@ -69,11 +73,41 @@ internal sealed class TriggerWatch
         }
     }
 
+    /// <summary>The parts of one figure lie close, so that one search serves them all.</summary>
+    private void FindNearFigures()
+    {
+        foreach (var visitor in visitors)
+        {
+            var figure = visitor.SceneObject.Root;
+            var room = rooms.TryGetValue(figure, out var known) ? known.Including(visitor.Bounds) : visitor.Bounds;
+            rooms[figure] = room;
+        }
+
+        foreach (var (figure, room) in rooms)
+        {
+            var found = spareLists.TryPop(out var spare) ? spare : [];
+            PhysicsWorld.Current.Colliders.Find(room, found);
+            nearFigures[figure] = found;
+        }
+
+        rooms.Clear();
+    }
+
+    private void ForgetNearFigures()
+    {
+        foreach (var found in nearFigures.Values)
+        {
+            found.Clear();
+            spareLists.Push(found);
+        }
+
+        nearFigures.Clear();
+    }
+
     private void LookAround(Collider visitor)
     {
         var world = PhysicsWorld.Current;
-        world.Colliders.Find(visitor.Bounds, near);
-        foreach (var other in near)
+        foreach (var other in nearFigures[visitor.SceneObject.Root])
         {
             if (!(visitor.IsTrigger || other.IsTrigger) || !world.CanMeet(visitor, other) || AreOneThing(visitor, other))
                 continue;

@@ -1,15 +1,36 @@
+using Customization;
+using Gameplay;
+using GlobalEventSystem;
+using KillMessages;
 using MultiplierSystem;
+using ShootingSystem;
 using UniversalMatch;
+using Velk.Rooms;
+using ZidEzuVa;
 
 namespace Velk.Playthroughs;
 
 /// <summary>
-/// Ada plays a deathmatch online with the bots; Bob joins in the middle and takes a bot's place. Both see the same scores and
-/// clock; then Ada leaves, and Bob's game runs the match on to its end.
+/// Ada plays a deathmatch online with the bots, as a zombie; Bob joins in the middle, for the soldiers, and takes a bot's
+/// place. Each sees what the other holds as Bob switches weapons; Bob shoots Ada and Ada claws Bob, and both see the same
+/// feed, scores and clock, and the killer named. Then Ada leaves, and Bob's game runs the match on to its end.
 /// </summary>
 internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", "A second player joins a deathmatch under way.")
 {
     private const int Characters = 10;
+
+    // Runs clear from the zombies' starts to the soldiers', under the middle platform.
+    private const float LaneX = 3f;
+    private const float RifleReach = 16f;
+    private const float ClawReach = 1.6f;
+    private const float ClawSlack = 0.6f;
+    private const float VictimMetres = 20f;
+    private const float BrakeSeconds = 0.35f;
+    private const float TooNearMetres = 1f;
+    private const float KillSeconds = 75f;
+
+    // A kill that the other game has not heard of yet may be missing from its feed and scores.
+    private const int KillsInFlight = 2;
 
     public override void Direct(Stage stage)
     {
@@ -31,11 +52,30 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
         ada.WaitUntil(() => Data.participants.Exists(participant => participant is { isBot: false, IsLocal: false }), seconds: 120,
             what: "Bob joins the match");
         ada.WaitUntil(() => Data.participants.Count == Characters, seconds: 20, what: "a bot makes room for Bob");
+        var feed = new FeedRecord();
+        using var deaths = new KillerWatch(ada);
         ada.Shot("Bob is in");
-        var seen = ada.AwaitCue("Bob sees").Split(' ').Select(double.Parse).ToArray();
-        var mine = View();
-        Check.That(Math.Abs(seen[0] - mine[0]) <= 1 && Math.Abs(seen[1] - mine[1]) <= 1, $"both see the scores {string.Join(" ", mine)}");
-        Check.That(Math.Abs(seen[2] - mine[2]) <= 3, "both see the same clock");
+
+        // A zombie has only its claws: Bob sees them, and Ada sees each weapon that Bob takes.
+        ada.WaitUntil(() => Held(Me()) != "", what: "Ada holds her claws");
+        ada.Cue("Ada holds", Held(Me()));
+        foreach (var step in new[] { "pistol", "knife", "rifle" })
+        {
+            var taken = ada.AwaitCue($"Bob took the {step}");
+            ada.WaitUntil(() => Held(Other()) == taken, seconds: 5, what: $"Bob's {step} shows here");
+            ada.Cue($"Ada saw the {step}");
+        }
+
+        ada.Shot("Bob's rifle");
+        Meet(ada, victim: true, until: () => feed.Has(NameOf(Other()), NameOf(Me())), "Bob shoots Ada");
+        Meet(ada, victim: false, until: () => feed.Has(NameOf(Me()), NameOf(Other())), "Ada claws Bob");
+        ada.Shot("Ada clawed Bob");
+        deaths.Verify(fewestDeaths: 1);
+        Check.That(deaths.Killers.Contains(NameOf(Other())), $"Ada's death named Bob: {string.Join(", ", deaths.Killers)}");
+
+        var anchor = (NameOf(Other()), NameOf(Me()));
+        ada.Cue("Ada's view", View(feed, anchor));
+        Compare(ada.AwaitCue("Bob's view"), View(feed, anchor));
         ada.LeaveMap();
         ada.Cue("Ada left");
     }
@@ -50,8 +90,30 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
         bob.WaitUntil(() => Data.participants.Count == Characters && Data.participants.Exists(participant => participant.IsLocal),
             seconds: 30, what: "Bob takes a bot's place");
         bob.WaitUntil(() => UMManager.Instance!.GetBotActivationState(), seconds: 30, what: "the match goes on for Bob");
+        var feed = new FeedRecord();
+        using var deaths = new KillerWatch(bob);
         bob.Shot("joined");
-        bob.Cue("Bob sees", string.Join(" ", View()));
+
+        var claws = bob.AwaitCue("Ada holds");
+        bob.WaitUntil(() => Others().Count == 1 && Held(Other()) == claws, seconds: 10, what: "Ada's claws show here");
+        foreach (var (key, step) in new[] { (Key.Digit2, "pistol"), (Key.Digit3, "knife"), (Key.Digit1, "rifle") })
+        {
+            bob.Tap(key);
+            bob.WaitUntil(() => Held(Me()).StartsWith(step, StringComparison.Ordinal), what: $"Bob takes the {step}");
+            bob.Cue($"Bob took the {step}", Held(Me()));
+            bob.AwaitCue($"Ada saw the {step}");
+        }
+
+        Meet(bob, victim: false, until: () => feed.Has(NameOf(Me()), NameOf(Other())), "Bob shoots Ada");
+        bob.Shot("Bob shot Ada");
+        Meet(bob, victim: true, until: () => feed.Has(NameOf(Other()), NameOf(Me())), "Ada claws Bob");
+        deaths.Verify(fewestDeaths: 1);
+        Check.That(deaths.Killers.Contains(NameOf(Other())), $"Bob's death named Ada: {string.Join(", ", deaths.Killers)}");
+
+        var anchor = (NameOf(Me()), NameOf(Other()));
+        var theirs = bob.AwaitCue("Ada's view");
+        bob.Cue("Bob's view", View(feed, anchor));
+        Compare(theirs, View(feed, anchor));
 
         bob.AwaitCue("Ada left");
         bob.WaitUntil(() => MultiplierMainManager.IsMaster, seconds: 30, what: "Bob runs the room");
@@ -60,13 +122,112 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
         bob.Shot("the end");
     }
 
-    /// <summary>Each team's kills, and the seconds left.</summary>
-    private static double[] View() =>
+    /// <summary>
+    /// Both players walk towards each other along the lane, the victim until it sees the killer, and the killer until the
+    /// victim is in its reach, where it fires. The bots join in, so either may die on the way and come back, until the feed
+    /// shows the kill.
+    /// </summary>
+    private static void Meet(Player player, bool victim, Func<bool> until, string what)
+    {
+        var reach = UMConfigurator.LocalTeam == Sides.SwatTeam ? RifleReach : ClawReach;
+        var keep = victim ? VictimMetres : reach;
+        var respawn = GameplayManager.LocalPlayer!.Get<UMRespawn>()!;
+        var keys = new HeldKeys(player);
+        var before = GameplayManager.LocalPlayer!.Transform.Position;
+        player.WaitUntil(() =>
+        {
+            var other = Others().FirstOrDefault()?.Get<ZARMarker>();
+            if (respawn.IsDead || other is null || !other.IsAlive)
+            {
+                keys.Only();
+                return until();
+            }
+
+            var me = GameplayManager.LocalPlayer!.Transform.Position;
+            var speed = Vector3.Distance(me.Flat(), before.Flat()) * GameTime.StepsPerSecond;
+            before = me;
+            var target = other.BodyCenter.Position;
+            var distance = Vector3.Distance(me.Flat(), target.Flat());
+            var seen = InSight(other);
+            player.TurnTowards(seen ? target : NextStop(me, target));
+
+            // A running player slides on, so it brakes short of where it means to stand, and backs off from too near.
+            var fire = !victim && seen && distance <= reach + ClawSlack;
+            if (!seen || distance > keep + speed * BrakeSeconds)
+                keys.Only(Key.W, fire);
+            else if (distance < TooNearMetres)
+                keys.Only(Key.S, fire);
+            else
+                keys.Only(Key.Shift, fire);
+            return until();
+        }, seconds: KillSeconds, what: what);
+        keys.Only();
+        var (killer, dead) = victim ? (NameOf(Other()), NameOf(Me())) : (NameOf(Me()), NameOf(Other()));
+        player.WaitUntil(() => Scenes.FindAll<km_Item>().Exists(line => line.SceneObject.Active
+            && line.KillerText!.PlainText.Contains(killer, StringComparison.Ordinal)
+            && line.VictimText!.PlainText.Contains(dead, StringComparison.Ordinal)),
+            seconds: 5, what: $"the feed shows that {what}");
+    }
+
+    /// <summary>Out of sight, into the lane at the same height as now, then along it to the other's row.</summary>
+    private static Vector3 NextStop(Vector3 me, Vector3 target)
+    {
+        if (MathF.Abs(me.Z - target.Z) < 3f)
+            return target;
+        return MathF.Abs(me.X - LaneX) > 0.75f ? new Vector3(LaneX, me.Y, me.Z) : new Vector3(LaneX, me.Y, target.Z);
+    }
+
+    /// <summary>Nothing stands between the player's eyes and the character's chest.</summary>
+    private static bool InSight(ZARMarker character)
+    {
+        var eyes = Camera.Main!.Transform.Position;
+        var towards = character.BodyCenter.Position - eyes;
+        return Physics.Raycast(new Ray(eyes, Vector3.Normalize(towards)), out var hit, towards.Length() + 1f)
+            && hit.Collider!.SceneObject.Root == character.SceneObject.Root;
+    }
+
+    private static double PlayerKills(int team) =>
+        Data.participants.Find(participant => !participant.isBot && participant.team == team)?.Get(UMParticipant.Kills) ?? -1;
+
+    /// <summary>Each team's kills, the seconds left, the two players' kills, and the feed's lines since the anchor's.</summary>
+    private static string View(FeedRecord feed, (string, string) anchor) => string.Join(' ',
     [
         Data.participants.Where(participant => participant.team == 0).Sum(participant => participant.Get(UMParticipant.Kills)),
         Data.participants.Where(participant => participant.team == 1).Sum(participant => participant.Get(UMParticipant.Kills)),
         Math.Round(UMManager.Instance!.MatchController!.TimeLeft),
+        PlayerKills(Sides.ZombieTeam),
+        PlayerKills(Sides.SwatTeam),
+        feed.LinesSince(anchor),
+    ]);
+
+    private static void Compare(string theirs, string mine)
+    {
+        var (a, b) = (theirs.Split(' ').Select(double.Parse).ToArray(), mine.Split(' ').Select(double.Parse).ToArray());
+        Check.That(Math.Abs(a[0] - b[0]) <= KillsInFlight && Math.Abs(a[1] - b[1]) <= KillsInFlight,
+            $"both see the team scores: {theirs} and {mine}");
+        Check.That(Math.Abs(a[2] - b[2]) <= 3, $"both see the same clock: {theirs} and {mine}");
+        Check.That(a[3] == b[3] && a[4] == b[4], $"both see the same kills of the two players: {theirs} and {mine}");
+        Check.That(Math.Abs(a[5] - b[5]) <= KillsInFlight, $"both feeds have the same lines: {theirs} and {mine}");
+    }
+
+    private static SceneObject Me() => GameplayManager.LocalPlayer!;
+
+    private static SceneObject Other() => Others()[0];
+
+    private static List<SceneObject> Others() =>
+    [
+        .. Scenes.FindAll<SpectatorTarget>().Select(static target => target.SceneObject)
+            .Where(static other => !other.Require<NetworkView>().IsMine),
     ];
+
+    private static string Held(SceneObject character) => ss_Controller.getEntity(character)?.ItemGlobalID ?? "";
+
+    /// <summary>The name under which the match knows the player of that character.</summary>
+    private static string NameOf(SceneObject character)
+    {
+        var owner = character.Require<NetworkView>().OwnerActorNumber;
+        return Data.participants.Find(participant => !participant.isBot && participant.id == owner)?.name ?? "";
+    }
 
     private static void Enter(Player player, string choice, bool launched = false)
     {
@@ -77,5 +238,40 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
         player.Click(choice);
         player.WaitForSpawn();
         Check.Equal(RoomType.standardMP, MultiplierMainManager.CurrentMode);
+    }
+
+    /// <summary>Keeps one movement key and the fire button down, and every other that this helper pressed up.</summary>
+    private sealed class HeldKeys(Player player)
+    {
+        private readonly HashSet<Key> held = [];
+
+        public void Only(Key? move = null, bool fire = false)
+        {
+            foreach (var key in new[] { Key.W, Key.S, Key.Shift, Key.MouseLeft })
+            {
+                var wanted = key == move || key == Key.MouseLeft && fire;
+                if (wanted && held.Add(key))
+                    player.Hold(key);
+                else if (!wanted && held.Remove(key))
+                    player.Release(key);
+            }
+        }
+    }
+
+    /// <summary>The kills that this game's feed was told of, killer and victim by name.</summary>
+    private sealed class FeedRecord
+    {
+        private readonly List<(string Killer, string Victim)> kills = [];
+
+        public FeedRecord() => ges_Main.AddListener(UMManager.CalculatedKillKey, (arguments, _) =>
+        {
+            if (arguments is [string killer, string victim, ..])
+                kills.Add((killer, victim));
+        });
+
+        /// <summary>How many lines came after the first of that killer and victim.</summary>
+        public int LinesSince((string Killer, string Victim) line) => kills.Count - 1 - kills.IndexOf(line);
+
+        public bool Has(string killer, string victim) => kills.Contains((killer, victim));
     }
 }

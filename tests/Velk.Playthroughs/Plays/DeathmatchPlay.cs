@@ -48,6 +48,18 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
             Check.Equal(Characters / 2, Data.participants.Count(participant => participant.team == side), $"team {side} is full");
 
         using var deaths = new KillerWatch(player);
+        var respawn = GameplayManager.LocalPlayer!.Get<UMRespawn>()!;
+        var (stepsDead, stepsDeadWithGun) = (0, 0);
+        void LookAtTheDead()
+        {
+            if (!respawn.IsDead || !player.TextOf("Killed by").StartsWith("KILLED BY", StringComparison.Ordinal))
+                return;
+            stepsDead++;
+            if (HandsInView())
+                stepsDeadWithGun++;
+        }
+
+        GameLoop.StepBeginning += LookAtTheDead;
         Fight(player, reach: team == 1 ? 12f : 1.5f);
         player.Hold(Key.Tab);
         player.Idle(0.5f);
@@ -57,14 +69,12 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         Check.That(board.Intersection(chat).IsEmpty, $"the scoreboard {board} leaves the chat {chat} in view");
         player.Release(Key.Tab);
 
-        // Walking at the enemy unarmed, the player is killed sooner or later, and comes back after a while. The dead hold no gun.
-        var respawn = GameplayManager.LocalPlayer!.Get<UMRespawn>()!;
-        Chase(player, reach: 0f, () => respawn.IsDead, "the bots kill the player");
-        player.WaitForText("KILLED BY");
-        player.Shot("killed");
-        Check.That(Me.Get(UMParticipant.Death) >= 1, "the player's death counts");
-        Check.That(!HandsInView(), "the gun is out of view while the player is dead");
-        player.WaitUntil(() => !respawn.IsDead, seconds: 6, what: "the player comes back");
+        // Standing still, the player is found by the bots sooner or later, and comes back after a while. The dead hold no gun.
+        player.WaitUntil(() => Me.Get(UMParticipant.Death) >= 1, seconds: 150, what: "the bots kill the player");
+        player.WaitUntil(() => deaths.Killers.Count >= 1 && !respawn.IsDead, seconds: 6, what: "the player comes back");
+        GameLoop.StepBeginning -= LookAtTheDead;
+        player.Shot("back");
+        Check.That(stepsDead > 0 && stepsDeadWithGun == 0, $"the gun is out of view while the player is dead ({stepsDeadWithGun} of {stepsDead} steps)");
         player.Idle(0.2f);
         Check.That(HandsInView(), "the gun is back in view with the player");
 
@@ -94,15 +104,6 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
     private static void Fight(Player player, float reach)
     {
         player.Hold(Key.MouseLeft);
-        Chase(player, reach, () => Me.Get(UMParticipant.Kills) >= 1, "the player kills a bot");
-        player.Release(Key.MouseLeft);
-        player.WaitUntil(() => Scenes.FindAll<km_Item>().Exists(line => line.SceneObject.Active), what: "the feed shows a kill");
-        player.Shot("a kill");
-    }
-
-    /// <summary>Walks at the nearest enemy in sight, up to a distance, until the condition holds.</summary>
-    private static void Chase(Player player, float reach, Func<bool> until, string what)
-    {
         var walking = false;
         player.WaitUntil(() =>
         {
@@ -123,10 +124,13 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
                 }
             }
 
-            return until();
-        }, seconds: 150, what: what);
+            return Me.Get(UMParticipant.Kills) >= 1;
+        }, seconds: 150, what: "the player kills a bot");
+        player.Release(Key.MouseLeft);
         if (walking)
             player.Release(Key.W);
+        player.WaitUntil(() => Scenes.FindAll<km_Item>().Exists(line => line.SceneObject.Active), what: "the feed shows a kill");
+        player.Shot("a kill");
     }
 
     private static bool HandsInView() => Camera.Running.Any(camera => camera.Mask.Contains(Velk.Content.Layers.FirstPerson));

@@ -94,7 +94,7 @@ internal sealed class Restore() : Playthrough("restore", "Progress comes back fr
         eve.EnterAccount("Ada", "a good guess");
         eve.WaitForText("Wrong password");
         eve.Shot("wrong-password");
-        eve.Click("Play as guest");
+        eve.Click("Stay a guest");
         eve.LetUploadsFinish();
         Check.That(!SocialApiMain.Authenticated && !SyncSaves.Activated);
     }

@@ -18,7 +18,6 @@ internal sealed class TntPlay() : Playthrough("tnt", "Three players drop through
         stage.Start("Ada", Master);
         stage.Start("Bob", Leaver);
         stage.Start("Cleo", Leaver);
-        stage.AwaitCue("round two");
         stage.Start("Dan", Latecomer);
         stage.WaitForEveryone();
 
@@ -70,7 +69,9 @@ internal sealed class TntPlay() : Playthrough("tnt", "Three players drop through
 
     private static void Latecomer(Player dan)
     {
+        // Waiting in the menu, so that the time that a launch takes on a busy machine does not eat into the round.
         dan.LaunchToMenu();
+        dan.AwaitCue("round two");
         bool? watchesFirst = null;
         void LookAtTheRace() => watchesFirst ??= LocalParticipant?.spectator;
 

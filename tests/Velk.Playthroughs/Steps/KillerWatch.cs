@@ -65,7 +65,7 @@ public sealed class KillerWatch : IDisposable
             return;
 
         var shown = player.TextOf(Notice);
-        if (killer is not null && shown.Contains("KILLED BY", StringComparison.Ordinal) && shown.Contains(killer, StringComparison.Ordinal))
+        if (killer is not null && shown.StartsWith("KILLED BY " + killer + " ", StringComparison.Ordinal))
         {
             killers.Add(killer);
             (diedAt, killer) = (null, null);

@@ -1,3 +1,5 @@
+using Gameplay;
+
 namespace Velk.Content.MapKit;
 
 /// <summary>
@@ -30,7 +32,7 @@ public abstract class MapTheme : ISharedAsset
     /// <summary>Adds the sky, and a landscape that lies well below these places and keeps clear of them.</summary>
     public void Surround(SceneObject root, IReadOnlyList<Vector3> places, int seed = 0)
     {
-        root.AddChild("Sky").Add(new Sky { Lighting = Lighting });
+        root.AddChild("Sky").Add(new ChangeLightmap { SkyBox = Lighting, loadOnAwake = true });
         Shape(new Landscape(root.AddChild("Landscape"), places, seed));
     }
 

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Velk.Engine;
 
@@ -16,6 +18,7 @@ public sealed class Mesh : ISharedAsset
     private static readonly ConcurrentDictionary<object, Mesh> ByKey = new();
 
     private readonly Vertex[] vertices;
+    private bool[]? enclosingSlots;
 
     internal Mesh(Vertex[] vertices)
     {
@@ -131,8 +134,41 @@ public sealed class Mesh : ISharedAsset
     /// <summary>Shining in its own colour, whatever the light.</summary>
     public Mesh Glowing(float glow = 1f) => Changed(vertex => vertex with { Glow = glow });
 
+    /// <summary>
+    /// Whether the triangles of a slot close round what they hold, all turned outwards. Seen from anywhere, those of its faces
+    /// that are turned away then lie behind others.
+    /// </summary>
+    public bool Encloses(int slot)
+    {
+        enclosingSlots ??= [.. Enumerable.Range(0, SlotCount).Select(EachEdgeIsMet)];
+        return slot < enclosingSlots.Length && enclosingSlots[slot];
+    }
+
     /// <summary>Drawn with another of the renderer's materials.</summary>
     public Mesh InSlot(int slot) => Changed(vertex => vertex with { Slot = slot });
+
+    /// <summary>Whether every edge of the slot's triangles is met as often by one running the other way.</summary>
+    private bool EachEdgeIsMet(int slot)
+    {
+        Dictionary<(Vector3 From, Vector3 To), int> unmet = [];
+        for (var first = 0; first < vertices.Length; first += 3)
+        {
+            if (vertices[first].Slot != slot)
+                continue;
+
+            for (var corner = 0; corner < 3; corner++)
+            {
+                var (from, to) = (vertices[first + corner].Position, vertices[first + (corner + 1) % 3].Position);
+                ref var reverse = ref CollectionsMarshal.GetValueRefOrNullRef(unmet, (to, from));
+                if (Unsafe.IsNullRef(ref reverse))
+                    CollectionsMarshal.GetValueRefOrAddDefault(unmet, (from, to), out _)++;
+                else if (--reverse == 0)
+                    unmet.Remove((to, from));
+            }
+        }
+
+        return unmet.Count == 0;
+    }
 
     private Mesh Changed(Converter<Vertex, Vertex> change) => new(Array.ConvertAll(vertices, change));
 

@@ -22,6 +22,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     private readonly Dictionary<Joint, Constraint[]> ties = [];
     private readonly List<(Body Body, SolverBody Solver)> free = [];
     private readonly List<Collider> near = [];
+    private readonly Dictionary<SceneObject, (Bounds Room, LayerMask Meets)> rooms = [];
     private readonly Queue<(Body Body, Contact Contact)> contacts = [];
     private World? world;
 
@@ -61,6 +62,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
             Tie(joint);
         foreach (var (body, solver) in free)
             Prepare(body, solver);
+        FindSurroundings();
 
         World.Step(GameTime.PhysicsDelta, multiThread: false);
         foreach (var (body, solver) in free)
@@ -143,13 +145,32 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         var reach = SurroundingsMetres + body.Velocity.Length() * GameTime.PhysicsDelta;
         foreach (var shape in rigid.Shapes)
         {
-            PhysicsWorld.Current.Colliders.Find(((SolverShape)shape).Collider.Bounds.Grown(reach), near);
+            var own = ((SolverShape)shape).Collider;
+            var (room, meets) = (own.Bounds.Grown(reach), PhysicsWorld.Current.LayerTable[own.SceneObject.Layer]);
+            if (rooms.TryGetValue(body.SceneObject.Root, out var figure))
+                (room, meets) = (room.Including(figure.Room), new LayerMask(meets.Bits | figure.Meets.Bits));
+
+            rooms[body.SceneObject.Root] = (room, meets);
+        }
+    }
+
+    /// <summary>
+    /// Gives the solver the fixed colliders near the moving bodies, and only those that they can meet. The parts of one
+    /// figure look around together, since they lie close.
+    /// </summary>
+    private void FindSurroundings()
+    {
+        foreach (var (room, meets) in rooms.Values)
+        {
+            PhysicsWorld.Current.Colliders.Find(room, near);
             foreach (var collider in near)
             {
-                if (IsFixed(collider) && !surroundings.ContainsKey(collider))
+                if (meets.Contains(collider.SceneObject.Layer) && IsFixed(collider) && !surroundings.ContainsKey(collider))
                     surroundings[collider] = new SolverBody(World, collider.Transform, [collider]);
             }
         }
+
+        rooms.Clear();
     }
 
     private void DismissSurroundings()

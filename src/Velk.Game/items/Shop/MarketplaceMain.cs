@@ -13,6 +13,8 @@ public static partial class MarketplaceMain
     private const string ShopHeader = "Shop purchases";
     private const string PremiumHeader = "Inapp purchases";
     private const string UnavailableReason = "This product is not available.";
+    private const string ShortOfSoft = "Not enough Z-IVURI!";
+    private const string ShortOfPremium = "Not enough VOZO!";
 
     /// <summary>Time for the loading overlay to appear.</summary>
     private const float PurchaseDelaySeconds = 0.1f;
@@ -134,7 +136,7 @@ public static partial class MarketplaceMain
             if (TrySpendCurrency(product, purchase.Count))
                 PurchaseDone(product, purchase.Count, purchase.OnSuccess);
             else
-                PurchaseFailed(product, null, purchase.OnFailed);
+                PurchaseFailed(product, product.costType == CostType.real ? ShortOfPremium : ShortOfSoft, purchase.OnFailed);
         }
         finally
         {

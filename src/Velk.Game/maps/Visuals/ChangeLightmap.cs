@@ -18,12 +18,13 @@ public sealed class ChangeLightmap : Component
 
     public string resourceFolder => m_resourceFolder;
 
+    /// <summary>Shows the sky through a sky of its own object, which holds over the others while this runs.</summary>
     public void Load()
     {
         if (SkyBox is not { } sky)
             return;
 
-        var shown = Scenes.Find<Sky>() ?? SceneObject.Add<Sky>();
+        var shown = Get<Sky>() ?? SceneObject.Add<Sky>();
         shown.Lighting = sky;
     }
 

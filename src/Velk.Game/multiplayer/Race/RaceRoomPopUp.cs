@@ -1,3 +1,4 @@
+using CommonClasses;
 using MapsSystem;
 using UI.Messages;
 
@@ -21,7 +22,8 @@ public sealed class RaceRoomPopUp : InfoPopUP
     /// <param name="room">For a chosen room: its name and its password mark.</param>
     public static void Open(MapsSystem.MapInfo map, MapBlock.Type mode, List<object>? room)
     {
-        List<MessageButton> buttons = [MessageButton.Closing("RACE", () => MapsManager.LaunchGame(map.id, mode))];
+        List<MessageButton> buttons =
+            [MessageButton.Closing("RACE", () => MapsManager.LaunchGame(map.id, mode)).Styled(Styles.StyleType.Positive)];
         MessageManager.GenerateMessage(
             room is null ? "New race" : "Join race", "", buttons, static () => { }, 0f, MapBlock.RacePopUp,
             [map, MapProgresState.opened, room]);

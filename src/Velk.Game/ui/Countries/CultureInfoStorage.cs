@@ -20,14 +20,17 @@ public sealed class CultureInfoStorage : SortedScriptable
 
     private static List<CountryInfo> Countries => Storage?.countries ?? [];
 
-    /// <summary>Read from the save once, and stored as the first country when the save has none it can read.</summary>
+    /// <summary>
+    /// Read from the save once, and stored as the first country when the save has none it can read; read again after a
+    /// restored account replaces the save.
+    /// </summary>
     public static CountryInfo? LocalUserCountryInfo
     {
         get
         {
             if (_localUserCountryInfo is null && int.TryParse(SavingStorage.TryGetValue(SaveId)?.info, out var stored)
                 && stored >= 0 && stored < Countries.Count)
-                _localUserCountryInfo = Countries[stored];
+                Remember(Countries[stored]);
             if (_localUserCountryInfo is null && Countries.Count > 0)
                 SelectLocalUserCountry(0);
             return _localUserCountryInfo;
@@ -45,11 +48,24 @@ public sealed class CultureInfoStorage : SortedScriptable
         if (position >= Countries.Count)
             return;
 
-        _localUserCountryInfo = Countries[position];
+        Remember(Countries[position]);
         var container = new SaveContainer { id = SaveId, info = $"{position}" };
         SavingStorage.Save(container, SavePriority.NotImportant, FilterUpdateType.DontChange);
     }
 
     public static void SelectLocalUserCountry(CountryInfo country) =>
         SelectLocalUserCountry(Countries.FindIndex(each => each.name == country.name));
+
+    private static void Remember(CountryInfo country)
+    {
+        SavingStorage.Adopted -= Forget;
+        SavingStorage.Adopted += Forget;
+        _localUserCountryInfo = country;
+    }
+
+    private static void Forget()
+    {
+        SavingStorage.Adopted -= Forget;
+        _localUserCountryInfo = null;
+    }
 }

@@ -76,6 +76,17 @@ public sealed class MapKitTests : GameTest
             Assert.Equal(0f, SpawnPoint.GetAvailableSpawnPoint(SpawnPoint.DefaultTag, local: false)!.Transform.Position.Z);
     }
 
+    [Fact]
+    public void A_map_shows_its_themes_sky_and_leaves_the_sky_of_another_scene_alone()
+    {
+        var menu = Place(new Sky { Lighting = Lighting.Studio });
+        Build(new Start { At = Vector3.Zero });
+        Step();
+
+        Assert.Equal(MapTheme.Named("meadow").Lighting, Sky.Current);
+        Assert.Equal(Lighting.Studio, menu.Lighting);
+    }
+
     [Theory]
     [MemberData(nameof(Themes))]
     public void The_landscape_never_reaches_into_a_course(string theme)

@@ -36,12 +36,41 @@ public sealed class ShapesTests
         Assert.Equal(volume, VolumeFrom(new Vector3(30f, -50f, 70f), mesh), tolerance: volume * 0.01f);
     }
 
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_shape_encloses_what_it_holds(string name) => Assert.True(Solids[name].Mesh.Encloses(0));
+
+    [Fact]
+    public void A_gap_a_face_turned_inwards_or_a_face_in_another_slot_leaves_a_mesh_open()
+    {
+        var box = Shapes.Box(1f, 2f, 3f);
+        var faces = box.Vertices.ToArray().Chunk(3).ToArray();
+        var withoutTop = Built(faces.Where(face => face[0].Normal.Y < 0.5f).SelectMany(face => face));
+        var topInwards = Built(faces.SelectMany(face => face[0].Normal.Y > 0.5f ? face.Reverse() : face));
+        var topApart = Built(faces.SelectMany(face => face[0].Normal.Y > 0.5f ? face.Select(v => v with { Slot = 1 }) : face));
+
+        Assert.False(withoutTop.Encloses(0));
+        Assert.False(topInwards.Encloses(0));
+        Assert.False(topApart.Encloses(0));
+        Assert.False(topApart.Encloses(1));
+        Assert.True(Mesh.Of(box, box.At(0.5f, 0f, 0f).InSlot(1)).Encloses(1));
+    }
+
     [Fact]
     public void Roughening_leaves_no_cracks()
     {
         var rock = Shapes.Sphere(1f, sides: 7).Roughened(0.2f, seed: 3);
 
         Assert.Equal(VolumeFrom(Vector3.Zero, rock), VolumeFrom(new Vector3(30f, -50f, 70f), rock), tolerance: 0.01f);
+    }
+
+    private static Mesh Built(IEnumerable<Vertex> corners)
+    {
+        var builder = new MeshBuilder();
+        foreach (var face in corners.Chunk(3))
+            builder.Triangle(face[0], face[1], face[2]);
+
+        return builder.Build();
     }
 
     private static float VolumeFrom(Vector3 point, Mesh mesh) => mesh.Vertices.ToArray().Chunk(3).Sum(face =>

@@ -31,7 +31,7 @@ public sealed class VisualHelperTests : GameTest
 
         Assert.Same(first, ChangeLightmap.instance);
         Assert.True(second.IsGone());
-        Assert.Equal(Lighting.Studio, Scenes.Find<Sky>()!.Lighting);
+        Assert.Equal(Lighting.Studio, Sky.Current);
     }
 
     private sealed class Vector3Comparer : IEqualityComparer<Vector3>

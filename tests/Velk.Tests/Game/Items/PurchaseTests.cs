@@ -54,6 +54,13 @@ public sealed class PurchaseTests : EconomyTest
     }
 
     [Fact]
+    public void APlayerShortOfVozoIsToldSo()
+    {
+        Assert.False(Buy(Product("swat_neon")));
+        Assert.Equal("NOT ENOUGH VOZO!", MessageManager.LastPopUp?.messageField?.Text);
+    }
+
+    [Fact]
     public void AProductPricedInEnergyDoesNothing() =>
         Assert.Null(Buy(new MarketItem { itemId = "soft", action = "add;1", costType = CostType.energy }));
 

@@ -36,6 +36,18 @@ public sealed class CountryTests : GameTest
         Assert.Equal("0", SavingStorage.TryGetValue(CultureInfoStorage.SaveId)?.info);
     }
 
+    [Fact]
+    public void ARestoredAccountBringsItsCountry()
+    {
+        CultureInfoStorage.SelectLocalUserCountry(new CountryInfo { name = "France" });
+        var account = SavingStorage.FormatedData;
+        CultureInfoStorage.SelectLocalUserCountry(0);
+        Assert.Equal("Worldwide", CultureInfoStorage.LocalUserCountryInfo?.name);
+
+        SavingStorage.TryResync(account, null);
+        Assert.Equal("France", CultureInfoStorage.LocalUserCountryInfo?.name);
+    }
+
     [Theory]
     [InlineData("fra", true)]
     [InlineData("France and more", true)]
