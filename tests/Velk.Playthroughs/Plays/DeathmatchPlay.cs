@@ -91,15 +91,15 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         player.Idle(3f);
         Check.Equal(paid, CurrencyMain.GetCurrency(CostType.soft), "the match pays once");
 
+        // Taken in the step in which it starts, since a bot beside the player may score within the first second.
         player.WaitUntil(() => UMManager.Instance!.GetBotActivationState(), seconds: 20, what: "the next match starts");
-        player.Idle(0.2f);
         Check.That(Data.participants.TrueForAll(participant => participant.Get(UMParticipant.Kills) == 0), "the next match starts at 0-0");
         player.Shot("next match");
     }
 
     /// <summary>
-    /// Goes for the nearest enemy in sight, firing, until the player has a kill and the feed shows one. A firearm stops at a
-    /// distance; claws go all the way.
+    /// Goes for the nearest enemy in sight, aiming at its chest and firing, until the player has a kill and the feed shows one.
+    /// A firearm stops at a distance; claws go all the way, and look down at a bot that close.
     /// </summary>
     private static void Fight(Player player, float reach)
     {
@@ -111,7 +111,7 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
             // for the bots, who come looking.
             if ((NearestEnemy(inSight: true) ?? NearestEnemy(inSight: false)) is { } enemy)
             {
-                player.TurnTowards(enemy.BodyCenter.Position);
+                player.AimAt(enemy.BodyCenter.Position);
                 var far = InSight(enemy)
                     && Vector3.Distance(enemy.Transform.Position, GameplayManager.LocalPlayer!.Transform.Position) > reach;
                 if (far != walking)

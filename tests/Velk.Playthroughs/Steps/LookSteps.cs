@@ -17,4 +17,16 @@ public static class LookSteps
         var character = GameplayManager.LocalPlayer!.Transform;
         player.Turn(Vectors.SignedAngle(character.Forward, (place - character.Position).Flat(), Vector3.UnitY));
     }
+
+    /// <summary>Turns the view onto a place in the next step, round and up or down, as a player aims.</summary>
+    public static void AimAt(this Player player, Vector3 place)
+    {
+        var eyes = Camera.Main!.Transform;
+        var towards = Vector3.Normalize(place - eyes.Position);
+        var character = GameplayManager.LocalPlayer!.Transform;
+        player.Turn(Vectors.SignedAngle(character.Forward, towards.Flat(), Vector3.UnitY), Elevation(towards) - Elevation(eyes.Forward));
+    }
+
+    /// <summary>Degrees above the horizon.</summary>
+    private static float Elevation(Vector3 direction) => MathF.Asin(Math.Clamp(direction.Y, -1f, 1f)) * 180f / MathF.PI;
 }

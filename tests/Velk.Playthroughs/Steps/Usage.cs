@@ -15,7 +15,10 @@ public sealed class Usage
     public void Sample()
     {
         samples.Add((GC.GetTotalMemory(forceFullCollection: true), CountObjects()));
-        DeviceLog.Info($"[Soak] sample {samples.Count}: {samples[^1].Bytes >> 20} MB, {samples[^1].Objects} objects");
+        var largest = Scenes.Loaded.Append(Scenes.Kept).SelectMany(scene => scene.Roots)
+            .Select(root => (root.Name, Objects: Count(root))).OrderByDescending(each => each.Objects).Take(4);
+        DeviceLog.Info($"[Soak] sample {samples.Count}: {samples[^1].Bytes >> 20} MB, {samples[^1].Objects} objects; "
+            + string.Join(", ", largest.Select(each => $"{each.Name} {each.Objects}")));
     }
 
     /// <summary>

@@ -164,11 +164,21 @@ public sealed class TargetManager : Component
 
         var enemy = Linker is { } self && candidate.teamId != self.teamId;
         if (enemy && (aggressed || distance < extraNoticeDistance
-            || (distance < normaNoticelDistance && GetTargetVisibleState(candidate) == VisibilityState.Visible)))
+            || (distance < normaNoticelDistance && GetTargetVisibleState(candidate) == VisibilityState.Visible && InSightNow(candidate))))
         {
             CurTarget = candidate;
             AddPotentionalTarget(candidate);
         }
+    }
+
+    /// <summary>
+    /// Looks again before a target is taken on a stored sighting. The one timer refreshes only the character asked about, so
+    /// the sighting of anyone but the target of a long fight is as old as the fight, and the enemy may be behind a wall by now.
+    /// </summary>
+    private bool InSightNow(ZARMarker candidate)
+    {
+        SetTargetVisibleState(candidate);
+        return targetVisibleState[candidate] == VisibilityState.Visible;
     }
 
     private VisibilityState ComputeVisibility(ZARMarker target)

@@ -64,6 +64,10 @@ public sealed class SignInDialog : Component, ISignInPrompt
 
     protected override void OnCreated() => MessageManager.PopUpIsOpened = true;
 
+    // A map asked for before the dialog opened may load over it and take it away unclosed; the flag must not stay behind,
+    // or the map's pause would never open.
+    protected override void OnDestroyed() => MessageManager.PopUpIsOpened = false;
+
     protected override void OnUpdate()
     {
         if (Input.Raw.WasPressed(Key.Tab))

@@ -9,7 +9,8 @@ namespace Velk.Tests.Content;
 /// <summary>The game's own bots, from their template and the data files, fighting on the arenas.</summary>
 public sealed class ArenaBotsTests : GameTest
 {
-    private const int BotsPerTeam = 3;
+    /// <summary>A full match: each team as large as the match makes it.</summary>
+    private const int BotsPerTeam = 5;
 
     public static TheoryData<string> Arenas => [.. MapFiles.All.Where(map => map.IsArena).Select(map => map.Id)];
 
@@ -22,7 +23,7 @@ public sealed class ArenaBotsTests : GameTest
 
     [Theory]
     [MemberData(nameof(Arenas))]
-    public void In_five_minutes_no_bot_is_stuck_or_falls_out_and_the_dead_come_back(string id)
+    public void In_five_minutes_no_bot_is_stuck_or_falls_out_the_dead_come_back_and_both_teams_kill_about_as_often(string id)
     {
         var map = MapFiles.Named(id);
         Scene.Add(MapWorld.Build(map, out var reach));
@@ -35,12 +36,13 @@ public sealed class ArenaBotsTests : GameTest
         var bots = BotsStorage.BotsList.Select(each => each.linker).ToList();
         var still = bots.ToDictionary(bot => bot, _ => 0f);
         var last = bots.ToDictionary(bot => bot, bot => bot.Transform.Position);
-        var (hurt, deaths, comebacks) = (0, 0, 0);
+        var (hurt, comebacks) = (0, 0);
+        var deaths = new int[MapFile.ArenaTeams.Count];
         foreach (var bot in bots)
         {
             var manager = bot.CharacteristicManager!;
             manager.Info!.Find(CharacteristicType.Health)!.OnValueChange += (_, _) => hurt++;
-            manager.onKilled.Wire(() => deaths++);
+            manager.onKilled.Wire(() => deaths[bot.teamId]++);
             bot.Get<ZidEzuVa.RespawnManager>()!.OnRespawnMaster.Wire(() => comebacks++);
         }
 
@@ -60,6 +62,10 @@ public sealed class ArenaBotsTests : GameTest
             }
         }
 
-        Assert.True(hurt > 0 && deaths > 0 && comebacks > 0, $"{hurt} hits, {deaths} deaths, {comebacks} respawns.");
+        Assert.True(hurt > 0 && deaths.Sum() > 0 && comebacks > 0, $"{hurt} hits, {deaths.Sum()} deaths, {comebacks} respawns.");
+
+        // Neither side is the easy one: the zombies' reach and the soldiers' range come out about even.
+        var (fewer, more) = (deaths.Min(), deaths.Max());
+        Assert.True(2 * fewer >= more, $"The teams lost {string.Join(" and ", deaths)} bots.");
     }
 }

@@ -82,6 +82,22 @@ public sealed class BrainTests : ActorTest
     }
 
     [Fact]
+    public void ABotTakesNoTargetOnAnOldSightingOfAnEnemyNowBehindTheWall()
+    {
+        var bot = Bot(new(-10, 0, -5));
+        var enemy = Enemy(new(-10, 0, 8));
+
+        // Seen in the open a while ago, as the target of another fight keeps the one timer for itself.
+        bot.TargetManager!.SetTargetVisibleState(enemy, VisibilityState.Visible);
+        Step();
+        Assert.Null(bot.TargetManager.CurTarget);
+        Assert.Equal(VisibilityState.RaycastError, bot.TargetManager.GetTargetVisibleState(enemy));
+
+        enemy.Transform.Position = new(-4, 0, -1.2f);
+        StepUntil(() => bot.TargetManager.CurTarget == enemy, seconds: 1f);
+    }
+
+    [Fact]
     public void ABotPatrolsTheWaypointsOfItsOwnTeamAndWaitsAtEach()
     {
         var bot = Bot(new(0, 0, -5), waypoints: WaitpointGenerateType.targetRandom);

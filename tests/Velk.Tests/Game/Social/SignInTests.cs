@@ -72,6 +72,17 @@ public sealed class SignInTests : GameTest
         Assert.Equal((true, true, true), (outcome, dialog.IsGone(), Settings.IsOn(ServerModule.SignInSetting)));
     }
 
+    [Fact]
+    public void ADialogThatGoesWithItsSceneLeavesNoPopUpOpen()
+    {
+        var dialog = StartSignIn()!;
+        Assert.True(UI.Messages.MessageManager.PopUpIsOpened);
+
+        dialog.SceneObject.Destroy();
+        Step();
+        Assert.False(UI.Messages.MessageManager.PopUpIsOpened);
+    }
+
     /// <returns>The dialog, if the launch step asks the player.</returns>
     private SignInDialog? StartSignIn()
     {
