@@ -22,6 +22,7 @@ public sealed class SignInDialog : Component, ISignInPrompt
     public SceneEvent<bool> onOpened = new();
 
     private bool isBusy;
+    private bool isOpen;
 
     public event Action<string, string>? Submitted;
 
@@ -58,11 +59,15 @@ public sealed class SignInDialog : Component, ISignInPrompt
     public void Close()
     {
         isBusy = true;
-        MessageManager.PopUpIsOpened = false;
+        LetGo();
         SceneObject.Destroy();
     }
 
-    protected override void OnCreated() => MessageManager.PopUpIsOpened = true;
+    protected override void OnCreated() => MessageManager.PopUpIsOpened = isOpen = true;
+
+    // The dialog lies in the scene over which it opened, and a map that loads meanwhile takes it away unanswered. The back
+    // key of every scene after that waits for no pop-up to be open.
+    protected override void OnDestroyed() => LetGo();
 
     protected override void OnUpdate()
     {
@@ -70,6 +75,13 @@ public sealed class SignInDialog : Component, ISignInPrompt
             (nameField.IsFocused ? passwordField : nameField).Focus();
         else if (Input.WasPressed(Key.Escape))
             Decline();
+    }
+
+    private void LetGo()
+    {
+        if (isOpen)
+            MessageManager.PopUpIsOpened = false;
+        isOpen = false;
     }
 
     private void SetBusy(bool busy)

@@ -1,6 +1,7 @@
 using CustomSettings;
 using HttpNetworking;
 using SocialSystem;
+using UI.Messages;
 using Velk.Tests.Server;
 
 namespace Velk.Tests.Game.Social;
@@ -70,6 +71,15 @@ public sealed class SignInTests : GameTest
         Submit(dialog, " aNN ", Password);
         Step();
         Assert.Equal((true, true, true), (outcome, dialog.IsGone(), Settings.IsOn(ServerModule.SignInSetting)));
+    }
+
+    [Fact]
+    public void ADialogThatALoadingSceneTakesAwayBlocksNoLaterPopUp()
+    {
+        Assert.True(StartSignIn() is not null && MessageManager.PopUpIsOpened);
+        Scenes.Load(Scene.Name);
+        StepUntil(() => !Scenes.IsLoading && Scenes.Find<SignInDialog>() is null);
+        Assert.False(MessageManager.PopUpIsOpened);
     }
 
     /// <returns>The dialog, if the launch step asks the player.</returns>
