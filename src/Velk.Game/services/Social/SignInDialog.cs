@@ -22,7 +22,6 @@ public sealed class SignInDialog : Component, ISignInPrompt
     public SceneEvent<bool> onOpened = new();
 
     private bool isBusy;
-    private bool isOpen;
 
     public event Action<string, string>? Submitted;
 
@@ -59,15 +58,15 @@ public sealed class SignInDialog : Component, ISignInPrompt
     public void Close()
     {
         isBusy = true;
-        LetGo();
+        MessageManager.PopUpIsOpened = false;
         SceneObject.Destroy();
     }
 
-    protected override void OnCreated() => MessageManager.PopUpIsOpened = isOpen = true;
+    protected override void OnCreated() => MessageManager.PopUpIsOpened = true;
 
-    // The dialog lies in the scene over which it opened, and a map that loads meanwhile takes it away unanswered. The back
-    // key of every scene after that waits for no pop-up to be open.
-    protected override void OnDestroyed() => LetGo();
+    // A map asked for before the dialog opened may load over it and take it away unclosed; the flag must not stay behind,
+    // or the map's pause would never open.
+    protected override void OnDestroyed() => MessageManager.PopUpIsOpened = false;
 
     protected override void OnUpdate()
     {
@@ -75,13 +74,6 @@ public sealed class SignInDialog : Component, ISignInPrompt
             (nameField.IsFocused ? passwordField : nameField).Focus();
         else if (Input.WasPressed(Key.Escape))
             Decline();
-    }
-
-    private void LetGo()
-    {
-        if (isOpen)
-            MessageManager.PopUpIsOpened = false;
-        isOpen = false;
     }
 
     private void SetBusy(bool busy)

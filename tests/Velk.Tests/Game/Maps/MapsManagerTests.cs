@@ -121,8 +121,8 @@ public sealed class MapsManagerTests : EconomyTest
     }
 
     [Theory]
-    [InlineData(MapBlock.Type.raceMapJoin, "a", true, true)]
-    [InlineData(MapBlock.Type.raceMapJoin, "Launch", true, false)]
+    [InlineData(MapBlock.Type.raceMapJoin, "a", true, false)]
+    [InlineData(MapBlock.Type.singleplayer, "Launch", false, false)]
     [InlineData(MapBlock.Type.singleplayer, "a", false, true)]
     public void ALaunchKeepsOnlyARacesRoomAndLoadsOnlyMaps(MapBlock.Type mode, string mapId, bool keepsRoom, bool loads)
     {

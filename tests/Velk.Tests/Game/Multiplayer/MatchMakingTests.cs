@@ -50,6 +50,23 @@ public sealed class MatchMakingTests : RoomTest
     }
 
     [Fact]
+    public void AChosenRaceThatHasGoneIsNotSwappedForANewRoom()
+    {
+        var host = Relay.Host(GameRoom(new() { [RoomKeys.Type] = 1 }), "race");
+        Until(() => MultiplierMainManager.RaceRoomsList.Count == 1);
+        RaceRoomsManager.targetRoomInfo = MultiplierMainManager.RaceRoomsList[0];
+        var launches = 0;
+        RaceRoomsManager.TryLaunch(MapId, () => launches++);
+        Assert.Equal(1, launches);
+
+        host.LeaveRoom();
+        Until(() => MultiplierMainManager.RaceRoomsList.Count == 0);
+        RaceRoomsManager.TryLaunch(MapId, () => launches++);
+
+        Assert.Equal((1, "race"), (launches, RaceRoomsManager.targetRoomInfo?.id));
+    }
+
+    [Fact]
     public void ARoomWhoseMasterIsSilentIsLeftOutAndANewOneIsCreatedUntilTheNextLaunch()
     {
         var host = Relay.Host(GameRoom());

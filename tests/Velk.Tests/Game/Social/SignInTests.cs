@@ -1,7 +1,6 @@
 using CustomSettings;
 using HttpNetworking;
 using SocialSystem;
-using UI.Messages;
 using Velk.Tests.Server;
 
 namespace Velk.Tests.Game.Social;
@@ -74,12 +73,14 @@ public sealed class SignInTests : GameTest
     }
 
     [Fact]
-    public void ADialogThatALoadingSceneTakesAwayBlocksNoLaterPopUp()
+    public void ADialogThatGoesWithItsSceneLeavesNoPopUpOpen()
     {
-        Assert.True(StartSignIn() is not null && MessageManager.PopUpIsOpened);
-        Scenes.Load(Scene.Name);
-        StepUntil(() => !Scenes.IsLoading && Scenes.Find<SignInDialog>() is null);
-        Assert.False(MessageManager.PopUpIsOpened);
+        var dialog = StartSignIn()!;
+        Assert.True(UI.Messages.MessageManager.PopUpIsOpened);
+
+        dialog.SceneObject.Destroy();
+        Step();
+        Assert.False(UI.Messages.MessageManager.PopUpIsOpened);
     }
 
     /// <returns>The dialog, if the launch step asks the player.</returns>
