@@ -134,25 +134,24 @@ internal sealed class WeaponTable : IAssetSource
     };
 
     /// <summary>
-    /// A shot that takes hold of what it hits and pulls it in for the skill's duration. It hurts nothing, so a magazine
-    /// of a few and a pause as long as a pull keep it a tool rather than a weapon.
+    /// A shot that takes hold of what it hits and pulls it in for the skill's duration. It hurts nothing and marks no wall,
+    /// so it fires like a long knife, with a pause as long as a pull.
     /// </summary>
     private static DataClass Pull() => new()
     {
+        Type = DataClass.Types.Meele,
         sendID = PullSkill,
         FireRate = 1.6f,
         FireRange = 20f,
-        HolderValue = 3,
+        HolderValue = 0,
         Repeat = false,
-        RestoreWait = 0.1f,
-        RestoreSpeed = 15f,
         Spread = Curve.Constant(0.002f),
         YRecoil = Curve.Constant(0.7f),
         XRecoil = Curve.Constant(0.1f),
         CameraTossGraph = Curve.Linear((0f, 0f), (0.05f, 0.4f), (0.25f, 0f)),
         ScriptAnimations = Hands(reload: 1.6f, kickBack: -0.22f, kickUp: 0.1f, turn: -7f),
         MuzzleFlashData = new MuzzleFlashClass { FlashTemplate = "" },
-        AudioSettings = new AudioSettingsClass { ShotClip = Sfx.Tongue, ReloadClip = Sfx.Reload },
+        AudioSettings = new AudioSettingsClass { ShotClip = Sfx.Tongue },
         Events =
         [
             new EventData

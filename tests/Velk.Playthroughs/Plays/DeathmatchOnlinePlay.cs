@@ -74,6 +74,7 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
         Check.That(deaths.Killers.Contains(NameOf(Other())), $"Ada's death named Bob: {string.Join(", ", deaths.Killers)}");
 
         var anchor = (NameOf(Other()), NameOf(Me()));
+        BothKillsCounted(ada);
         ada.Cue("Ada's view", View(feed, anchor));
         Compare(ada.AwaitCue("Bob's view"), View(feed, anchor));
         ada.LeaveMap();
@@ -111,6 +112,7 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
         Check.That(deaths.Killers.Contains(NameOf(Other())), $"Bob's death named Ada: {string.Join(", ", deaths.Killers)}");
 
         var anchor = (NameOf(Me()), NameOf(Other()));
+        BothKillsCounted(bob);
         var theirs = bob.AwaitCue("Ada's view");
         bob.Cue("Bob's view", View(feed, anchor));
         Compare(theirs, View(feed, anchor));
@@ -199,6 +201,10 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
         PlayerKills(Sides.SwatTeam),
         feed.LinesSince(anchor),
     ]);
+
+    /// <summary>The feed can show a kill before the match's record counts it, so the views are taken once both kills count.</summary>
+    private static void BothKillsCounted(Player player) => player.WaitUntil(
+        () => PlayerKills(Sides.ZombieTeam) >= 1 && PlayerKills(Sides.SwatTeam) >= 1, seconds: 10, what: "the record counts both players' kills");
 
     private static void Compare(string theirs, string mine)
     {
