@@ -45,9 +45,7 @@ internal sealed class BotTemplate() : TemplateBuilder(ArenaWiring.BotTemplatePat
         var analyzer = root.Add<ZARDataAnalyzer>();
 
         // A blast that kills a bot throws its body, as it throws a player's.
-        var reactions = root.Add(new dr_Controller { ExplosionKillEvent = PlayerWeapon.ExplosionKillKey });
-        bot.OnCast.Wire(reactions, static (r, cast) => HitFeel.ToReactions(r, cast));
-        HitFeel.AddTo(analyzer, reactions);
+        DamageFeel.Wire(root, bot, analyzer, root.Add(new dr_Controller { ExplosionKillEvent = PlayerWeapon.ExplosionKillKey }));
         bot.OnCast.Wire(analyzer, static (a, cast) => a.OnCast(cast));
         characteristics.onKilled.Wire(analyzer, static (a, fromMaster) => a.OnKilled(fromMaster));
         Velk.Content.Match.MatchCharacter.AddTo(root, analyzer, isBot: true);

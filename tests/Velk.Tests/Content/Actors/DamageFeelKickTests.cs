@@ -1,25 +1,25 @@
 using DamageReaction;
 using DamageReaction.Scriptables;
 using GlobalEventSystem;
-using Velk.Content.Characters;
+using Velk.Content.Actors;
 using ZidEzuVa;
 using ZidEzuVa.Optional;
 
-namespace Velk.Tests.Content;
+namespace Velk.Tests.Content.Actors;
 
 /// <summary>A character's damage analysis reaches its hit reactions: the view kicks with each hit, and a lethal blast throws the body.</summary>
-public sealed class HitFeelTests : GameTest
+public sealed class DamageFeelKickTests : GameTest
 {
     private readonly ZARDataAnalyzer analyzer;
     private readonly List<float> kicks = [];
     private readonly List<object[]> thrown = [];
 
-    public HitFeelTests()
+    public DamageFeelKickTests()
     {
         UseAsset(dr_Parameters.Path, new dr_Parameters { CameraVariance = new() { Horizontal = new Vector2(1f, 1f) } });
         var reactions = Place(new dr_Controller { ExplosionKillEvent = "Thrown" });
         analyzer = reactions.SceneObject.Add<ZARDataAnalyzer>();
-        HitFeel.AddTo(analyzer, reactions);
+        DamageFeel.Wire(reactions.SceneObject, reactions.SceneObject.Add(new ZARMarker()), analyzer, reactions);
         Place(new dr_CameraScript()).CameraActions.AddListener((angles, _) => kicks.Add(angles.Z));
         ges_Main.AddListener("Thrown", (data, _) => thrown.Add(data));
         StepUntil(() => dr_Main.Params is not null);
