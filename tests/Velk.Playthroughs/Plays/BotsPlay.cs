@@ -41,7 +41,7 @@ internal sealed class BotsPlay() : Playthrough("bots", "Bots fight for five minu
             Check.That(watch.Fault is null, watch.Fault ?? "");
             Check.That(
                 watch.Patrols > 0 && watch.Notices > 0 && watch.Climbs > 0 && watch.Hits > 0 && watch.GiveUps > 0
-                    && watch.AnswersFromBehind > 0 && watch.Deaths > 0 && watch.Comebacks > 0
+                    && watch.Deaths > 0 && watch.Comebacks > 0
                     && watch.Falls > 0 && watch.StandUps > 0,
                 $"on {arena.Id} bots patrolled ({watch.Patrols}), noticed ({watch.Notices}), climbed ({watch.Climbs}), hit ({watch.Hits}), "
                     + $"gave up ({watch.GiveUps}), answered from behind ({watch.AnswersFromBehind}), died ({watch.Deaths}), "
@@ -49,6 +49,7 @@ internal sealed class BotsPlay() : Playthrough("bots", "Bots fight for five minu
             Check.That(bots.All(bot => bot.SceneObject.Name.StartsWith("[BOT] ", StringComparison.Ordinal)), "every bot has a name");
         }
 
+        ShotFromBehind(ada);
         HeadShots(ada);
     }
 
@@ -64,6 +65,39 @@ internal sealed class BotsPlay() : Playthrough("bots", "Bots fight for five minu
         var bots = BotsStorage.BotsList.Select(each => each.linker).ToList();
         Check.That(MapFile.ArenaTeams.Index().All(team => bots.Exists(bot => bot.teamId == team.Index)), "bots fill both teams");
         return bots;
+    }
+
+    /// <summary>
+    /// A bot with no target and its back to the player takes a shot, and turns on the player. In the skirmishes above this
+    /// happens only now and then, so it is also staged here.
+    /// </summary>
+    private static void ShotFromBehind(Player ada)
+    {
+        ada.WaitUntil(() => UMManager.BotsMayAct, seconds: 60, what: "a match is played");
+        ada.WaitUntil(() => GameplayManager.LocalPlayer.OrNull()?.Get<ZARMarker>() is { IsAlive: true }, seconds: 20, what: "the player is alive");
+        var me = GameplayManager.LocalPlayer!.Get<ZARMarker>()!;
+        var bot = BotsStorage.BotsList.Select(each => each.linker).First(each => each.IsAlive && each.teamId != me.teamId);
+        foreach (var other in BotsStorage.BotsList.Select(each => each.linker).Where(other => other != bot))
+            other.SceneObject.Active = false;
+        bot.NavAgent!.Enabled = false;
+
+        // Beyond the distance at which a bot notices what is behind it, and facing away.
+        var eyes = Camera.Main!.Transform;
+        bot.Transform.Position = eyes.Position + eyes.Forward.Flat().Normalized() * 9f - new Vector3(0f, 1.1f, 0f);
+        bot.Transform.Angles = new Vector3(0f, eyes.Angles.Y, 0f);
+        bot.TargetManager!.TargetLost();
+        ada.Idle(0.6f);
+        Check.That(bot.TargetManager.CurTarget is null, $"{bot.SceneObject.Name}, its back turned, has no target");
+
+        ada.AimAt(bot.BodyCenter.Position);
+        var before = Life(bot);
+        ada.Tap(Key.MouseLeft);
+        ada.WaitUntil(() => Life(bot) < before, seconds: 2, what: $"the shot hits {bot.SceneObject.Name} in the back");
+        ada.WaitUntil(() => bot.TargetManager.CurTarget == me, seconds: 2, what: $"{bot.SceneObject.Name} answers the shot from behind");
+        ada.Shot("answered from behind");
+
+        // Level again, for the shots that follow.
+        ada.AimAt(eyes.Position + eyes.Forward.Flat().Normalized() * 10f);
     }
 
     /// <summary>A bot that stands still in the crosshair takes a shot to the head, and then one to the chest.</summary>
