@@ -39,7 +39,7 @@ internal sealed class SoakPlay() : Playthrough("soak", "Random clicks and keys t
         {
             monkey.Act(ActionsBetweenReturns);
             ReturnHome(player);
-            use.Sample();
+            SampleOnAFreshMenu(player, use);
         }
 
         use.CheckLevelsOff("the menus");
@@ -94,6 +94,18 @@ internal sealed class SoakPlay() : Playthrough("soak", "Random clicks and keys t
             },
             seconds: 60f,
             what: "the home page can be reached again");
+    }
+
+    /// <summary>
+    /// The menu keeps each page that was opened built until it is loaded again, as after every map, so the count at the home
+    /// page depends on which pages the wandering filled. Loaded afresh, it holds only what outlives it, where a leak stays.
+    /// </summary>
+    private static void SampleOnAFreshMenu(Player player, Usage use)
+    {
+        Scenes.Load("Menu");
+        player.WaitForScene("Menu");
+        player.WaitUntil(() => player.CanClick("Play") && !MessageManager.PopUpIsOpened, what: "the fresh menu's home page shows");
+        use.Sample();
     }
 
     private static readonly string[] WaysBack = ["Back", "Close", "Close ad", "CLOSE", "Cancel", "Done", "OK", "TAKE"];
