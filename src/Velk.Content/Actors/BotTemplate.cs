@@ -1,7 +1,9 @@
+using DamageReaction;
 using MultiplierSystem;
 using ShootingSystem;
 using Velk.Content.Characters;
 using Velk.Content.Play.World;
+using Velk.Content.Player;
 using Velk.Rooms;
 using ZidEzuVa;
 using ZidEzuVa.Network;
@@ -41,6 +43,9 @@ internal sealed class BotTemplate() : TemplateBuilder(ArenaWiring.BotTemplatePat
 
         // A half-played cast would land after the respawn.
         var analyzer = root.Add<ZARDataAnalyzer>();
+
+        // A blast that kills a bot throws its body, as it throws a player's.
+        DamageFeel.Wire(root, bot, analyzer, root.Add(new dr_Controller { ExplosionKillEvent = PlayerWeapon.ExplosionKillKey }));
         bot.OnCast.Wire(analyzer, static (a, cast) => a.OnCast(cast));
         characteristics.onKilled.Wire(analyzer, static (a, fromMaster) => a.OnKilled(fromMaster));
         Velk.Content.Match.MatchCharacter.AddTo(root, analyzer, isBot: true);

@@ -20,4 +20,15 @@ internal static class SectionTabs
         face.SceneObject.AsButton().Clicked.Wire((list, tab), static pair => pair.list.SelectFilter(pair.tab));
         return tab;
     }
+
+    /// <summary>Builds the shown tab anew, the first at first, since lists are kept per tab.</summary>
+    public static void Rebuild(SectionFilterManager list)
+    {
+        if (!list.SceneObject.ActiveInScene)
+            return;
+
+        var tab = list.CurrentFilter ?? list.sectionsFilters[0];
+        list.CleanCashedData();
+        list.SelectFilter(tab);
+    }
 }

@@ -42,7 +42,7 @@ internal static class PlayerCharacter
         // point at the one before and the lethal hit would have no killer.
         var analyzer = root.Add<ZARDataAnalyzer>();
         if (root.Get<dr_Controller>() is { } reactions)
-            marker.OnCast.Wire(reactions, static (r, cast) => ToReactions(r, cast));
+            DamageFeel.Wire(root, marker, analyzer, reactions);
         marker.OnCast.Wire(analyzer, static (a, cast) => a.OnCast(cast));
         marker.OnCast.Wire(characteristics, static (m, cast) => m.CastSkill(cast));
         characteristics.onKilled.Wire(analyzer, static (a, fromMaster) => a.OnKilled(fromMaster));
@@ -87,12 +87,6 @@ internal static class PlayerCharacter
         legs.Reset();
         legs.Enabled = !stunned;
         root.GetBelow<WeaponKeys>(includeInactive: true)?.Enabled = !stunned && UMManager.BotsMayAct;
-    }
-
-    private static void ToReactions(dr_Controller reactions, CastInfo cast)
-    {
-        if (cast.source is { } source && !source.IsGone())
-            reactions.OnDamageSource(source.Transform);
     }
 
     /// <summary>A while after its death the character comes back on every client, and its owner at a point of its team.</summary>

@@ -1,4 +1,5 @@
 using UI.Messages;
+using Velk.Content.Sounds;
 using Velk.Content.Widgets;
 using Velk.Game;
 
@@ -20,6 +21,7 @@ public sealed record PopUpFrame(SceneObject Root, SceneObject Window, SceneObjec
         var root = UiObjects.New(name).Filling();
         root.Add(new Image { Color = Theme.Scrim });
         root.Add<CursorRelease>();
+        root.Add(new ShowSound { clip = Sfx.PopUp });
         root.Add(popUp);
 
         var window = root.AddPanel("Window").Sized(width, height ?? 0f).AsColumn(2 * Theme.Gap, Anchor.Top, Theme.Margin);

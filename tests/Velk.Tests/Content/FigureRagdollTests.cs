@@ -93,6 +93,21 @@ public sealed class FigureRagdollTests : GameTest
     }
 
     [Fact]
+    public void AFlinchJustBeforeADeathDoesNotHoldBackTheFallNorDoesTheFallUndoABlastsThrow()
+    {
+        var (root, _, body) = Character(Vector3.Zero);
+        Step(2);
+        var capsule = root.Require<CapsuleCollider>();
+
+        rd_Main.HitReactionEvent(["shooter", new RayHit { Collider = capsule, Point = new Vector3(0f, 1.3f, 0f) }, 1], "ShootingEvent");
+        ges_Main.Call(BlastKey, root.Transform, new Vector3(0f, 0f, 120f));
+        FigureRagdoll.Fall(body);
+
+        Assert.True(body.IsRagdolled);
+        Assert.Equal(-7.2f, body.Parts.Single(part => part.Name == rd_Entity.Chest).Body.Velocity.Z, 0.001f);
+    }
+
+    [Fact]
     public void AShotThatStrikesACharacterMakesItFlinchAndOneThatMissesDoesNothing()
     {
         var (root, _, body) = Character(Vector3.Zero);

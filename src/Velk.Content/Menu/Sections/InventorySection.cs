@@ -58,22 +58,12 @@ internal static class InventorySection
         TeamChoice.AddCardTo(side, menu, screen.Body);
 
         // Lists are kept per tab, so whatever changes what is owned or worn builds the shown tab anew.
-        screen.Shown.Wire(list, Rebuild);
-        menu.Hub.onRefresh.Wire(list, Rebuild);
+        screen.Shown.Wire(list, SectionTabs.Rebuild);
+        menu.Hub.onRefresh.Wire(list, SectionTabs.Rebuild);
         screen.Shown.Wire(character, Dress);
         menu.Hub.onRefresh.Wire(character, Dress);
         screen.Left.Wire(static () => CustomizationInitializator.Instance?.Refresh());
         return screen;
-    }
-
-    private static void Rebuild(CustomizationSectionManager list)
-    {
-        if (!list.SceneObject.ActiveInScene)
-            return;
-
-        var tab = list.CurrentFilter ?? list.sectionsFilters[0];
-        list.CleanCashedData();
-        list.SelectFilter(tab);
     }
 
     private static void Dress(SelectedItemsController character)

@@ -67,11 +67,11 @@ internal static class SwatInventorySection
         foreach (var tab in list.sectionsFilters)
             tab.OnActive.Wire((tab, grenades.SceneObject), static (parts, on) => ShowGrenades(parts.tab, parts.SceneObject, on));
 
-        screen.Shown.Wire(list, Rebuild);
-        menu.Hub.onRefresh.Wire(list, Rebuild);
+        screen.Shown.Wire(list, SectionTabs.Rebuild);
+        menu.Hub.onRefresh.Wire(list, SectionTabs.Rebuild);
         screen.Left.Wire(static () => CustomizationInitializator.Instance?.Refresh());
-        showcase.OnItemSold.Wire(list, Rebuild);
-        grenades.OnPurchaseDone.Wire(list, Rebuild);
+        showcase.OnItemSold.Wire(list, SectionTabs.Rebuild);
+        grenades.OnPurchaseDone.Wire(list, SectionTabs.Rebuild);
         return screen;
     }
 
@@ -79,17 +79,6 @@ internal static class SwatInventorySection
     {
         if (tab.sectionID == "grenade")
             grenades.Active = isChosen;
-    }
-
-    /// <summary>Builds the shown tab anew, the first at first, since lists are kept per tab.</summary>
-    private static void Rebuild(purchaseDefaultWeaponsScript list)
-    {
-        if (!list.SceneObject.ActiveInScene)
-            return;
-
-        var tab = list.CurrentFilter ?? list.sectionsFilters[0];
-        list.CleanCashedData();
-        list.SelectFilter(tab);
     }
 
     /// <summary>The panel of the item picked.</summary>

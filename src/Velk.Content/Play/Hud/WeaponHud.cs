@@ -1,7 +1,9 @@
 using DamageReaction.UI;
 using DataManagingSystem;
+using GlobalEventSystem;
 using ShootingSystem;
 using ShootingSystem.UI;
+using Velk.Content.Sounds;
 using Velk.Content.Widgets;
 using ZidEzuVa;
 
@@ -86,6 +88,7 @@ internal static class WeaponHud
             reactionSpeed = 12f,
             _colorReaction = Theme.Bad,
         });
+        marker.Add<ges_Reactor>().On(DamageController.ReactionKey).Plays(Sfx.HitMarker);
     }
 
     /// <summary>Round the middle, it turns toward whoever hit the player; drawn pointing down, which a turn of 0 means.</summary>

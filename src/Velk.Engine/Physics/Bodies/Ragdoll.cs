@@ -50,11 +50,16 @@ public class Ragdoll : Component
 
     public bool IsRagdolled { get; private set; }
 
-    /// <summary>Lets the figure fall. The named parts take the hit's velocity, and every part the overall one.</summary>
+    /// <summary>
+    /// Lets the figure fall. The named parts take the hit's velocity, and every part the overall one. A standing figure
+    /// always falls, even just after a flinch; one that has just fallen is not thrown again at once.
+    /// </summary>
     public void StartRagdoll(IReadOnlyCollection<string> hitParts, Vector3 hitVelocity, Vector3 overallVelocity)
     {
-        if (!TakeHit())
+        if (IsRagdolled && !TakeHit())
             return;
+
+        LastHitTime = GameTime.Now;
 
         Poses();
         (IsRagdolled, blendLeft, flinchLeft) = (true, 0f, 0f);

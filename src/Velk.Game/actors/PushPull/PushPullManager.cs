@@ -28,7 +28,10 @@ public sealed class PushPullManager : Component, IRealtimeSyncListener
 
     public RealtimeSyncManager? SyncManager { get; set; }
 
-    /// <summary>Starts the push or pull of a skill's first stage; without a target, the local player's skill soon ends.</summary>
+    /// <summary>
+    /// Starts the push or pull of a skill's first stage on a character that the skill's fire flags allow; without a
+    /// target, the local player's skill soon ends.
+    /// </summary>
     public static void StartFromSkill(Transform source, Transform target, int skillId)
     {
         var targetMarker = BotsStorage.GetMarker(target);
@@ -36,6 +39,10 @@ public sealed class PushPullManager : Component, IRealtimeSyncListener
         var skill = CharactersStorage.Skills.Get(skillId);
         if (targetMarker is not null && skill is { activationStates: [var state, ..] })
         {
+            // Like a hit of the same skill: a pull of enemies leaves the caster's teammates where they stand.
+            if (!Reaches(skill, sourceMarker, targetMarker))
+                return;
+
             RegisterAction(
                 sourceMarker, targetMarker, state.Find(CharacteristicType.ForcePower)?.MaxValue ?? 0f, skill.skillDuration,
                 state.Find(CharacteristicType.SkillMinRange)?.MaxValue ?? 0f);
@@ -114,5 +121,13 @@ public sealed class PushPullManager : Component, IRealtimeSyncListener
 
         if (ended)
             actions.RemoveAll(static each => each.duration <= 0f);
+    }
+
+    private static bool Reaches(Skill skill, ZARMarker? source, ZARMarker target)
+    {
+        if (target == source)
+            return skill.selfFireEnabled;
+
+        return source is not null && source.teamId == target.teamId ? skill.friendlyFireEnabled : skill.enemyFireEnabled;
     }
 }

@@ -2,8 +2,8 @@ namespace UI.WorldSpace;
 
 /// <summary>
 /// Shows a character's label only while the character is in the camera's sight: not behind the camera or right beside it,
-/// not hidden by the world, and not under the label of a nearer character, so that a crowd reads as one name at a time.
-/// The label fades rather than blinks.
+/// with its head or its middle clear of the world, and not under the label of a nearer character, so that a crowd reads
+/// as one name at a time. The label fades rather than blinks.
 /// </summary>
 [UpdatesAfter(typeof(WorldCanvasElement))]
 public sealed class LabelSight : Component
@@ -117,8 +117,10 @@ public sealed class LabelSight : Component
         if (GameTime.Now >= nextLook)
         {
             nextLook = GameTime.Now + lookSeconds;
+            var eye = camera.Transform.Position;
             var head = anchor - Vector3.UnitY * (element.heightOffset + headMetres);
-            isUnhidden = !Physics.Linecast(camera.Transform.Position, head, out _, blockers);
+            var body = Vector3.Lerp(element.Transform.Position, head, 0.5f);
+            isUnhidden = !Physics.Linecast(eye, head, out _, blockers) || !Physics.Linecast(eye, body, out _, blockers);
         }
 
         isWanted = isUnhidden;

@@ -60,6 +60,20 @@ public sealed class TongueGunTests : ActorTest
         Assert.Equal(new Vector3(5f, 0f, 10f), target.Transform.Position);
     }
 
+    [Fact]
+    public void ATeammateInTheWayIsNotPulled()
+    {
+        var teammate = Spawn(team: 1, position: new Vector3(0f, 0f, 5f), networked: true);
+        teammate.SceneObject.AddChild("Body").Add(new BoxCollider { Size = new Vector3(1f, 2f, 1f) });
+        teammate.onAddForce.Wire(teammate, static (t, force) => t.Transform.Position += force * GameTime.Delta);
+
+        Fire();
+        StepSeconds(0.5f);
+
+        Assert.Empty(PushPullManager.Instance!.PushPullActions);
+        Assert.Equal(new Vector3(0f, 0f, 5f), teammate.Transform.Position);
+    }
+
     private void Fire()
     {
         weapon.LocalShootStarter(weapon);

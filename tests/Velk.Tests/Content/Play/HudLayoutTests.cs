@@ -1,0 +1,37 @@
+using Customization;
+using DataManagingSystem;
+using GlobalEventSystem;
+using MapsSystem;
+using UniversalMatch;
+using Velk.Content.Play;
+
+namespace Velk.Tests.Content.Play;
+
+/// <summary>The lower edge of the HUD, where the most plates stand side by side.</summary>
+public sealed class HudLayoutTests : GameTest
+{
+    private static readonly string[] Plates = ["Chat", "Keys", "Soldiers' keys", "Zombies' keys", "Speed", "Magazine"];
+
+    [Theory]
+    [InlineData(false, Sides.SwatTeam, "Keys")]
+    [InlineData(true, Sides.SwatTeam, "Soldiers' keys")]
+    [InlineData(true, Sides.ZombieTeam, "Zombies' keys")]
+    public void NoPlateOfTheLowerEdgeCoversAnother(bool inMatch, int team, string keys)
+    {
+        Preferences.SetInt(UMConfigurator.SelectedTeamPreference, team);
+        Scenes.Load(MapsManager.MainScene);
+        Step();
+        ges_Main.Call(PlayKeys.Loading, false);
+        ges_Main.Call(PlayKeys.MatchEntered, inMatch);
+        DataManager.UpdateData("WeaponHasHolder", true);
+        Step(2);
+
+        var shown = Plates.Select(name => Scenes.FindObject(name)).OfType<SceneObject>().Where(plate => plate.ActiveInScene).ToList();
+        Assert.Equal(["Chat", keys, "Speed", "Magazine"], shown.Select(plate => plate.Name));
+        foreach (var plate in shown)
+        {
+            foreach (var other in shown.Where(other => other != plate))
+                Assert.True(plate.Ui.ScreenRect.Intersection(other.Ui.ScreenRect).IsEmpty, $"{plate.Name} covers {other.Name}");
+        }
+    }
+}
