@@ -55,7 +55,8 @@ internal static class Scoreboard
     {
         var row = rows.AddCard($"Row {index}").AsRow(Theme.Gap, Anchor.Left, Edges.Symmetric(1.5f * Theme.Gap, 0f)).Tall(RowHeight);
         var mine = row.AddShape("Mine", Theme.Action.WithAlpha(0.22f)).Filling().Floating();
-        var host = row.AddIcon(Icon.Crown, 18f, Theme.Action);
+        // The room's host: a house, since the crown is the best player's.
+        var host = row.AddIcon(Icon.Home, 18f, Theme.Muted);
         var name = row.AddText("—").Literal().Growing();
         var display = row.Add(new UMParticipantUI { bgr = mine, hostPanel = host.SceneObject });
         display.onNameUpdate.action.Wire(name, static (n, text) => n.Text = text);

@@ -22,7 +22,7 @@ public static class FollowCamera
             positionDamping = 100f,
             positionSpacing = new Vector3(0f, 1f, 0f),
             targetAngle = pitch.defaultValue,
-            bypassObjects = LayerMask.Of(Layers.Default, Layers.Surf),
+            bypassObjects = LayerMask.Of(Layers.Default, Layers.Surf, Layers.Characters),
         });
         pitch.onValueUpdate.Wire(camera, static (c, angle) => c.RotationChanged(angle));
         draft.Add<LifeEvents>().Started.Wire(camera, static c => c.UpdateLook());

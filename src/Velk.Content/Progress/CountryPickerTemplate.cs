@@ -22,6 +22,7 @@ internal sealed class CountryPickerTemplate() : TemplateBuilder(CultureSelectPop
         frame.Header.Children[0].Require<Label>().Text = "CHOOSE YOUR COUNTRY";
         var search = frame.Body.AddField("Country search", "Search a country", 40).Wide(Width - 2 * Theme.Margin);
         search.Changed.Wire(popUp, static (p, terms) => p.SearchAndFilter(terms));
+        popUp.OnShowStopEvent.Wire(search, static s => s.Focus());
 
         var grid = frame.Body.AddScrollGrid("Countries", RowWidth, RowHeight, "No country has that name").Growing();
         popUp.content = grid.Content.SceneObject;

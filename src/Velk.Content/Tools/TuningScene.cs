@@ -49,7 +49,8 @@ internal sealed class TuningScene() : SceneBuilder(Name)
         var row = panel.AddRow("Log mirror", alignment: Anchor.Top);
         TextField[] fields = [row.AddField("Notice").AtLeast(0f).Wide(128f), row.AddField("Log").AtLeast(0f).Growing()];
         fields[1].SceneObject.Tall(LogHeight);
-        (fields[1].Label.Alignment, fields[1].Label.FontSize) = (Anchor.BottomLeft, Theme.SmallestSize);
+        // Log lines and stack frames are long: they wrap, so that each shows whole across the field.
+        (fields[1].Label.Alignment, fields[1].Label.FontSize, fields[1].Label.Wraps) = (Anchor.BottomLeft, Theme.SmallestSize, true);
         var mirror = row.Add(new LogHandler { fields = fields, LogPanel = row });
         row.AddIconButton(Icon.Trash).Clicked.Wire(mirror, static m => m.CleanLogs());
     }

@@ -138,6 +138,10 @@ internal sealed class Progression() : Playthrough(
         ada.Click("Settings");
         ada.Click("CHANGE");
         ada.WaitForText("CHOOSE YOUR COUNTRY");
+        ada.Idle(0.5f);
+        ada.Type("Jap");
+        ada.WaitUntil(() => !ada.Sees("France"), what: "the search takes the keys as the picker opens");
+        ada.Shot("country search");
         ada.Click("Japan");
         ada.WaitUntil(() => ada.TextOf("Country name") == "Japan", what: "Japan is chosen");
         ada.Click("Back");

@@ -69,6 +69,7 @@ internal sealed class Restore() : Playthrough("restore", "Progress comes back fr
     {
         ada.LaunchToMenu(() => ProgressSteps.SaveBalance(LaptopsBalance));
         ada.SeeBalance(LaptopsBalance);
+        ada.WaitForText("Press PLAY to pick your first map");
         ada.LetUploadsFinish();
         ada.Click("Sign in");
         ada.EnterAccount("Ada", Password);
@@ -77,6 +78,8 @@ internal sealed class Restore() : Playthrough("restore", "Progress comes back fr
         ada.Shot("offer");
         ada.Click("Yes");
         SeeAdasProgress(ada);
+        ada.Shot("restored");
+        Check.That(!ada.Sees("Press PLAY to pick your first map"), "a restored account is taught nothing anew");
     }
 
     private static void StartSignedIn(Player ada)

@@ -116,6 +116,14 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         LookAtSizes(ada, "team card");
         ada.Click("SWAT LOADOUT");
         ada.WaitForText("KESTREL");
+        ada.Click("Knives");
+        ada.WaitForText("TALON");
+        var rows = ItemRows();
+        ada.Click("FANG");
+        ada.Idle(0.3f);
+        Check.Equal(rows, ItemRows(), "a picked knife without skins to show leaves the rows where they were");
+        ada.Click("Rifles");
+        ada.WaitForText("HORNET");
         ada.Click("HORNET");
         ada.WaitForText("400");
         ada.Click("Buy item");
@@ -132,6 +140,10 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.Idle(0.5f);
         LookAtSizes(ada, "variant");
     }
+
+    private static string ItemRows() => string.Join(' ', Scenes.FindAll<Label>()
+        .Where(label => label.SceneObject.Name == "Item name" && label.SceneObject.ActiveInScene)
+        .Select(label => $"{label.Text}@{label.Ui.ScreenRect.Y}"));
 
     /// <summary>The zombie loadout buys a zombie outright, and the SWAT loadout's grenades come in packs.</summary>
     private static void BuyAZombieAndAGrenadePack(Player ada)

@@ -21,7 +21,8 @@ internal static class SwatEntry
     /// <summary>The template of a base item's entry, for the list of one kind.</summary>
     public static SceneObject AddTemplateTo(SceneObject container, InventorySwatController showcase, SpawnChildDefaultWeapons spawner)
     {
-        var entry = container.AddColumn("Weapon entry", Theme.Gap).Wide(Width).Hidden();
+        // The grid keeps its gap to the row itself, so that an entry without skins to show stays as tall as the row.
+        var entry = container.AddColumn("Weapon entry", 0f).Wide(Width).Hidden();
         var row = entry.AddCard("Row").Tall(RowHeight);
         var outline = row.AddShape("Picked", Color.Clear).Filling();
         (outline.BorderColor, outline.BorderWidth) = (Theme.Action, 2f);
@@ -37,7 +38,7 @@ internal static class SwatEntry
             childMinSizeInPercentsX = VariantMinimumPercent,
             spacingLeftX = 0,
             spacingRightX = 0,
-            spacingTopY = 0,
+            spacingTopY = (int)Theme.Gap,
             spacingBottomY = 0,
             spacingBetweenX = (int)Theme.Gap,
             spacingBetweenY = (int)Theme.Gap,

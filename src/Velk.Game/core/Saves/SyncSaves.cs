@@ -133,9 +133,11 @@ public sealed class SyncSaves : Component, ISaveChangeListener
         const string question = "You have saved account, do you want to restore?";
         MessageManager.GenerateMessage("Warning", question, [yes, no], () => restorePending = false, 0f, MessageManager.ErrorPopUp, null);
 
+        // A restored account is known to the backend, so its player is no longer new.
         void Restore()
         {
             SavingStorage.TryResync(document, null);
+            SocialApiMain.IsNewUser = false;
             onFinished?.Invoke();
         }
     }

@@ -86,6 +86,7 @@ public sealed class SaveSyncTests : BackendTest
     {
         MessageCanvas.AddTo(Scene);
         Activate(Stored(StartTime));
+        SocialApiMain.IsNewUser = true;
         Save("local", SavePriority.NotImportant);
         var restored = false;
         SyncSaves.CheckAndResolveSaveConflicts(() => restored = true);
@@ -94,7 +95,7 @@ public sealed class SaveSyncTests : BackendTest
 
         Scenes.FindAll<InfoMesButtonUI>().Single(view => view.valueField!.Text == answer).button!.Clicked.Invoke();
         StepSeconds(10f);
-        Assert.Equal((kept, answer == "Yes"), (Local, restored));
+        Assert.Equal((kept, answer == "Yes", answer == "No"), (Local, restored, SocialApiMain.IsNewUser));
         Assert.Equal(SavingStorage.FormatedData, Assert.Single(Uploads));
     }
 

@@ -1,5 +1,6 @@
 using CharacterModule;
 using CustomDebugger;
+using Velk.Content;
 using Velk.Tests.Engine;
 
 namespace Velk.Tests.Game.Character;
@@ -40,7 +41,7 @@ public sealed class CameraTests : PlayerTest
     }
 
     [Fact]
-    public void TheFollowCameraTurnsTheShortWayAndPullsInAtAWall()
+    public void TheFollowCameraTurnsTheShortWay()
     {
         SwapView();
         for (var i = 0; i < 100; i++)
@@ -51,7 +52,18 @@ public sealed class CameraTests : PlayerTest
         }
 
         Assert.InRange(Position.Z - View.Position.Z, 3.8f, 4f);
-        Solids.Box(new Vector3(0f, 2f, -4.5f), new Vector3(10f, 4f, 1f));
+    }
+
+    [Theory]
+    [InlineData(Layers.Default)]
+    [InlineData(Layers.Characters)]
+    public void TheFollowCameraPullsInAtAWallAndAtAnotherCharacter(int layer)
+    {
+        SwapView();
+        StepSeconds(1f);
+        Assert.InRange(Position.Z - View.Position.Z, 3.8f, 4f);
+
+        Solids.Box(new Vector3(0f, 2f, -4.5f), new Vector3(10f, 4f, 1f)).SceneObject.Layer = layer;
         Hold(Key.S);
         StepSeconds(1.8f);
         Assert.InRange(View.Position.Z, -4f, Position.Z - 0.9f);
