@@ -18,22 +18,9 @@ internal static class DamageFeel
     public static void Wire(SceneObject root, ZARMarker marker, ZARDataAnalyzer analyzer, dr_Controller reactions)
     {
         marker.OnCast.Wire(reactions, static (r, cast) => FromCast(r, cast));
-        // Damage arrives negative; a heal of the same characteristic is no hit.
-        Damage(analyzer, "Hit feel", [BodyPoint.Body], Direct).Wire(reactions, static (r, damage) =>
-        {
-            if (damage < 0f)
-                r.OnNormalDamage(damage);
-        });
-        Damage(analyzer, "Headshot feel", [BodyPoint.Head], Direct).Wire(reactions, static (r, damage) =>
-        {
-            if (damage < 0f)
-                r.OnHeadshotDamage(damage);
-        });
-        Damage(analyzer, "Blast feel", Everywhere, [DamageNature.Explosion]).Wire(reactions, static (r, damage) =>
-        {
-            if (damage < 0f)
-                r.OnExplosionDamage(damage);
-        });
+        Feel(analyzer, "Hit feel", [BodyPoint.Body], Direct, reactions, static (r, damage) => r.OnNormalDamage(damage));
+        Feel(analyzer, "Headshot feel", [BodyPoint.Head], Direct, reactions, static (r, damage) => r.OnHeadshotDamage(damage));
+        Feel(analyzer, "Blast feel", Everywhere, [DamageNature.Explosion], reactions, static (r, damage) => r.OnExplosionDamage(damage));
         Damage(analyzer, "Hurt sound", Everywhere, [DamageNature.MeleeAtack, DamageNature.DistantAtack, DamageNature.Explosion]).Plays(Sfx.Hurt, from: root);
 
         var blast = new ZARDataAnalyzer.KillTrigger
@@ -51,6 +38,16 @@ internal static class DamageFeel
         if (cast.hitPoint is { } point)
             reactions.OnHitPoint(point);
     }
+
+    /// <summary>Hands each hit of that kind to the reactions. Damage arrives negative; a heal of the same characteristic is no hit.</summary>
+    private static void Feel(
+        ZARDataAnalyzer analyzer, string id, BodyPoint[] points, DamageNature[] natures, dr_Controller reactions,
+        Action<dr_Controller, float> react) =>
+        Damage(analyzer, id, points, natures).Wire((reactions, react), static (target, damage) =>
+        {
+            if (damage < 0f)
+                target.react(target.reactions, damage);
+        });
 
     private static CommonClasses.Events.FloatSceneEvent Damage(
         ZARDataAnalyzer analyzer, string id, BodyPoint[] points, DamageNature[] natures)
