@@ -66,6 +66,8 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
 
         GameLoop.StepBeginning += LookAtTheDead;
         Fight(player, reach: team == 1 ? 12f : 1.5f);
+        if (team == 0)
+            Strike(player);
         player.Hold(Key.Tab);
         player.Idle(0.5f);
         player.Shot("scoreboard");
@@ -142,6 +144,43 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
             player.Release(Key.W);
         player.WaitUntil(() => Scenes.FindAll<km_Item>().Exists(line => line.SceneObject.Active), what: "the feed shows a kill");
         player.Shot("a kill");
+    }
+
+    /// <summary>
+    /// The zombie's own skill has its button and its key in the strip, and E casts it at an enemy in reach under the
+    /// crosshair, which starts its cool-down.
+    /// </summary>
+    private static void Strike(Player player)
+    {
+        var button = Scenes.FindAll<ZidEzuVa.UI.SkillDisplayManager>().Single(skill => SkillManager.IsSkillEquiped(skill.skillId));
+        var skill = SkillManager.LocalUserInstance!.CharacteristicManager!.Info!.skills.Find(each => each.id == button.skillId)!;
+        var reach = skill.activationStates[0].Find(CharacteristicType.CastDistance)!.CurrentValue;
+        Check.That(button.SceneObject.FindBelow("Button")!.ActiveInScene, $"the button of {skill.name} shows");
+        Check.That(player.Sees(button.SceneObject.Name), $"the key strip names {button.SceneObject.Name}");
+        player.Shot("skill");
+
+        var pressed = false;
+        player.WaitUntil(() =>
+        {
+            if (pressed)
+            {
+                player.Release(Key.E);
+                pressed = false;
+            }
+            else if (NearestEnemy(inSight: true) is { } enemy)
+            {
+                player.AimAt(enemy.BodyCenter.Position);
+                var me = GameplayManager.LocalPlayer!.Get<ZARMarker>()!.BodyCenter.Position;
+                if (Vector3.Distance(enemy.BodyCenter.Position, me) < reach - 1f)
+                {
+                    player.Hold(Key.E);
+                    pressed = true;
+                }
+            }
+
+            return button.CurrentState == ZidEzuVa.UI.SkillDisplayManager.DisplayState.DisplayCoodlown;
+        }, seconds: 60, what: $"the zombie strikes with {skill.name}");
+        player.Release(Key.E);
     }
 
     private static bool HandsInView() => Camera.Running.Any(camera => camera.Mask.Contains(Velk.Content.Layers.FirstPerson));
