@@ -93,18 +93,9 @@ internal static class SwatInventorySection
         {
             var area = row.AddUi("Showcase area").Growing();
             var panel = area.AddPanel("Showcase").Filling();
-            var glow = panel.AddShape("Glow", Theme.Panel).Filling();
-            glow.Gradient = Gradient.Down(Color.Clear, Color.White.WithAlpha(0.35f));
-            var gradient = new ImageColorChanger { Image = glow, Duration = ColourSeconds };
-            panel.Add(gradient);
-
+            var gradient = AddGlow(panel);
             var light = new LightColorChanger { Duration = ColourSeconds };
-            var weapon = TurningView.AddTo(panel, menu.Scene, (turntable, centre) => FurnishWeapon(turntable, centre, light), "Weapon view");
-            SkinFigure? skin = null;
-            var character = TurningView.AddTo(panel, menu.Scene, (turntable, centre) => skin = new SkinFigure(turntable, centre), "Skin view");
-            weapon.SceneObject.Parent!.Filling(new Edges(24f, 150f, 24f, 88f));
-            character.SceneObject.Parent!.Filling(new Edges(24f, 110f, 24f, 88f));
-            TurningView.AddHint(panel);
+            var (weapon, character, skin) = AddViews(panel, menu.Scene, light);
 
             var words = panel.AddColumn("Words", 0f).At(Anchor.TopLeft, 3 * Theme.Gap, -2 * Theme.Gap);
             var name = words.AddHeading("", NameSize).Named("Model name");
@@ -129,7 +120,7 @@ internal static class SwatInventorySection
                 ItemRawImage = weapon,
                 SkinRawImage = character,
                 ItemObject = weapon.SceneObject.Parent!.Get<Items.PreviewStudio>()!.Turntable!.GetBelow<ResourceGeneratingItem>(),
-                ItemSkinObject = skin!.Generator,
+                ItemSkinObject = skin.Generator,
                 ItemLight = light,
                 BottomGradient = gradient,
                 Filter = side,
@@ -140,7 +131,36 @@ internal static class SwatInventorySection
             panel.Add(new CurrencyIcon.Follower { icon = buy.SceneObject.Children[0].Require<Image>(), showcase = showcase });
             light.TeamColors = gradient.TeamColors = [Color.Hex(0x7BD66B), Color.Hex(0x4DA3FF)];
 
-            // A new item slides the old pictures out and its own in, and is built while none is in view.
+            AddFade(panel, showcase, weapon, character);
+            sell.Clicked.Wire(showcase, static s => s.SellItem());
+            equip.Clicked.Wire(showcase, static s => s.EquipItem());
+            buy.Clicked.Wire(showcase, static s => s.TryBuyItem());
+            return showcase;
+        }
+
+        /// <summary>The light from below, in the colours of the item's rarity.</summary>
+        private static ImageColorChanger AddGlow(SceneObject panel)
+        {
+            var glow = panel.AddShape("Glow", Theme.Panel).Filling();
+            glow.Gradient = Gradient.Down(Color.Clear, Color.White.WithAlpha(0.35f));
+            return panel.Add(new ImageColorChanger { Image = glow, Duration = ColourSeconds });
+        }
+
+        /// <summary>The turning pictures of the weapon and of the character in the skin.</summary>
+        private static (Image Weapon, Image Character, SkinFigure Skin) AddViews(SceneObject panel, Scene scene, LightColorChanger light)
+        {
+            var weapon = TurningView.AddTo(panel, scene, (turntable, centre) => FurnishWeapon(turntable, centre, light), "Weapon view");
+            SkinFigure? skin = null;
+            var character = TurningView.AddTo(panel, scene, (turntable, centre) => skin = new SkinFigure(turntable, centre), "Skin view");
+            weapon.SceneObject.Parent!.Filling(new Edges(24f, 150f, 24f, 88f));
+            character.SceneObject.Parent!.Filling(new Edges(24f, 110f, 24f, 88f));
+            TurningView.AddHint(panel);
+            return (weapon, character, skin!);
+        }
+
+        /// <summary>A new item slides the old pictures out and its own in, and is built while none is in view.</summary>
+        private static void AddFade(SceneObject panel, InventorySwatController showcase, Image weapon, Image character)
+        {
             var fade = panel.Add(new FadeImageAnimation
             {
                 Duration = FadeSeconds,
@@ -151,10 +171,6 @@ internal static class SwatInventorySection
             });
             showcase.OnSelectedItemChange.Wire(fade, static f => f.Fade());
             fade.OnFadeOut.Wire(showcase, static (s, _) => s.SetCashedItemInfo());
-            sell.Clicked.Wire(showcase, static s => s.SellItem());
-            equip.Clicked.Wire(showcase, static s => s.EquipItem());
-            buy.Clicked.Wire(showcase, static s => s.TryBuyItem());
-            return showcase;
         }
 
         private static void FurnishWeapon(SceneObject turntable, SceneObject centre, LightColorChanger light)
