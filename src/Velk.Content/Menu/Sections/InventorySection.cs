@@ -1,5 +1,6 @@
 using Customization;
 using Velk.Content.Characters;
+using Velk.Content.Items;
 using Velk.Content.Menu.Inventory;
 using Velk.Content.Widgets;
 using Velk.Game;
