@@ -2,6 +2,7 @@ using Customization;
 using CustomizationSystem.UI;
 using Utility;
 using Velk.Content.Items;
+using Velk.Content.Sounds;
 using Velk.Content.Widgets;
 using Velk.Game;
 
@@ -56,6 +57,7 @@ internal sealed class KitPopUpTemplate() : TemplateBuilder(Name)
             CustomizationUI.Refresh(true);
             pair.popUp.Close();
         });
+        equip.Clicked.Plays(Sfx.Equip);
     }
 }
 

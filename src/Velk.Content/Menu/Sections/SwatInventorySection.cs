@@ -3,6 +3,7 @@ using MenuUi;
 using Utility;
 using Velk.Content.Characters;
 using Velk.Content.Menu.Inventory;
+using Velk.Content.Sounds;
 using Velk.Content.Widgets;
 using Velk.Game;
 
@@ -153,6 +154,7 @@ internal static class SwatInventorySection
             fade.OnFadeOut.Wire(showcase, static (s, _) => s.SetCashedItemInfo());
             sell.Clicked.Wire(showcase, static s => s.SellItem());
             equip.Clicked.Wire(showcase, static s => s.EquipItem());
+            equip.Clicked.Plays(Sfx.Equip);
             buy.Clicked.Wire(showcase, static s => s.TryBuyItem());
             return showcase;
         }
