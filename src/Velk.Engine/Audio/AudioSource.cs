@@ -43,11 +43,8 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => mainSecondsLeft > 0 || oneShotSecondsLeft > 0;
 
-    /// <summary>How many one-shots it has started, heard or not, for whoever follows what the game plays.</summary>
-    public int OneShotsStarted { get; private set; }
-
-    /// <summary>The clip of the one-shot that it started last.</summary>
-    public AudioClip? LastOneShot { get; private set; }
+    /// <summary>Raised for every one-shot that any source starts, heard or not, for whoever follows what the game plays.</summary>
+    public static event Action<AudioClip>? OneShotStarted;
 
     /// <summary>Starts the stream, or the clip from its beginning.</summary>
     public void Play()
@@ -72,7 +69,7 @@ public sealed class AudioSource : Component
             return;
 
         oneShotSecondsLeft = Math.Max(oneShotSecondsLeft, clip.Seconds);
-        (OneShotsStarted, LastOneShot) = (OneShotsStarted + 1, clip);
+        OneShotStarted?.Invoke(clip);
         if (AudioMixer.IsOpen)
             Sound(new ClipVoice(clip, loops: false) { Volume = volume });
     }

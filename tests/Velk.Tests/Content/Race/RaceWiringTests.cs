@@ -58,7 +58,7 @@ public sealed class RaceWiringTests : GameTest
     public void TheRoundIsCountedInAndEachBlockIsHeardAsItFalls()
     {
         AudioServices.AddTo(Scene);
-        var heard = HeardSounds.Follow();
+        using var heard = new HeardSounds();
         RoomsWiring.AddFacade(Scene);
         MultiplierMainManager.CurrentMode = RoomType.ofline;
         Step();

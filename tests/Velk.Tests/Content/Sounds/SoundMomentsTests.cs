@@ -20,9 +20,15 @@ public sealed class SoundMomentsTests : EconomyTest
 
     public SoundMomentsTests()
     {
+        heard = new HeardSounds();
         AudioServices.AddTo(Scene);
-        heard = HeardSounds.Follow();
         Step();
+    }
+
+    public override void Dispose()
+    {
+        heard.Dispose();
+        base.Dispose();
     }
 
     [Fact]
@@ -37,7 +43,6 @@ public sealed class SoundMomentsTests : EconomyTest
             Step();
         }
 
-        Step();
         var (tick, go) = (Sfx.Countdown.Name, Sfx.Go.Name);
         Assert.Equal([tick, tick, tick, tick, tick, go, tick, go], heard.Names);
     }
