@@ -159,28 +159,40 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         Check.That(player.Sees(button.SceneObject.Name), $"the key strip names {button.SceneObject.Name}");
         player.Shot("skill");
 
-        var pressed = false;
+        // The soldiers fire from afar, so the zombie walks up to the nearest one in sight, and presses E once in reach.
+        var (pressed, walking) = (false, false);
         player.WaitUntil(() =>
         {
-            if (pressed)
-            {
-                player.Release(Key.E);
-                pressed = false;
-            }
-            else if (NearestEnemy(inSight: true) is { } enemy)
+            var inReach = false;
+            if (NearestEnemy(inSight: true) is { } enemy)
             {
                 player.AimAt(enemy.BodyCenter.Position);
                 var me = GameplayManager.LocalPlayer!.Get<ZARMarker>()!.BodyCenter.Position;
-                if (Vector3.Distance(enemy.BodyCenter.Position, me) < reach - 1f)
-                {
+                inReach = Vector3.Distance(enemy.BodyCenter.Position, me) < reach - 1f;
+            }
+
+            if (pressed || inReach)
+            {
+                if (pressed)
+                    player.Release(Key.E);
+                else
                     player.Hold(Key.E);
-                    pressed = true;
-                }
+                pressed = !pressed;
+            }
+
+            var walk = NearestEnemy(inSight: true) is not null && !inReach;
+            if (walk != walking)
+            {
+                if (walk)
+                    player.Hold(Key.W);
+                else
+                    player.Release(Key.W);
+                walking = walk;
             }
 
             return button.CurrentState == ZidEzuVa.UI.SkillDisplayManager.DisplayState.DisplayCoodlown;
-        }, seconds: 60, what: $"the zombie strikes with {skill.name}");
-        player.Release(Key.E);
+        }, seconds: 150, what: $"the zombie strikes with {skill.name}");
+        player.Release(Key.E, Key.W);
     }
 
     private static bool HandsInView() => Camera.Running.Any(camera => camera.Mask.Contains(Velk.Content.Layers.FirstPerson));
