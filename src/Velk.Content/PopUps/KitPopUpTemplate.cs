@@ -1,5 +1,6 @@
 using Customization;
 using Velk.Content.Items;
+using Velk.Content.Sounds;
 using Velk.Content.Widgets;
 using Velk.Game;
 
@@ -47,6 +48,7 @@ internal sealed class KitPopUpTemplate() : TemplateBuilder(Name)
             CustomizationUI.Refresh(true);
             pair.popUp.Close();
         });
+        equip.Clicked.Plays(Sfx.Equip);
     }
 }
 

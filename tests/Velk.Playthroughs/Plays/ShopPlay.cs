@@ -3,6 +3,7 @@ using Gameplay;
 using Marketplace;
 using UI.Messages;
 using Velk.Content.Characters;
+using Velk.Content.Sounds;
 using Utility;
 using Velk.Game;
 using Velk.Rooms;
@@ -61,6 +62,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
     private static void Shop(Player ada)
     {
         ada.LaunchToMenu();
+        using var ears = new SoundWatch();
         CurrencyMain.UpdateCurrency(CostType.soft, CurrencyUpdateType.Replace, 600, SavePriority.NotImportant);
         ada.Click("Shop");
         ada.WaitForText("RANGER DUNE");
@@ -86,6 +88,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.Click("TROOPER URBAN");
         ada.Click("BUY 400");
         ada.WaitForText("NOT ENOUGH MONEY!");
+        Check.Equal(1, ears.Count(Sfx.Refusal), "the refused purchase is heard once");
         ada.Idle(0.5f);
         ada.Shot("pack offer");
         var gems = CurrencyMain.GetCurrency(CostType.real);
@@ -103,6 +106,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         WatchATimedItemEnd(ada);
         PickAWeaponsVariant(ada);
         BuyAZombieAndAGrenadePack(ada);
+        Check.Equal(5, ears.Count(Sfx.Equip), "each of the five times that something is put on is heard once");
     }
 
     /// <summary>A rifle bought in the SWAT loadout lists the skin of it that is owned, and that skin is put on from there.</summary>

@@ -1,4 +1,5 @@
 using Marketplace.Roulette;
+using Velk.Content.Sounds;
 using Velk.Content.Widgets;
 
 namespace Velk.Content.Menu.Cases;
@@ -49,6 +50,7 @@ internal sealed class CaseOpenPanelTemplate() : TemplateBuilder("CaseOpenPanel")
             ESystem = blocker,
             spinButton = spinFace,
         });
+        root.Add(new RouletteTicks { spinner = panel });
         var purchase = root.Add(new PurchaseController { CasesControllerScript = details, roulete = panel, AmountOfPurchaseCases = slider });
 
         spinFace.Clicked.Wire(panel, static p => p.Spin());

@@ -2,6 +2,7 @@ using Customization;
 using MenuUi;
 using Velk.Content.Characters;
 using Velk.Content.Items;
+using Velk.Content.Sounds;
 using Velk.Content.Widgets;
 
 namespace Velk.Content.Menu.Inventory;
@@ -65,6 +66,7 @@ internal static class SwatShowcase
         AddFade(panel, showcase, weapon, character);
         sell.Clicked.Wire(showcase, static s => s.SellItem());
         equip.Clicked.Wire(showcase, static s => s.EquipItem());
+        equip.Clicked.Plays(Sfx.Equip);
         buy.Clicked.Wire(showcase, static s => s.TryBuyItem());
         return showcase;
     }
