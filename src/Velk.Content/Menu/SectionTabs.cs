@@ -6,6 +6,27 @@ namespace Velk.Content.Menu;
 /// <summary>A list's tabs in a strip: the chosen one lit in the action colour.</summary>
 internal static class SectionTabs
 {
+    /// <summary>What the tab of each kind of item says.</summary>
+    private static readonly Dictionary<SectionItemType, string> KindNames = new()
+    {
+        [SectionItemType.skin] = "Skins",
+        [SectionItemType.rifle] = "Rifles",
+        [SectionItemType.pistol] = "Pistols",
+        [SectionItemType.knife] = "Knives",
+        [SectionItemType.gloves] = "Gloves",
+        [SectionItemType.armor] = "Armor",
+        [SectionItemType.grenade] = "Grenades",
+        [SectionItemType.kit] = "Kits",
+        [SectionItemType.lootbox] = "Cases",
+    };
+
+    /// <summary>A tab for each kind of item, in the order given, each named for its kind.</summary>
+    public static void AddKindsTo(SceneObject strip, SectionFilterManager list, params ReadOnlySpan<SectionItemType> kinds)
+    {
+        foreach (var kind in kinds)
+            list.sectionsFilters.Add(AddTo(strip, list, kind.ToString(), KindNames[kind]));
+    }
+
     public static SectionFilterBlock AddTo(SceneObject strip, SectionFilterManager list, string section, string name)
     {
         var face = strip.AddShape(name, Color.Clear, Theme.Radius - 3f);
