@@ -33,14 +33,18 @@ internal static class SectionTabs
         face.SceneObject.AsRow(0f, Anchor.Center, Edges.Symmetric(16f, 0f));
         var label = face.SceneObject.AddHeading(name, 20f).Colored(Theme.Muted);
         var tab = face.SceneObject.Add(new SectionFilterBlock { sectionID = section });
+        LightWhileChosen(tab, face, label);
+        face.SceneObject.AsButton().Clicked.Wire((list, tab), static pair => pair.list.SelectFilter(pair.tab));
+        return tab;
+    }
+
+    /// <summary>Lights a tab's face in the action colour while the tab is chosen, with its words dark on it.</summary>
+    public static void LightWhileChosen(SectionFilterBlock tab, Image face, Label label) =>
         tab.OnActive.Wire((face, label), static (parts, isChosen) =>
         {
             parts.face.Color = isChosen ? Theme.Action : Color.Clear;
             parts.label.Color = isChosen ? Theme.Ground : Theme.Muted;
         });
-        face.SceneObject.AsButton().Clicked.Wire((list, tab), static pair => pair.list.SelectFilter(pair.tab));
-        return tab;
-    }
 
     /// <summary>The first tab when the list is first shown, and the chosen one brought up to date after that.</summary>
     public static void Show(SectionFilterManager list)
