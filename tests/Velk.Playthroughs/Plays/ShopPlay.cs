@@ -71,7 +71,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         Check.Equal("-30%", ada.TextOf("Discount"));
         ada.WaitUntil(() => ada.TextOf("Time left").StartsWith("47:59", StringComparison.Ordinal), what: "the discount counts down");
         ada.Shot("shop");
-        LookAtSizes(ada, "shop");
+        ada.LookAtSizes("shop");
 
         ada.Click("RANGER DUNE");
         ada.WaitForText("BUY 525");
@@ -117,7 +117,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.Click("Swat team");
         ada.WaitForText("SWAT LOADOUT");
         ada.Idle(0.5f);
-        LookAtSizes(ada, "team card");
+        ada.LookAtSizes("team card");
         ada.Click("SWAT LOADOUT");
         ada.WaitForText("KESTREL");
         ada.Click("Knives");
@@ -142,7 +142,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.Click("EQUIP");
         ada.WaitUntil(() => CustomizationMain.IsSelected("rifle_hornet_tiger"));
         ada.Idle(0.5f);
-        LookAtSizes(ada, "variant");
+        ada.LookAtSizes("variant");
     }
 
     private static string ItemRows() => string.Join(' ', Scenes.FindAll<Label>()
@@ -165,7 +165,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.Click("EQUIP");
         ada.WaitUntil(() => CustomizationMain.GetSelectedSkin(Sides.ZombieTeam) == "zombie_runner");
         ada.Idle(0.5f);
-        LookAtSizes(ada, "zombie");
+        ada.LookAtSizes("zombie");
 
         var grenades = CustomizationMain.ItemCount("grenade_1");
         ada.Click("Swat team");
@@ -179,7 +179,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.WaitUntil(() => CustomizationMain.ItemCount("grenade_1") == grenades + 15);
         Check.Equal(2600 - 750 - 600, CurrencyMain.GetCurrency(CostType.soft));
         ada.Idle(0.5f);
-        LookAtSizes(ada, "grenade packs");
+        ada.LookAtSizes("grenade packs");
     }
 
     /// <summary>Gloves lent for ten seconds show the time they have left, and leave the inventory when it runs out.</summary>
@@ -209,7 +209,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.WaitUntil(() => Scenes.FindAll<CustomizationIspectorModel>().Count(model => model.myItems[0].SceneObject.Children.Count == 1) == 2);
         ada.Idle(0.5f);
         ada.Shot("kits");
-        LookAtSizes(ada, "kits");
+        ada.LookAtSizes("kits");
         Check.That(!ada.CanClick("NOT OWNED"));
 
         ada.Click("EQUIP");
@@ -276,7 +276,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.WaitUntil(() => PreviewSkin() == DiscountedSkin);
         ada.Idle(0.5f);
         ada.Shot("equipped");
-        LookAtSizes(ada, "inventory");
+        ada.LookAtSizes("inventory");
 
         ada.Click("RANGER DUNE");
         ada.Click("Inspect");
@@ -323,14 +323,4 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
     /// <summary>The skin on the character beside the inventory, which stands in a studio far below the menu.</summary>
     private static string? PreviewSkin() =>
         Scenes.FindAll<CharacterLook>().Find(look => look.Transform.Position.Y < StudioDepth)?.SkinId;
-
-    private static void LookAtSizes(Player ada, string moment)
-    {
-        foreach (var (width, height) in new[] { (960, 540), (1920, 1080), (2520, 1080), (1280, 720) })
-        {
-            ada.Resize(width, height);
-            ada.Idle(0.2f);
-            ada.Shot($"{moment} {width}x{height}");
-        }
-    }
 }

@@ -2,6 +2,7 @@ using Customization;
 using MenuUi;
 using Utility;
 using Velk.Content.Characters;
+using Velk.Content.Items;
 using Velk.Content.Menu.Inventory;
 using Velk.Content.Sounds;
 using Velk.Content.Widgets;
