@@ -65,7 +65,13 @@ internal sealed class CaseOpenPanelTemplate() : TemplateBuilder("CaseOpenPanel")
             ESystem = blocker,
             spinButton = spinFace,
         });
-        var purchase = root.Add(new PurchaseController { CasesControllerScript = details, roulete = panel, AmountOfPurchaseCases = slider });
+        var purchase = root.Add(new PurchaseController
+        {
+            CasesControllerScript = details,
+            roulete = panel,
+            AmountOfPurchaseCases = slider,
+            buyingGroup = buying.Add<UiGroup>(),
+        });
 
         spinFace.Clicked.Wire(panel, static p => p.Spin());
         close.Clicked.Wire(panel, static p => p.Close());

@@ -123,6 +123,22 @@ public sealed class CaseScreenTests : EconomyTest
     }
 
     [Fact]
+    public void TheDailyCaseIsNotOfferedForSaleWhileItWaits()
+    {
+        var panel = UiObjects.New("Panel");
+        var details = panel.Add(new CasesController { SelectedCaseId = "daily_case" });
+        var buying = panel.AddUi("Buying").Add<UiGroup>();
+        panel.Add(new PurchaseController { CasesControllerScript = details, buyingGroup = buying });
+        Scene.Add(panel);
+        Step();
+        Assert.True(buying.Interactable);
+
+        MarketplaceMain.TryActivateProduct(MarketplaceItems.GetProduct("daily_case")!);
+        Step();
+        Assert.False(buying.Interactable);
+    }
+
+    [Fact]
     public void ABlockCountsItsCasesIntoTheTotalOnceWhileShown()
     {
         var total = Place(new Pellam_Scripts());
