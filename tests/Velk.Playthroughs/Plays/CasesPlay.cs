@@ -3,6 +3,7 @@ using Marketplace;
 using Marketplace.Roulette;
 using UI.Messages;
 using Utility;
+using Velk.Content.Sounds;
 
 namespace Velk.Playthroughs;
 
@@ -27,7 +28,7 @@ internal sealed class CasesPlay() : Playthrough("cases", "A player buys three ca
         ada.WaitForText("POSSIBLE DROPS");
         ada.Click("Arsenal Case", within: Shelf);
         ada.WaitUntil(() => ada.TextOf("Buy case") == "300");
-        LookAtSizes(ada, "cases");
+        ada.LookAtSizes("cases");
         ada.Click("ARSENAL CASE", within: Tiles);
         ada.WaitForText("IT MAY DROP");
         ada.Idle(0.5f);
@@ -46,7 +47,7 @@ internal sealed class CasesPlay() : Playthrough("cases", "A player buys three ca
         }
         Check.Equal(100, CurrencyMain.GetCurrency(CostType.soft));
         Check.Equal("3", ada.TextOf("Cases owned"));
-        LookAtSizes(ada, "panel");
+        ada.LookAtSizes("panel");
 
         for (var left = 2; left >= 1; left--)
             OpenOne(ada, left);
@@ -62,11 +63,13 @@ internal sealed class CasesPlay() : Playthrough("cases", "A player buys three ca
 
         var panel = ada.WaitFor<TNRouleteUI>();
         var coins = CurrencyMain.GetCurrency(CostType.soft);
+        using var ears = new SoundWatch();
         ada.Click("OPEN");
         ada.WaitUntil(() => CustomizationMain.ItemCount(Case) == left);
         ada.Idle(1f);
         Check.That(!ada.CanClick("OPEN"));
         ada.WaitUntil(() => panel.velocity == 0f);
+        Check.Equal(panel.blocksSwapped - 1, ears.Count(Sfx.RouletteTick), "a tick for each block that passed the marker");
         var middle = panel.caseRaw.SceneObject.Children[panel.casesShownCount / 2].Get<RouletteBlock>()!.info!;
         ada.Shot($"stopped {3 - left}");
 
@@ -110,16 +113,6 @@ internal sealed class CasesPlay() : Playthrough("cases", "A player buys three ca
         Check.Equal("0", ada.TextOf($"{Case} count"));
         Check.That(ada.CanClick("Buy case"));
         ada.Shot("opened");
-    }
-
-    private static void LookAtSizes(Player ada, string moment)
-    {
-        foreach (var (width, height) in new[] { (960, 540), (1920, 1080), (2520, 1080), (1280, 720) })
-        {
-            ada.Resize(width, height);
-            ada.Idle(0.2f);
-            ada.Shot($"{moment} {width}x{height}");
-        }
     }
 
     /// <summary>The daily case is free, and once taken it waits a day. Opened, it leaves no case to count.</summary>
