@@ -3,6 +3,7 @@ using KillMessages;
 using Marketplace;
 using MultiplierSystem;
 using UniversalMatch;
+using Velk.Content.Sounds;
 using ZidEzuVa;
 
 namespace Velk.Playthroughs;
@@ -34,6 +35,7 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         player.Click("Deathmatch");
         player.WaitForText(choice);
         player.Shot("team choice");
+        using var ears = new SoundWatch();
         player.Click(choice);
         player.WaitForSpawn();
         Check.Equal(RoomType.ofline, MultiplierMainManager.CurrentMode);
@@ -43,6 +45,7 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         player.Shot("countdown");
         player.WaitForText("GO!", seconds: 20);
         player.WaitUntil(() => UMManager.Instance!.GetBotActivationState(), seconds: 10, what: "the match starts");
+        Check.That(ears.Count(Sfx.Countdown) is 4 or 5 && ears.Count(Sfx.Go) == 1, "a tick for each second of the count, and one go");
         player.WaitUntil(() => Data.participants.Count == Characters, seconds: 20, what: "the bots fill the room");
         for (var side = 0; side < 2; side++)
             Check.Equal(Characters / 2, Data.participants.Count(participant => participant.team == side), $"team {side} is full");
