@@ -159,7 +159,7 @@ internal sealed class BotsPlay() : Playthrough("bots", "Bots fight for five minu
             ada.Idle(0.5f);
 
             var grip = shooter.SceneObject.FindBelow("Grip")!.Transform;
-            var (pointed, wanted) = (Elevation(grip.Forward), Elevation(target.BodyCenter.Position - grip.Position));
+            var (pointed, wanted) = (LookSteps.Elevation(grip.Forward), LookSteps.Elevation(target.BodyCenter.Position - grip.Position));
             Check.That(MathF.Abs(pointed - wanted) < 12f && MathF.Abs(wanted) > 20f,
                 $"{shooter.SceneObject.Name} {moment}: its weapon points {pointed:0} degrees above the horizon, the target is at {wanted:0}");
             ShowFromSide(ada, shooter, target, moment);
@@ -210,8 +210,6 @@ internal sealed class BotsPlay() : Playthrough("bots", "Bots fight for five minu
         bot.Transform.Position = floor;
         agent.Enabled = wasOn;
     }
-
-    private static float Elevation(Vector3 direction) => MathF.Asin(Math.Clamp(Vector3.Normalize(direction).Y, -1f, 1f)) * 180f / MathF.PI;
 
     private static void ShowFromSide(Player ada, LinksController shooter, LinksController target, string moment)
     {
