@@ -141,11 +141,11 @@ internal sealed class BotsPlay() : Playthrough("bots", "Bots fight for five minu
         var bots = BotsStorage.BotsList.Select(each => each.linker).ToList();
         var shooter = bots.First(each => each.IsAlive && each.teamId == Sides.SwatTeam);
         var target = bots.First(each => each.IsAlive && each.teamId == Sides.ZombieTeam);
-        foreach (var other in bots.Where(other => other != shooter && other != target))
-            other.SceneObject.Active = false;
+        foreach (var each in bots)
+            each.SceneObject.Active = each == shooter || each == target;
 
         // The shooter stands, its navigation on and stopped, as when it fires; the target is only a figure.
-        (shooter.MainAI!.Enabled, shooter.SkillManager!.Enabled) = (false, false);
+        (shooter.MainAI!.Enabled, shooter.SkillManager!.Enabled, shooter.NavAgent!.Enabled) = (false, false, true);
         target.Activate(false);
         var (ledge, ground) = LedgeAndGround();
         foreach (var (low, high, moment) in new[] { (shooter, target, "aims up"), (target, shooter, "aims down") })
