@@ -141,8 +141,15 @@ internal sealed class BotsPlay() : Playthrough("bots", "Bots fight for five minu
         var bots = BotsStorage.BotsList.Select(each => each.linker).ToList();
         var shooter = bots.First(each => each.IsAlive && each.teamId == Sides.SwatTeam);
         var target = bots.First(each => each.IsAlive && each.teamId == Sides.ZombieTeam);
-        foreach (var each in bots)
-            each.SceneObject.Active = each == shooter || each == target;
+
+        // Put away for good: a bot sees whoever is in the registry, and would take a nearer enemy for its target.
+        foreach (var other in bots.Where(other => other != shooter && other != target))
+        {
+            other.SceneObject.Active = false;
+            BotsStorage.CleanTarget(other.Transform);
+        }
+
+        (shooter.SceneObject.Active, target.SceneObject.Active) = (true, true);
 
         // The shooter stands, its navigation on and stopped, as when it fires; the target is only a figure.
         (shooter.MainAI!.Enabled, shooter.SkillManager!.Enabled, shooter.NavAgent!.Enabled) = (false, false, true);
@@ -211,15 +218,23 @@ internal sealed class BotsPlay() : Playthrough("bots", "Bots fight for five minu
         agent.Enabled = wasOn;
     }
 
+    /// <summary>From the side where no wall stands in between.</summary>
     private static void ShowFromSide(Player ada, LinksController shooter, LinksController target, string moment)
     {
         var camera = Camera.Main!.Transform;
         var (position, angles) = (camera.LocalPosition, camera.LocalAngles);
         var seen = Vector3.Lerp(shooter.BodyCenter.Position, target.BodyCenter.Position, 0.35f);
-        camera.Position = seen + shooter.Transform.Right * 4.5f;
+        var aside = shooter.Transform.Right * 4.5f;
+        var clear = InSight(seen + aside, shooter.BodyCenter.Position) && InSight(seen + aside, target.BodyCenter.Position);
+        camera.Position = clear ? seen + aside : seen - aside;
         camera.LookAt(seen);
+
+        // The player's own gun would stand in front of them.
+        var hands = Camera.Running.Where(each => each.Mask.Contains(Velk.Content.Layers.FirstPerson)).Select(each => each.SceneObject).ToList();
+        hands.ForEach(each => each.Active = false);
         ada.Idle(0.05f);
         ada.Shot(moment);
+        hands.ForEach(each => each.Active = true);
         (camera.LocalPosition, camera.LocalAngles) = (position, angles);
     }
 
