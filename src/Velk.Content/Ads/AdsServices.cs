@@ -5,6 +5,7 @@ using Gameplay;
 using Marketplace;
 using Velk.Content.Menu.Shop;
 using Velk.Content.Play;
+using Velk.Content.Sounds;
 using Velk.Content.Widgets;
 using Velk.Game;
 using Velk.Platform;
@@ -77,6 +78,7 @@ internal static class AdsServices
         canvas.Add<KeptAcrossScenes>();
         var panel = canvas.AddPanel("Toast").Wide(ToastWidth).AsColumn(Theme.Gap / 2, Anchor.Left, 2 * Theme.Gap)
             .Inside(Anchor.TopRight).Hidden();
+        panel.Add(new ShowSound { clip = Sfx.Notice });
         var heading = panel.AddRow("Heading", Theme.Gap, Anchor.Left);
         heading.AddIcon(Icon.Bell, Theme.IconSize, Theme.Action);
         var title = heading.AddHeading("", 22f).Growing();

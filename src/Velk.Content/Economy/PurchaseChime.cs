@@ -4,7 +4,7 @@ using Velk.Game;
 
 namespace Velk.Content.Economy;
 
-/// <summary>Lets every completed purchase be heard, on whichever screen it was made.</summary>
+/// <summary>Lets every purchase be heard, done or refused, on whichever screen it was made.</summary>
 internal sealed class PurchaseChime : Component, IMarketplaceCalbacks
 {
     public void RegisterListener() => MarketplaceMain.RegisterListener(this);
@@ -16,4 +16,10 @@ internal sealed class PurchaseChime : Component, IMarketplaceCalbacks
     public bool CheckNull() => this.IsGone();
 
     protected override void OnStarted() => RegisterListener();
+
+    protected override void OnEnabled() => MarketplaceMain.Refused.AddListener(Refuse);
+
+    protected override void OnDisabled() => MarketplaceMain.Refused.RemoveListener(Refuse);
+
+    private static void Refuse(MarketItem item) => SoundManager.PlaySound(Sfx.Refusal);
 }

@@ -1,5 +1,7 @@
 using GlobalEventSystem;
+using UniversalMatch;
 using Velk.Content.Play.Hud;
+using Velk.Content.Sounds;
 using Velk.Content.Widgets;
 
 namespace Velk.Content.Match;
@@ -21,9 +23,14 @@ internal static class MatchHud
         KillPopUp.AddTo(canvas);
         RewardPopUps.AddTo(canvas);
         KilledByNotice.AddTo(canvas, reactor);
+        canvas.Add(new CountdownSounds { shown = static () => SecondsShown(UMManager.Instance?.MatchController) });
 
         // Over the HUD of the map, right of its chat, which stays in view beside them.
         var boards = arena.AddCanvas("Match boards", BoardsOrder).AddUi("Beside the chat").Filling(new Edges(Left: ChatRight, Right: 2 * Theme.Gap));
         ResultScreen.AddTo(boards, reactor, end, Scoreboard.AddTo(boards, reactor));
     }
+
+    /// <summary>What the clock counts down while the match gets ready, as it shows it; 0 while it shows "GO!".</summary>
+    private static int? SecondsShown(UMMatchController? match) =>
+        match is { MatchData.matchState: MatchState.PrepareTime } ? (int)Math.Max(0, match.TimeLeft) : null;
 }

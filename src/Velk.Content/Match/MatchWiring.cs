@@ -34,6 +34,11 @@ public static class MatchWiring
         holder.Add<LifeEvents>().Started.Wire(static () => ges_Main.Call(PlayKeys.MatchEntered, true));
         var reactor = holder.Add<ges_Reactor>();
 
+        // Each state is also announced under a key of its own. The screens act on the start; the other keys are heard here,
+        // so that the log warns only of keys that nobody expects.
+        foreach (var state in Enum.GetValues<MatchState>())
+            reactor.On(UMManager.StateChangedToKey + state);
+
         // Only the master clears the counters; it sends the cleared list with the start.
         reactor.On(UMManager.StartedKey).Wire(manager, static (m, _, _) =>
         {

@@ -28,7 +28,9 @@ internal static class Scoreboard
         for (var team = 0; team < 2; team++)
             teams.Add(AddTeam(board, team));
 
-        var list = board.Add(new UMParticipantsListUI { teamInfoVariations = [teams] });
+        // Beside the board, not on it: a hidden object starts nothing, and the list hears the bus from its start. While the
+        // board is hidden the list finds no layout shown, and leaves the rows until the board shows again.
+        var list = canvas.Add(new UMParticipantsListUI { teamInfoVariations = [teams] });
         reactor.On(UMManager.StateChangedKey).Wire(list, static (l, _, _) => l.UpdateList());
         board.Add<LifeEvents>().Activated.Wire(list, static l => l.UpdateList());
         board.Active = false;

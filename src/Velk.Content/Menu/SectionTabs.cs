@@ -21,6 +21,15 @@ internal static class SectionTabs
         return tab;
     }
 
+    /// <summary>The first tab when the list is first shown, and the chosen one brought up to date after that.</summary>
+    public static void Show(SectionFilterManager list)
+    {
+        if (list.CurrentFilter is null)
+            list.SelectFilter(list.sectionsFilters[0]);
+        else
+            list.Refresh();
+    }
+
     /// <summary>Builds the shown tab anew, the first at first, since lists are kept per tab.</summary>
     public static void Rebuild(SectionFilterManager list)
     {

@@ -2,11 +2,13 @@ using CharacterModule;
 using CharacterModule.Velk;
 using Customization;
 using DamageReaction;
+using DataManagingSystem;
 using MapsSystem;
 using MultiplierSystem;
 using UniversalMatch;
 using Velk.Content.Actors;
 using Velk.Content.Match;
+using Velk.Content.Play.Hud;
 using ZidEzuVa;
 using ZidEzuVa.Network;
 using ZidEzuVa.Optional;
@@ -95,7 +97,7 @@ internal static class PlayerCharacter
         var respawn = player.Root.Add(new UMRespawn { characteristics = characteristics, finder = player.Root.Add<SpawnPointFinder>() });
         characteristics.onKilled.Wire(respawn, static r => r.Killed());
 
-        // The dead neither move nor fire.
+        // The dead neither move, fire nor aim: their crosshair goes too.
         respawn.ifDead.Wire(player.Root, static (root, dead) =>
         {
             if (!MultiplierMainManager.IsMine(root.Transform))
@@ -103,6 +105,7 @@ internal static class PlayerCharacter
 
             root.Get<VelkCharacterManager>()?.Enabled = !dead;
             root.GetBelow<WeaponKeys>(includeInactive: true)?.Enabled = !dead && UMManager.BotsMayAct;
+            DataManager.UpdateData(WeaponHud.AimsId, !dead);
         });
 
         // Nor do they hold a gun up before their eyes: the camera of the hands draws nothing until the character is back.

@@ -1,6 +1,4 @@
 using Customization;
-using CustomizationSystem.UI;
-using Utility;
 using Velk.Content.Items;
 using Velk.Content.Widgets;
 
@@ -43,24 +41,13 @@ internal static class InspectorWindow
         preview.Add(new Image { Color = Theme.Raised, CornerRadius = Theme.Radius, BlocksPointer = true });
         var view = preview.AddPicture("View").Filling(new Edges(4f));
         popUp.rarityField = preview.AddShape("Rarity", Theme.Muted, 2f).Docked(Anchor.Bottom, 4f, new Edges(24f, 0f, 24f, 8f));
-        var hint = preview.AddRow("Hint", 4f).At(Anchor.Top, 0f, -10f);
-        hint.AddIcon(Icon.Left, 14f, Theme.Muted);
-        hint.AddCaption("DRAG TO TURN");
-        hint.AddIcon(Icon.Right, 14f, Theme.Muted);
+        TurningView.AddHint(preview).At(Anchor.Top, 0f, -10f);
 
         var words = row.AddColumn("Words", 2 * Theme.Gap, Anchor.TopLeft).Growing();
         popUp.messageField = words.AddParagraph("").Named("Message");
         popUp.descriptionField = words.AddParagraph("", Theme.SmallestSize).Colored(Theme.Muted).Named("Description");
 
-        var rotater = frame.Root.Add(new ItemRotater
-        {
-            autoRotate = true,
-            rotateSpeed = new Vector3(0f, 30f, 0f),
-            rotateSensivity = new Vector3(1f, 6f, 1f),
-            autoRotateDelay = 2f,
-        });
-        popUp.itemRotater = rotater;
-        preview.Add(new SpriteDragger()).onDrag!.Wire(rotater, static (r, direction) => r.ForceRotate(direction));
+        popUp.itemRotater = TurningView.AddTurning(frame.Root, preview);
         frame.Root.Add(new PreviewStudio { view = view, furnish = Furnish });
         return frame;
     }

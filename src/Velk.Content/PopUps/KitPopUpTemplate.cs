@@ -1,7 +1,6 @@
 using Customization;
-using CustomizationSystem.UI;
-using Utility;
 using Velk.Content.Items;
+using Velk.Content.Sounds;
 using Velk.Content.Widgets;
 using Velk.Game;
 
@@ -39,14 +38,7 @@ internal sealed class KitPopUpTemplate() : TemplateBuilder(Name)
         var name = cell.AddHeading("", 22f).Centered().Named("Kit name");
         var equip = cell.AddButton("EQUIP", ButtonKind.Main, Icon.Check).AtLeast(CellWidth - 40f);
 
-        var rotater = preview.Add(new ItemRotater
-        {
-            autoRotate = true,
-            rotateSpeed = new Vector3(0f, 30f, 0f),
-            rotateSensivity = new Vector3(1f, 6f, 1f),
-            autoRotateDelay = 2f,
-        });
-        preview.Add(new SpriteDragger()).onDrag!.Wire(rotater, static (r, direction) => r.ForceRotate(direction));
+        var rotater = TurningView.AddTurning(preview, preview);
 
         popUp.itemRotaters.Add(rotater);
         cards.cells.Add(new KitCards.Cell(cell, preview, view, name, equip));
@@ -56,6 +48,7 @@ internal sealed class KitPopUpTemplate() : TemplateBuilder(Name)
             CustomizationUI.Refresh(true);
             pair.popUp.Close();
         });
+        equip.Clicked.Plays(Sfx.Equip);
     }
 }
 

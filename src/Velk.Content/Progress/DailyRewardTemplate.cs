@@ -1,7 +1,6 @@
 using DailyRewards;
 using UI.Messages;
 using Velk.Content.PopUps;
-using Velk.Content.Sounds;
 using Velk.Content.Widgets;
 
 namespace Velk.Content.Progress;
@@ -44,7 +43,6 @@ internal sealed class DailyRewardTemplate() : TemplateBuilder(PopUpName)
         });
         AddDay(frame.Body, daily);
         frame.Root.Add<LifeEvents>().Activated.Wire(daily, static d => d.Initialize());
-        DailyMain.OnRewardIssued.Plays(Sfx.Reward);
         return frame.Root;
     }
 

@@ -2,6 +2,7 @@ using Gameplay;
 using Helpers;
 using MultiplierSystem;
 using Velk.Content.Play.Hud;
+using Velk.Content.Sounds;
 using Velk.Content.Widgets;
 using Velk.Game;
 using static MultiplierSystem.RaceDisplayManager;
@@ -35,7 +36,16 @@ internal static class RaceHud
         hud.Listener.On(RaceKeys.Joined).actionBool.Wire(wording, static w => w.Apply());
         AddOutcome(hud, root, display);
         AddWatching(hud, root);
+        root.Add(new CountdownSounds { shown = static () => SecondsShown(Info) });
     }
+
+    /// <summary>What the status counts down while the players get ready, as it shows it; 0 once they are off.</summary>
+    private static int? SecondsShown(RaceInfo? race) => race?.state switch
+    {
+        RaceState.Preparing => Math.Max(1, (int)Math.Round(race.TimeLeftToStart, MidpointRounding.AwayFromZero)),
+        RaceState.Started => 0,
+        _ => null,
+    };
 
     private static RaceDisplayManager AddStatus(SceneObject root, Wording wording)
     {

@@ -43,6 +43,9 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => mainSecondsLeft > 0 || oneShotSecondsLeft > 0;
 
+    /// <summary>Raised for every one-shot that any source starts, heard or not, for whoever follows what the game plays.</summary>
+    public static event Action<AudioClip>? OneShotStarted;
+
     /// <summary>Starts the stream, or the clip from its beginning.</summary>
     public void Play()
     {
@@ -66,6 +69,7 @@ public sealed class AudioSource : Component
             return;
 
         oneShotSecondsLeft = Math.Max(oneShotSecondsLeft, clip.Seconds);
+        OneShotStarted?.Invoke(clip);
         if (AudioMixer.IsOpen)
             Sound(new ClipVoice(clip, loops: false) { Volume = volume });
     }

@@ -37,12 +37,6 @@ public static class Preferences
 
     public static void Delete(string key) => isDirty |= values.Remove(key);
 
-    public static void DeleteAll()
-    {
-        values.Clear();
-        isDirty = true;
-    }
-
     /// <summary>Writes the changes now. A failure is logged once, and the changes wait for the next try.</summary>
     public static void Flush()
     {

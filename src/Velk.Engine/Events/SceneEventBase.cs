@@ -13,8 +13,6 @@ public abstract class SceneEventBase<TArguments>
     [NotCopied]
     private Listener[]? listening;
 
-    public int ListenerCount => (wired?.Length ?? 0) + (listening?.Length ?? 0);
-
     /// <summary>Wires a call that has no target in the scene, such as a static one.</summary>
     public void Wire(Action call) => AddWired(call.Target, call, static (_, call, _) => ((Action)call)());
 

@@ -53,9 +53,6 @@ public static class Maths
         return wrapped < 0f || wrapped >= length ? 0f : wrapped;
     }
 
-    /// <summary>Runs from 0 to the length and back, over and over.</summary>
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2f) - length);
-
     /// <summary>The shortest turn from one angle to another, in (-180, 180].</summary>
     public static float DeltaAngle(float from, float to)
     {

@@ -27,8 +27,6 @@ public static class Rng
         }
     }
 
-    public static Vector2 InsideUnitCircle => OnUnitCircle * MathF.Sqrt(Value);
-
     public static Vector2 OnUnitCircle
     {
         get

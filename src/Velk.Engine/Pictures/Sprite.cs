@@ -23,9 +23,6 @@ public sealed class Sprite : ISharedAsset
     /// <summary>Its pixels at their natural size.</summary>
     public TextureRegion Region => RegionFor(Size);
 
-    /// <summary>The text is parsed when the picture is first needed.</summary>
-    public static Sprite FromSvg(string svg, string name = "") => new(new SvgDrawing(() => svg), name);
-
     /// <summary>From an SVG file of the content, such as "icons/ui/coin.svg"; it is named like the file.</summary>
     public static Sprite FromSvgFile(string path) =>
         new(new SvgDrawing(() => ContentFiles.ReadText(path)), Path.GetFileNameWithoutExtension(path));

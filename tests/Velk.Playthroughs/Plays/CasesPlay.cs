@@ -27,7 +27,7 @@ internal sealed class CasesPlay() : Playthrough("cases", "A player buys three ca
         ada.WaitForText("POSSIBLE DROPS");
         ada.Click("Arsenal Case", within: Shelf);
         ada.WaitUntil(() => ada.TextOf("Buy case") == "300");
-        LookAtSizes(ada, "cases");
+        ada.LookAtSizes("cases");
         ada.Click("ARSENAL CASE", within: Tiles);
         ada.WaitForText("IT MAY DROP");
         ada.Idle(0.5f);
@@ -46,7 +46,7 @@ internal sealed class CasesPlay() : Playthrough("cases", "A player buys three ca
         }
         Check.Equal(100, CurrencyMain.GetCurrency(CostType.soft));
         Check.Equal("3", ada.TextOf("Cases owned"));
-        LookAtSizes(ada, "panel");
+        ada.LookAtSizes("panel");
 
         for (var left = 2; left >= 1; left--)
             OpenOne(ada, left);
@@ -110,16 +110,6 @@ internal sealed class CasesPlay() : Playthrough("cases", "A player buys three ca
         Check.Equal("0", ada.TextOf($"{Case} count"));
         Check.That(ada.CanClick("Buy case"));
         ada.Shot("opened");
-    }
-
-    private static void LookAtSizes(Player ada, string moment)
-    {
-        foreach (var (width, height) in new[] { (960, 540), (1920, 1080), (2520, 1080), (1280, 720) })
-        {
-            ada.Resize(width, height);
-            ada.Idle(0.2f);
-            ada.Shot($"{moment} {width}x{height}");
-        }
     }
 
     /// <summary>The daily case is free, and once taken it waits a day. Opened, it leaves no case to count.</summary>

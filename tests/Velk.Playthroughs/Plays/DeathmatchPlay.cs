@@ -47,9 +47,12 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         for (var side = 0; side < 2; side++)
             Check.Equal(Characters / 2, Data.participants.Count(participant => participant.team == side), $"team {side} is full");
 
+        // A new player owns no grenade, so its key is not named.
+        Check.That(!player.Sees("Grenade"), "the key strip names no grenade key");
+
         using var deaths = new KillerWatch(player);
         var respawn = GameplayManager.LocalPlayer!.Get<UMRespawn>()!;
-        var (stepsDead, stepsDeadWithGun) = (0, 0);
+        var (stepsDead, stepsDeadWithGun, stepsDeadAiming) = (0, 0, 0);
         void LookAtTheDead()
         {
             if (!respawn.IsDead || !player.TextOf("Killed by").StartsWith("KILLED BY", StringComparison.Ordinal))
@@ -57,6 +60,8 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
             stepsDead++;
             if (HandsInView())
                 stepsDeadWithGun++;
+            if (CrosshairInView())
+                stepsDeadAiming++;
         }
 
         GameLoop.StepBeginning += LookAtTheDead;
@@ -64,9 +69,14 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         player.Hold(Key.Tab);
         player.Idle(0.5f);
         player.Shot("scoreboard");
-        var board = Scenes.Find<UniversalMatch.UI.UMParticipantsListUI>()!.SceneObject.Ui.ScreenRect;
+        var board = Board().Ui.ScreenRect;
         var chat = Scenes.Find<MultiplierSystem.ChatSystem.ChatUI>()!.SceneObject.Ui.ScreenRect;
         Check.That(board.Intersection(chat).IsEmpty, $"the scoreboard {board} leaves the chat {chat} in view");
+        foreach (var button in Scenes.FindAll<ZidEzuVa.UI.SkillDisplayManager>().Select(skill => skill.SceneObject.FindBelow("Button")!))
+        {
+            var place = button.Ui.ScreenRect;
+            Check.That(!button.ActiveInScene || board.Intersection(place).IsEmpty, $"the scoreboard {board} leaves the skill button {place} in view");
+        }
         player.Release(Key.Tab);
 
         // Standing still, the player is found by the bots sooner or later, and comes back after a while. The dead hold no gun.
@@ -75,8 +85,9 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         GameLoop.StepBeginning -= LookAtTheDead;
         player.Shot("back");
         Check.That(stepsDead > 0 && stepsDeadWithGun == 0, $"the gun is out of view while the player is dead ({stepsDeadWithGun} of {stepsDead} steps)");
+        Check.That(stepsDeadAiming == 0, $"the crosshair is out of view while the player is dead ({stepsDeadAiming} of {stepsDead} steps)");
         player.Idle(0.2f);
-        Check.That(HandsInView(), "the gun is back in view with the player");
+        Check.That(HandsInView() && CrosshairInView(), "the gun and the crosshair are back in view with the player");
 
         var balance = CurrencyMain.GetCurrency(CostType.soft);
         player.WaitUntil(() => !UMManager.Instance!.GetBotActivationState(), seconds: 200, what: "the match ends");
@@ -134,6 +145,12 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
     }
 
     private static bool HandsInView() => Camera.Running.Any(camera => camera.Mask.Contains(Velk.Content.Layers.FirstPerson));
+
+    private static bool CrosshairInView() => Scenes.Find<ShootingSystem.UI.ss_Crosshair>()!.CrosshairObject!.SceneObject.ActiveInScene;
+
+    /// <summary>The board that holds both teams' rows: the parent of each team's column.</summary>
+    private static SceneObject Board() =>
+        Scenes.Find<UniversalMatch.UI.UMParticipantsListUI>()!.teamInfoVariations[0][0].content!.Parent!.Parent!;
 
     private static ZARMarker? NearestEnemy(bool inSight)
     {

@@ -3,6 +3,7 @@ using Gameplay;
 using Marketplace;
 using UI.Messages;
 using Velk.Content.Characters;
+using Velk.Content.Sounds;
 using Utility;
 using Velk.Game;
 using Velk.Rooms;
@@ -61,6 +62,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
     private static void Shop(Player ada)
     {
         ada.LaunchToMenu();
+        using var ears = new SoundWatch();
         CurrencyMain.UpdateCurrency(CostType.soft, CurrencyUpdateType.Replace, 600, SavePriority.NotImportant);
         ada.Click("Shop");
         ada.WaitForText("RANGER DUNE");
@@ -69,7 +71,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         Check.Equal("-30%", ada.TextOf("Discount"));
         ada.WaitUntil(() => ada.TextOf("Time left").StartsWith("47:59", StringComparison.Ordinal), what: "the discount counts down");
         ada.Shot("shop");
-        LookAtSizes(ada, "shop");
+        ada.LookAtSizes("shop");
 
         ada.Click("RANGER DUNE");
         ada.WaitForText("BUY 525");
@@ -86,6 +88,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.Click("TROOPER URBAN");
         ada.Click("BUY 400");
         ada.WaitForText("NOT ENOUGH MONEY!");
+        Check.Equal(1, ears.Count(Sfx.Refusal), "the refused purchase is heard once");
         ada.Idle(0.5f);
         ada.Shot("pack offer");
         var gems = CurrencyMain.GetCurrency(CostType.real);
@@ -103,6 +106,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         WatchATimedItemEnd(ada);
         PickAWeaponsVariant(ada);
         BuyAZombieAndAGrenadePack(ada);
+        Check.Equal(5, ears.Count(Sfx.Equip), "each of the five times that something is put on is heard once");
     }
 
     /// <summary>A rifle bought in the SWAT loadout lists the skin of it that is owned, and that skin is put on from there.</summary>
@@ -113,7 +117,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.Click("Swat team");
         ada.WaitForText("SWAT LOADOUT");
         ada.Idle(0.5f);
-        LookAtSizes(ada, "team card");
+        ada.LookAtSizes("team card");
         ada.Click("SWAT LOADOUT");
         ada.WaitForText("KESTREL");
         ada.Click("Knives");
@@ -138,7 +142,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.Click("EQUIP");
         ada.WaitUntil(() => CustomizationMain.IsSelected("rifle_hornet_tiger"));
         ada.Idle(0.5f);
-        LookAtSizes(ada, "variant");
+        ada.LookAtSizes("variant");
     }
 
     private static string ItemRows() => string.Join(' ', Scenes.FindAll<Label>()
@@ -161,7 +165,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.Click("EQUIP");
         ada.WaitUntil(() => CustomizationMain.GetSelectedSkin(Sides.ZombieTeam) == "zombie_runner");
         ada.Idle(0.5f);
-        LookAtSizes(ada, "zombie");
+        ada.LookAtSizes("zombie");
 
         var grenades = CustomizationMain.ItemCount("grenade_1");
         ada.Click("Swat team");
@@ -175,7 +179,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.WaitUntil(() => CustomizationMain.ItemCount("grenade_1") == grenades + 15);
         Check.Equal(2600 - 750 - 600, CurrencyMain.GetCurrency(CostType.soft));
         ada.Idle(0.5f);
-        LookAtSizes(ada, "grenade packs");
+        ada.LookAtSizes("grenade packs");
     }
 
     /// <summary>Gloves lent for ten seconds show the time they have left, and leave the inventory when it runs out.</summary>
@@ -205,7 +209,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.WaitUntil(() => Scenes.FindAll<CustomizationIspectorModel>().Count(model => model.myItems[0].SceneObject.Children.Count == 1) == 2);
         ada.Idle(0.5f);
         ada.Shot("kits");
-        LookAtSizes(ada, "kits");
+        ada.LookAtSizes("kits");
         Check.That(!ada.CanClick("NOT OWNED"));
 
         ada.Click("EQUIP");
@@ -272,7 +276,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.WaitUntil(() => PreviewSkin() == DiscountedSkin);
         ada.Idle(0.5f);
         ada.Shot("equipped");
-        LookAtSizes(ada, "inventory");
+        ada.LookAtSizes("inventory");
 
         ada.Click("RANGER DUNE");
         ada.Click("Inspect");
@@ -319,14 +323,4 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
     /// <summary>The skin on the character beside the inventory, which stands in a studio far below the menu.</summary>
     private static string? PreviewSkin() =>
         Scenes.FindAll<CharacterLook>().Find(look => look.Transform.Position.Y < StudioDepth)?.SkinId;
-
-    private static void LookAtSizes(Player ada, string moment)
-    {
-        foreach (var (width, height) in new[] { (960, 540), (1920, 1080), (2520, 1080), (1280, 720) })
-        {
-            ada.Resize(width, height);
-            ada.Idle(0.2f);
-            ada.Shot($"{moment} {width}x{height}");
-        }
-    }
 }

@@ -151,7 +151,7 @@ internal sealed class SkillsPlay() : Playthrough("skills", "Acid slows, a shock 
         var button = Scenes.Find<ZidEzuVa.UI.SkillDisplayManager>()!;
         var legs = player.Get<VelkCharacterManager>()!;
         var pace = legs.FrontMoveSpeed;
-        ada.WaitUntil(() => button.SceneObject.FindBelow("Button row")?.ActiveInScene == true, what: "the rush button");
+        ada.WaitUntil(() => button.SceneObject.FindBelow("Button")?.ActiveInScene == true, what: "the rush button");
         ada.Tap(Key.E);
         ada.Idle(1f);
         Check.That(

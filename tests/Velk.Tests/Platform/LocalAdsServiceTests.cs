@@ -4,16 +4,10 @@ namespace Velk.Tests.Platform;
 
 public sealed class LocalAdsServiceTests : GameTest
 {
-    private static readonly AdCard[] Cards =
-    [
-        new("map", "Neon night", "Race the new maps", "PLAY", "Velk"),
-        new("shop", "New skins", "Fresh looks in the shop", "OPEN", "Velk"),
-    ];
-
-    private readonly Screen screen = new();
+    private readonly AdsScreen screen = new();
     private readonly LocalAdsService service;
 
-    public LocalAdsServiceTests() => service = new LocalAdsService(screen, Cards);
+    public LocalAdsServiceTests() => service = new LocalAdsService(screen, AdsScreen.Cards);
 
     [Fact]
     public void ALoadAnswersLaterAndBringsTheCardsInTurn()
@@ -155,44 +149,9 @@ public sealed class LocalAdsServiceTests : GameTest
         ad.Load();
         StepSeconds(0.6f);
         ad.Show();
-        Assert.Equal((Cards[0], 320, 50), screen.Banner);
+        Assert.Equal((AdsScreen.Cards[0], 320, 50), screen.Banner);
 
         ad.Hide();
         Assert.Null(screen.Banner);
-    }
-
-    private sealed class Screen : IAdPresenter
-    {
-        private Action? closed;
-
-        public (AdCard, int, int)? Banner { get; private set; }
-
-        public AdCard? Open { get; private set; }
-
-        public int Opened { get; private set; }
-
-        public double ClosableAfter { get; private set; }
-
-        public double? RewardAfter { get; private set; }
-
-        public void ShowBanner(AdCard card, int width, int height) => Banner = (card, width, height);
-
-        public void HideBanner() => Banner = null;
-
-        public void OpenFullScreen(AdCard card, double closableAfter, double? rewardAfter, Action closed)
-        {
-            (Open, ClosableAfter, RewardAfter, this.closed) = (card, closableAfter, rewardAfter, closed);
-            Opened++;
-        }
-
-        public void CountDown(double secondsLeft)
-        {
-        }
-
-        public void Close()
-        {
-            Open = null;
-            closed?.Invoke();
-        }
     }
 }

@@ -1,6 +1,7 @@
 using Calculations;
 using Gameplay;
 using MapsSystem;
+using Velk.Content.Sounds;
 
 namespace Velk.Content.MapKit;
 
@@ -42,12 +43,13 @@ public sealed record Tnt : Piece
     {
         var size = new Vector3(BlockMetres, DepthMetres, BlockMetres);
         var (cold, hot) = (Decks.Deck(size, DeckShape.Box, Cold), Decks.Deck(size, DeckShape.Box, Hot));
+        var crumbling = CrumbleSounds.AddTo(course.Root);
         for (var x = 0; x < Size.X / BlockMetres; x++)
         {
             for (var z = 0; z < Size.Z / BlockMetres; z++)
             {
                 var place = At + new Vector3(-Size.X / 2f + 1f + BlockMetres * x, 0f, -Size.Z / 2f + 1f + BlockMetres * z);
-                AddBlock(course, place, cold, hot);
+                AddBlock(course, place, cold, hot, crumbling);
             }
         }
 
@@ -55,7 +57,7 @@ public sealed record Tnt : Piece
             course.Add("Spawn", At + Elements.Standing, 0f).Add(new SpawnPoint { isMainPoint = true, radius = Size.X / 4f });
     }
 
-    private static void AddBlock(Course course, Vector3 place, Mesh coldMesh, Mesh hotMesh)
+    private static void AddBlock(Course course, Vector3 place, Mesh coldMesh, Mesh hotMesh, CrumbleSounds crumbling)
     {
         var root = course.Add("TNT", place, 0f);
         var box = root.AddChild("Box");
@@ -84,6 +86,7 @@ public sealed record Tnt : Piece
         block.timerEvents.events.Add(Timer("tint", TintSeconds, heated, static hot => hot.Active = true));
         var drop = Timer("drop", DropSeconds, box, static b => b.Active = false);
         drop.action.Wire(block, static b => b.Destroyed = true);
+        drop.action.Wire((crumbling, place), static spot => spot.crumbling.Crumble(spot.place));
         block.timerEvents.events.Add(drop);
 
         block.onReset.Wire(block, static b => (b.Activated, b.ActivateAvailable, b.Destroyed) = (false, false, false));

@@ -1,4 +1,5 @@
 using Marketplace.Roulette;
+using Velk.Content.Sounds;
 using Velk.Content.Widgets;
 
 namespace Velk.Content.Menu.Cases;
@@ -21,25 +22,9 @@ internal sealed class CaseOpenPanelTemplate() : TemplateBuilder("CaseOpenPanel")
 
         var window = root.AddPanel("Window").Wide(StripWidth + 2 * Theme.Margin).AsColumn(2 * Theme.Gap, Anchor.Top, Theme.Margin);
         window.Inside(Anchor.Center, 0f);
-        var header = window.AddRow("Header", 2 * Theme.Gap).Tall(5 * Theme.Gap);
-        var name = header.AddHeading("", 32f).Named("Case name").Growing();
-        var owned = header.AddRow("Owned", Theme.Gap);
-        owned.AddCaption("YOU HAVE");
-        var count = owned.AddHeading("0", 28f).Colored(Theme.Action).Named("Cases owned");
-        var close = header.AddIconButton(Icon.Close, ButtonKind.Quiet, 5 * Theme.Gap);
-
+        var (name, count, close) = AddHeader(window);
         var strip = AddStrip(window);
-
-        var controls = window.AddRow("Controls", 3 * Theme.Gap, Anchor.Center).Stretching();
-        var spinGroup = controls.AddRow("Spin", 0f);
-        var spinFace = spinGroup.AddButton("OPEN", ButtonKind.Main, Icon.Case, 64f).AtLeast(220f);
-        var buying = controls.AddRow("Buying", 2 * Theme.Gap, Anchor.Center).Growing();
-        buying.AddCaption("BUY");
-        var slider = buying.AddSlider("Amount", 1f, 10f, 1f).AtLeast(220f);
-        slider.WholeNumbers = true;
-        var amount = buying.AddHeading("1", 28f).Named("Amount to buy");
-        var cost = buying.AddHeading("", 24f).Named("Cost of cases");
-        var buy = buying.AddButton("BUY", ButtonKind.Plain, Icon.Plus);
+        var (spinGroup, spinFace, slider, amount, cost, buy) = AddControls(window);
 
         var blocker = root.AddUi("Spinning").Filling().Hidden();
         blocker.Add(new Image { Color = Color.Clear, BlocksPointer = true });
@@ -65,6 +50,7 @@ internal sealed class CaseOpenPanelTemplate() : TemplateBuilder("CaseOpenPanel")
             ESystem = blocker,
             spinButton = spinFace,
         });
+        root.Add(new RouletteTicks { spinner = panel });
         var purchase = root.Add(new PurchaseController { CasesControllerScript = details, roulete = panel, AmountOfPurchaseCases = slider });
 
         spinFace.Clicked.Wire(panel, static p => p.Spin());
@@ -72,6 +58,34 @@ internal sealed class CaseOpenPanelTemplate() : TemplateBuilder("CaseOpenPanel")
         slider.Changed.Wire(details, static d => d.ChangeAmountOfCasesPurchase());
         buy.Clicked.Wire(purchase, static p => p.BuyItem());
         return root;
+    }
+
+    /// <summary>The case's name, how many the player has of it, and the button that closes the panel.</summary>
+    private static (Label Name, Label Count, Button Close) AddHeader(SceneObject window)
+    {
+        var header = window.AddRow("Header", 2 * Theme.Gap).Tall(5 * Theme.Gap);
+        var name = header.AddHeading("", 32f).Named("Case name").Growing();
+        var owned = header.AddRow("Owned", Theme.Gap);
+        owned.AddCaption("YOU HAVE");
+        var count = owned.AddHeading("0", 28f).Colored(Theme.Action).Named("Cases owned");
+        var close = header.AddIconButton(Icon.Close, ButtonKind.Quiet, 5 * Theme.Gap);
+        return (name, count, close);
+    }
+
+    /// <summary>The button that opens a case, and the slider, amount, cost and button that buy more.</summary>
+    private static (SceneObject SpinGroup, Button Spin, Slider Slider, Label Amount, Label Cost, Button Buy) AddControls(SceneObject window)
+    {
+        var controls = window.AddRow("Controls", 3 * Theme.Gap, Anchor.Center).Stretching();
+        var spinGroup = controls.AddRow("Spin", 0f);
+        var spin = spinGroup.AddButton("OPEN", ButtonKind.Main, Icon.Case, 64f).AtLeast(220f);
+        var buying = controls.AddRow("Buying", 2 * Theme.Gap, Anchor.Center).Growing();
+        buying.AddCaption("BUY");
+        var slider = buying.AddSlider("Amount", 1f, 10f, 1f).AtLeast(220f);
+        slider.WholeNumbers = true;
+        var amount = buying.AddHeading("1", 28f).Named("Amount to buy");
+        var cost = buying.AddHeading("", 24f).Named("Cost of cases");
+        var buy = buying.AddButton("BUY", ButtonKind.Plain, Icon.Plus);
+        return (spinGroup, spin, slider, amount, cost, buy);
     }
 
     /// <summary>The strip with its first block, which the panel copies; the marker stands over the middle place.</summary>

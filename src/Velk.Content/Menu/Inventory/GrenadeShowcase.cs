@@ -2,6 +2,7 @@ using Customization;
 using MenuUi;
 using Utility;
 using Velk.Content.Characters;
+using Velk.Content.Items;
 using Velk.Content.Widgets;
 
 namespace Velk.Content.Menu.Inventory;

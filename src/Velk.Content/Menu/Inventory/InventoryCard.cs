@@ -1,4 +1,5 @@
 using Customization;
+using Velk.Content.Sounds;
 using Velk.Content.Widgets;
 using Velk.Game;
 
@@ -74,9 +75,13 @@ internal static class InventoryCard
     /// </summary>
     private static void Pick(CustomizationBlock block, int option)
     {
-        var equipsAKit = block.tempInfo?.typeInfo == SectionItemType.kit && block.options.ElementAtOrDefault(option)?.action == block.Equip;
+        var equips = block.options.ElementAtOrDefault(option)?.action == block.Equip;
         block.ParseOption(option);
-        if (equipsAKit)
+        if (!equips)
+            return;
+
+        SoundManager.PlaySound(Sfx.Equip);
+        if (block.tempInfo?.typeInfo == SectionItemType.kit)
             CustomizationUI.Refresh(true);
     }
 

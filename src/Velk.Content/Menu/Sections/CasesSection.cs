@@ -38,13 +38,7 @@ internal static class CasesSection
         });
         list.onRefresh.Wire(list, static l => l.Refresh());
         CaseShelf.AddTo(body, menu, screen, list);
-        screen.Shown.Wire(list, static l =>
-        {
-            if (l.CurrentFilter is null)
-                l.SelectFilter(l.sectionsFilters[0]);
-            else
-                l.Refresh();
-        });
+        screen.Shown.Wire(list, SectionTabs.Show);
     }
 
     /// <summary>How many cases wait to be opened, on the menu's button.</summary>

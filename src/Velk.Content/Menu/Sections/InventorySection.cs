@@ -1,6 +1,4 @@
 using Customization;
-using CustomizationSystem.UI;
-using Utility;
 using Velk.Content.Characters;
 using Velk.Content.Items;
 using Velk.Content.Menu.Inventory;
@@ -76,33 +74,20 @@ internal static class InventorySection
     private static SelectedItemsController AddPreview(SceneObject body, Scene scene)
     {
         var panel = body.AddPanel("Character").Growing();
-        // Between the kits' button and the hint, so that neither covers the character.
-        var view = panel.AddPicture("View").Filling(new Edges(8f, 14f + Theme.ControlHeight, 8f, 36f));
         panel.Require<Image>().BlocksPointer = true;
-        var kits = panel.AddButton("FIELD KITS", ButtonKind.Plain, Icon.Armor);
-        kits.Clicked.Wire(static () => FieldKits.Open());
-        kits.SceneObject.At(Anchor.Top, 0f, -14f);
-        var hint = panel.AddRow("Hint", 4f).At(Anchor.Bottom, 0f, 14f);
-        hint.AddIcon(Icon.Left, 14f, Theme.Muted);
-        hint.AddCaption("DRAG TO TURN");
-        hint.AddIcon(Icon.Right, 14f, Theme.Muted);
-
         SelectedItemsController? character = null;
-        var studio = PreviewStudio.AddTo(panel, view, scene, (turntable, centre) =>
+        var view = TurningView.AddTo(panel, scene, (turntable, centre) =>
         {
             var figure = new Figure();
             centre.AddChild(figure.Root);
             character = new Outfit(turntable, figure).Generator;
         });
-        var rotater = panel.Add(new ItemRotater
-        {
-            target = studio.Turntable!.Transform,
-            autoRotate = true,
-            rotateSpeed = new Vector3(0f, 30f, 0f),
-            rotateSensivity = new Vector3(1f, 6f, 1f),
-            autoRotateDelay = 2f,
-        });
-        panel.Add(new SpriteDragger()).onDrag!.Wire(rotater, static (r, direction) => r.ForceRotate(direction));
+        // Between the kits' button and the hint, so that neither covers the character.
+        view.SceneObject.Parent!.Filling(new Edges(8f, 14f + Theme.ControlHeight, 8f, 36f));
+        var kits = panel.AddButton("FIELD KITS", ButtonKind.Plain, Icon.Armor);
+        kits.Clicked.Wire(static () => FieldKits.Open());
+        kits.SceneObject.At(Anchor.Top, 0f, -14f);
+        TurningView.AddHint(panel);
         return character!;
     }
 }

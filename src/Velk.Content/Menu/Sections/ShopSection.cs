@@ -48,13 +48,7 @@ internal static class ShopSection
 
         // Bought one-offs leave the list, and prices follow the balances.
         shop.onRefresh.Wire(shop, static s => s.Refresh());
-        screen.Shown.Wire(shop, static s =>
-        {
-            if (s.CurrentFilter is null)
-                s.SelectFilter(s.sectionsFilters[0]);
-            else
-                s.Refresh();
-        });
+        screen.Shown.Wire(shop, SectionTabs.Show);
         menu.AddSection("ShopGoldSection").open.Wire(shop, static s => s.SelectFilter(s.sectionsFilters[^1]));
     }
 }

@@ -1,7 +1,5 @@
 using Customization;
-using MenuUi;
 using Utility;
-using Velk.Content.Characters;
 using Velk.Content.Menu.Inventory;
 using Velk.Content.Widgets;
 using Velk.Game;
@@ -16,8 +14,6 @@ namespace Velk.Content.Menu;
 internal static class SwatInventorySection
 {
     public const string Path = "Inventory/InventorySwat";
-
-    private const float ColourSeconds = 0.2f;
 
     private static readonly (string Section, string Name)[] Sections =
     [
@@ -43,7 +39,7 @@ internal static class SwatInventorySection
         var selector = container.Add<UiSelectorBase>();
 
         var side = screen.Root.Add(new CustomizationGenerateFilter { belongedSections = [Sides.Swat] });
-        var showcase = Showcase.AddTo(row, menu, side);
+        var showcase = SwatShowcase.AddTo(row, menu, side);
         var spawner = screen.Root.Add(new SpawnChildDefaultWeapons());
         spawner.template = SwatEntry.AddVariantTemplateTo(screen.Root, showcase);
         var template = SwatEntry.AddTemplateTo(container, showcase, spawner);
@@ -79,101 +75,5 @@ internal static class SwatInventorySection
     {
         if (tab.sectionID == "grenade")
             grenades.Active = isChosen;
-    }
-
-    /// <summary>The panel of the item picked.</summary>
-    private static class Showcase
-    {
-        private const float NameSize = 44f;
-
-        /// <summary>Each half of the change of pictures, in seconds.</summary>
-        private const float FadeSeconds = 0.5f;
-
-        public static InventorySwatController AddTo(SceneObject row, MenuShell menu, CustomizationGenerateFilter side)
-        {
-            var area = row.AddUi("Showcase area").Growing();
-            var panel = area.AddPanel("Showcase").Filling();
-            var glow = panel.AddShape("Glow", Theme.Panel).Filling();
-            glow.Gradient = Gradient.Down(Color.Clear, Color.White.WithAlpha(0.35f));
-            var gradient = new ImageColorChanger { Image = glow, Duration = ColourSeconds };
-            panel.Add(gradient);
-
-            var light = new LightColorChanger { Duration = ColourSeconds };
-            var weapon = TurningView.AddTo(panel, menu.Scene, (turntable, centre) => FurnishWeapon(turntable, centre, light), "Weapon view");
-            SkinFigure? skin = null;
-            var character = TurningView.AddTo(panel, menu.Scene, (turntable, centre) => skin = new SkinFigure(turntable, centre), "Skin view");
-            weapon.SceneObject.Parent!.Filling(new Edges(24f, 150f, 24f, 88f));
-            character.SceneObject.Parent!.Filling(new Edges(24f, 110f, 24f, 88f));
-            TurningView.AddHint(panel);
-
-            var words = panel.AddColumn("Words", 0f).At(Anchor.TopLeft, 3 * Theme.Gap, -2 * Theme.Gap);
-            var name = words.AddHeading("", NameSize).Named("Model name");
-            var skinName = words.AddHeading("", Theme.HeadingSize).Colored(Theme.Muted).Named("Skin name");
-            var bar = StatBar.AddTo(panel, "Damage", Theme.Bad);
-            var damage = bar.Parent!.At(Anchor.TopRight, -3 * Theme.Gap, -3 * Theme.Gap);
-
-            var buttons = panel.AddRow("Buttons", 2 * Theme.Gap).At(Anchor.BottomRight, -3 * Theme.Gap, 3 * Theme.Gap);
-            var sell = buttons.AddButton("SELL", ButtonKind.Quiet);
-            var equip = buttons.AddButton("EQUIP", ButtonKind.Good, Icon.Check);
-            var buy = buttons.AddButton("0", ButtonKind.Main, Icon.Coin).Named("Buy item");
-
-            var showcase = panel.Add(new InventorySwatController
-            {
-                ItemName = name,
-                ItemSkinName = skinName,
-                DamageBlock = damage,
-                DamageBar = bar,
-                Equip = equip.SceneObject,
-                Sell = sell.SceneObject,
-                BuyItem = buy.SceneObject,
-                ItemRawImage = weapon,
-                SkinRawImage = character,
-                ItemObject = weapon.SceneObject.Parent!.Get<Items.PreviewStudio>()!.Turntable!.GetBelow<ResourceGeneratingItem>(),
-                ItemSkinObject = skin!.Generator,
-                ItemLight = light,
-                BottomGradient = gradient,
-                Filter = side,
-                CustomUi = menu.Hub,
-                TextButtonBuy = buy.SceneObject.GetBelow<Label>(),
-            });
-            panel.Add(light);
-            panel.Add(new CurrencyIcon.Follower { icon = buy.SceneObject.Children[0].Require<Image>(), showcase = showcase });
-            light.TeamColors = gradient.TeamColors = [Color.Hex(0x7BD66B), Color.Hex(0x4DA3FF)];
-
-            // A new item slides the old pictures out and its own in, and is built while none is in view.
-            var fade = panel.Add(new FadeImageAnimation
-            {
-                Duration = FadeSeconds,
-                TargetImages = [weapon, character],
-                TargetObjects = [weapon.Ui, character.Ui],
-                Parrent = panel.Ui,
-                Swaying = 1f,
-            });
-            showcase.OnSelectedItemChange.Wire(fade, static f => f.Fade());
-            fade.OnFadeOut.Wire(showcase, static (s, _) => s.SetCashedItemInfo());
-            sell.Clicked.Wire(showcase, static s => s.SellItem());
-            equip.Clicked.Wire(showcase, static s => s.EquipItem());
-            buy.Clicked.Wire(showcase, static s => s.TryBuyItem());
-            return showcase;
-        }
-
-        private static void FurnishWeapon(SceneObject turntable, SceneObject centre, LightColorChanger light)
-        {
-            centre.Add(new ResourceGeneratingItem { groupId = "rifle", renderOptionId = Outfit.ModelOption, content = centre });
-            light.Lights = [turntable.AddChild("Rarity light", new Vector3(0f, 1.5f, -1.5f)).Add(new PointLight { Range = 6f })];
-        }
-    }
-
-    /// <summary>The character that wears a skin picked in the list.</summary>
-    private sealed class SkinFigure
-    {
-        public SkinFigure(SceneObject turntable, SceneObject centre)
-        {
-            var figure = new Figure();
-            centre.AddChild(figure.Root);
-            Generator = new Outfit(turntable, figure).Generator;
-        }
-
-        public SelectedItemsController Generator { get; }
     }
 }

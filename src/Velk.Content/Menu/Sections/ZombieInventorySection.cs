@@ -2,7 +2,9 @@ using Customization;
 using MenuUi;
 using Utility;
 using Velk.Content.Characters;
+using Velk.Content.Items;
 using Velk.Content.Menu.Inventory;
+using Velk.Content.Sounds;
 using Velk.Content.Widgets;
 using Velk.Game;
 
@@ -132,6 +134,7 @@ internal static class ZombieInventorySection
             UIHealthParent = health,
         });
         equip.Clicked.Wire(showcase, static s => s.Equip());
+        equip.Clicked.Plays(Sfx.Equip);
         soft.Clicked.Wire(showcase, static s => s.BuyForSoft());
         hard.Clicked.Wire(showcase, static s => s.BuyForHard());
         return showcase;

@@ -31,28 +31,8 @@ internal static class ShopTile
         var words = card.AddParagraph("", Theme.SmallestSize).Colored(Theme.Muted).Named("Product line")
             .Docked(Anchor.Top, 40f, new Edges(14f, PictureHeight + 40f, 14f));
 
-        var price = card.AddShape("Price", Theme.Panel).SceneObject.Docked(Anchor.Bottom, PriceHeight, new Edges(10f, 0f, 10f, 10f));
-        var cost = price.AddHeading("", 24f).Named("Price text").Filling(new Edges(12f, 0f, 46f, 0f));
-        var coin = price.AddUi("Coin").Sized(28f).Inside(Anchor.Right, 12f);
-        var coinIcon = coin.AddPicture("Icon").Filling();
-        var old = price.AddText("", Theme.SmallestSize).Colored(Theme.Muted).Named("Old price").Filling(new Edges(12f, 0f, 110f, 0f));
-        old.Alignment = Anchor.Left;
-
-        var badge = card.AddBadge("", Theme.Bad);
-        badge.SceneObject.Named("Discount").Inside(Anchor.TopLeft, 12f);
-        var timer = card.AddShape("Offer timer", Theme.Glass, 999f).SceneObject.Tall(22f).AtLeast(22f).Inside(Anchor.TopRight, 12f);
-        timer.AsRow(4f, Anchor.Center, Edges.Symmetric(8f, 0f));
-        timer.AddIcon(Icon.Clock, 14f, Theme.Action);
-        var time = timer.AddText("", Theme.SmallestSize).Colored(Theme.Action).Named("Time left");
-
-        var discount = card.Add(new DiscountUI
-        {
-            renderers = [badge.SceneObject, timer, old.SceneObject],
-            oldPrice = old,
-            percentage = badge.label,
-            timer = time,
-            activatedLocal = true,
-        });
+        var (cost, coin, coinIcon, old) = AddPrice(card);
+        var discount = AddDiscount(card, old);
         var owned = card.AddBadge("", Theme.Action);
         owned.SceneObject.Named("Case count").Inside(Anchor.BottomRight, 0f).Hidden();
         owned.SceneObject.At(Anchor.TopRight, -12f, -(PictureHeight - 34f));
@@ -78,6 +58,37 @@ internal static class ShopTile
         tile.ifActivated.Wire(tile, UpdateUsable);
         tile.onItemExist.Wire(tile, UpdateUsable);
         return card;
+    }
+
+    /// <summary>The price with its coin along the bottom, and the old price beside it, shown while a discount holds.</summary>
+    private static (Label Cost, SceneObject Coin, Image CoinIcon, Label Old) AddPrice(SceneObject card)
+    {
+        var price = card.AddShape("Price", Theme.Panel).SceneObject.Docked(Anchor.Bottom, PriceHeight, new Edges(10f, 0f, 10f, 10f));
+        var cost = price.AddHeading("", 24f).Named("Price text").Filling(new Edges(12f, 0f, 46f, 0f));
+        var coin = price.AddUi("Coin").Sized(28f).Inside(Anchor.Right, 12f);
+        var coinIcon = coin.AddPicture("Icon").Filling();
+        var old = price.AddText("", Theme.SmallestSize).Colored(Theme.Muted).Named("Old price").Filling(new Edges(12f, 0f, 110f, 0f));
+        old.Alignment = Anchor.Left;
+        return (cost, coin, coinIcon, old);
+    }
+
+    /// <summary>The saving in the upper left and the time that the offer has left in the upper right.</summary>
+    private static DiscountUI AddDiscount(SceneObject card, Label old)
+    {
+        var badge = card.AddBadge("", Theme.Bad);
+        badge.SceneObject.Named("Discount").Inside(Anchor.TopLeft, 12f);
+        var timer = card.AddShape("Offer timer", Theme.Glass, 999f).SceneObject.Tall(22f).AtLeast(22f).Inside(Anchor.TopRight, 12f);
+        timer.AsRow(4f, Anchor.Center, Edges.Symmetric(8f, 0f));
+        timer.AddIcon(Icon.Clock, 14f, Theme.Action);
+        var time = timer.AddText("", Theme.SmallestSize).Colored(Theme.Action).Named("Time left");
+        return card.Add(new DiscountUI
+        {
+            renderers = [badge.SceneObject, timer, old.SceneObject],
+            oldPrice = old,
+            percentage = badge.label,
+            timer = time,
+            activatedLocal = true,
+        });
     }
 
     private static void UpdateUsable(CaseItemUI tile) =>

@@ -17,9 +17,14 @@ internal static class KeyStrip
 
     private static readonly (string Key, string Action)[][] Soldiers =
     [
-        [("LMB", "Fire"), ("R", "Reload"), ("1-3", "Weapon"), ("4", "Grenade")],
+        [("LMB", "Fire"), ("R", "Reload"), ("1-3", "Weapon"), (GrenadeKey, "Grenade")],
         [("E", "Rush"), ("Tab", "Scores"), ("Enter", "Chat"), ("Esc", "Pause")],
     ];
+
+    /// <summary>The soldiers' hint that shows only while a grenade is owned.</summary>
+    private const string GrenadeKey = "4";
+
+    private const string GrenadeGroup = "grenade";
 
     private static readonly (string Key, string Action)[][] Zombies =
     [
@@ -37,7 +42,14 @@ internal static class KeyStrip
         entered.Inversed().WireActive(running);
         entered.Wire(soldiers, static (strip, inMatch) => strip.Active = inMatch && Sides.Played == Sides.Swat);
         entered.Wire(zombies, static (strip, inMatch) => strip.Active = inMatch && Sides.Played == Sides.Zombie);
+
+        // Grenades are bought in the shop and spent by throws, the last of which takes another weapon.
+        var grenade = soldiers.FindBelow($"{GrenadeKey} hint")!;
+        entered.OnlyTrue().Wire(grenade, static hint => hint.Active = OwnsGrenade());
+        hud.Listener.On(WeaponBlock.SelectedKey).action.Wire(grenade, static (hint, _) => hint.Active = OwnsGrenade());
     }
+
+    private static bool OwnsGrenade() => CustomizationMain.GetSelectedItems(GrenadeGroup).Count > 0;
 
     private static SceneObject AddStrip(HudParts hud, string name, (string Key, string Action)[][] rows)
     {

@@ -2,6 +2,7 @@ using Gameplay;
 using SmallMessages;
 using SmallMessages.UI;
 using Velk.Content.Multiplayer;
+using Velk.Content.Sounds;
 using Velk.Content.Widgets;
 
 namespace Velk.Content.Play.Hud;
@@ -24,7 +25,10 @@ internal static class Notices
         var list = column.Add<sm_UIController>();
         for (var i = 0; i < Lines; i++)
         {
-            var plate = column.AddPlate($"Notice {i + 1}").AsRow(Theme.Gap, Anchor.Left, Edges.Symmetric(2 * Theme.Gap, Theme.Gap / 2));
+            // Hidden from the start, so that only a notice that comes in is heard.
+            var plate = column.AddPlate($"Notice {i + 1}").AsRow(Theme.Gap, Anchor.Left, Edges.Symmetric(2 * Theme.Gap, Theme.Gap / 2))
+                .Hidden();
+            plate.Add(new ShowSound { clip = Sfx.Notice });
             plate.AddIcon(Icon.Flag, 18f, Theme.Action);
             var text = plate.AddText("", Theme.TextSize).Literal();
             list.MessageGOList.Add(plate.Add(new sm_UIMessageController { TextComponent = text }));

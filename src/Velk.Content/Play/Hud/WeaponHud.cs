@@ -1,5 +1,6 @@
 using DamageReaction.UI;
 using DataManagingSystem;
+using Gameplay;
 using GlobalEventSystem;
 using ShootingSystem;
 using ShootingSystem.UI;
@@ -14,6 +15,9 @@ internal static class WeaponHud
 {
     private const string HolderId = "WeaponHolder";
     private const string HasHolderId = "WeaponHasHolder";
+
+    /// <summary>With a bool: the local player is alive, and aims.</summary>
+    public const string AimsId = "WeaponAims";
     private const float CrosshairSize = 18f;
     private const float Tick = 10f;
     private const float Thickness = 3f;
@@ -40,15 +44,20 @@ internal static class WeaponHud
 
     public static void AddTo(HudParts hud)
     {
-        AddCrosshair(hud.Canvas);
+        AddCrosshair(hud);
         AddHitMarker(hud.Canvas);
         AddDamageArrow(hud.Canvas);
         AddHolder(hud);
+        AddAnnouncements(hud);
     }
 
-    private static void AddCrosshair(SceneObject canvas)
+    /// <summary>Out of sight from the player's death until it is back, as the hands are, and back with each map.</summary>
+    private static void AddCrosshair(HudParts hud)
     {
+        var canvas = hud.Canvas;
         var cross = canvas.AddUi("Crosshair").Sized(CrosshairSize).At(Anchor.Center);
+        hud.Listener.SceneObject.Add(new DCREvents { id = AimsId }).boolEvent.WireActive(cross);
+        hud.IsLoading.OnlyTrue().Wire(cross, static c => c.Active = true);
         foreach (var side in (Anchor[])[Anchor.Top, Anchor.Bottom, Anchor.Left, Anchor.Right])
         {
             var across = side is Anchor.Top or Anchor.Bottom;
@@ -99,6 +108,19 @@ internal static class WeaponHud
         arrow.SceneObject.AddGlow(Theme.Bad.WithAlpha(0.5f), 3f * Theme.IconSize).At(Anchor.Center);
         var group = ring.Add(new UiGroup { Alpha = 0f });
         canvas.Add(new dr_UIController { Indicator = group, FadeSpeed = 0.8f });
+    }
+
+    /// <summary>
+    /// Every weapon announces these on the bus too, and acts on them itself: its sound, its attack state, its magazine
+    /// text. The HUD hears them with the weapons, and the start of each listener of the bus as well, so that the log warns
+    /// only of keys that nobody expects.
+    /// </summary>
+    private static void AddAnnouncements(HudParts hud)
+    {
+        var reactor = hud.Listener.SceneObject.Add<ges_Reactor>();
+        foreach (var key in (string[])[ss_Controller.AudioKey, ss_Controller.CastKey, ss_Controller.HolderKey, ss_Controller.ReloadKey,
+            ss_Controller.AutoShootKey, ss_Controller.AutoShootStopKey, GameplayEventListener.RegisteredKey])
+            reactor.On(key);
     }
 
     /// <summary>The text's receiver stays on while the HUD is hidden, or it would miss the item taken at the spawn.</summary>

@@ -18,8 +18,6 @@ public static class UiPointer
     /// <summary>The graphic under the free cursor.</summary>
     public static Graphic? Hit { get; private set; }
 
-    public static bool IsOverWidget => Hit is not null;
-
     public static bool IsDragging { get; private set; }
 
     private static PointerEvent Now => new(Input.Pointer, Input.PointerDelta, pressPosition);

@@ -40,14 +40,14 @@ public class MarketItemUI : SectionBlock
         UpdateIcon(product.iconGenerateType, product.iconType, product.iconName);
         costField?.Text = product.IsFree
             ? MarketItem.FreeText
-            : string.Format(GameCulture.Culture, costFormat, product.CalculatedCostFormated);
+            : string.Format(GameCulture.Culture, costFormat, PriceText(product));
         discount?.Generate(product, costField, costFormat);
 
-        // A price reads with its currency beside it; a free one, or one paid by watching an ad, stands alone.
+        // A price reads with its currency beside it, and an ad's with the ad's sign, as on the buy button; a free one stands alone.
         if (currencyObject is not null)
         {
             var coin = TNMarketplaceUI.GenerateCostIcon(product);
-            var hasCoin = product.costType is CostType.soft or CostType.real && coin is not null && !product.IsFree;
+            var hasCoin = product.costType is CostType.soft or CostType.real or CostType.ad && coin is not null && !product.IsFree;
             costField?.Alignment = hasCoin ? Anchor.Right : Anchor.Center;
             currencyObject.Active = hasCoin;
             currencyIcon?.Sprite = coin;
@@ -56,6 +56,10 @@ public class MarketItemUI : SectionBlock
         (shownDiscount, shownActivated) = (product.DiscountActivated, product.IsActivated);
         ifActivated.Invoke(shownActivated);
     }
+
+    /// <summary>An ad has no price to write, so its tile names what the player does instead, as its buy button does.</summary>
+    private static string PriceText(MarketItem product) =>
+        product.costType == CostType.ad ? product.buyButtonDescription.ToUpperInvariant() : product.CalculatedCostFormated;
 
     /// <summary>Opens the product's purchase pop-up.</summary>
     public void TryPurchase()

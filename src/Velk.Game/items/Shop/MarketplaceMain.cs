@@ -21,6 +21,9 @@ public static partial class MarketplaceMain
 
     private static readonly List<IMarketplaceCalbacks> listeners = [];
 
+    /// <summary>Raised for every purchase that fails, after its own failure callback, so that the player can be told.</summary>
+    public static SceneEvent<MarketItem> Refused { get; } = new();
+
     public static void RegisterListener(IMarketplaceCalbacks listener)
     {
         listeners.Remove(listener);
@@ -82,6 +85,7 @@ public static partial class MarketplaceMain
         if (isPremium)
             ShowError(reason ?? "Unknown reason");
         Logging("PurchaseFailed", product.id, reason, isPremium ? PremiumHeader : ShopHeader);
+        Refused.Invoke(product);
     }
 
     /// <summary>The currency pack to offer a player who cannot pay for a product.</summary>

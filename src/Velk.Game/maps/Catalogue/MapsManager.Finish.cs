@@ -23,7 +23,7 @@ public static partial class MapsManager
         var opened = GetPotentionalMapToOpen(id);
         if (isFirst || time < best)
         {
-            SocialApiMain.ReportScore(id, (long)(time * MillisecondsPerSecond), null);
+            SocialApiMain.ReportScore(id, RecordedMilliseconds(time), null);
             best = (float)Math.Round((double)time, 2);
         }
 

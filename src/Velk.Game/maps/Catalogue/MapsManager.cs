@@ -22,6 +22,11 @@ public static partial class MapsManager
 
     public static string MapBestTimeFormated(float result) => $"{result:F2} s";
 
+    /// <summary>A run's time as its board keeps it, in whole milliseconds, so that a run reads as the best that it sets.</summary>
+    public static float RecordedTime(float seconds) => RecordedMilliseconds(seconds) / MillisecondsPerSecond;
+
+    private static long RecordedMilliseconds(float seconds) => (long)(seconds * MillisecondsPerSecond);
+
     public static bool MapComleted(string id) => GetMapBestTime(id) > 0f;
 
     /// <summary>Asking also grants a map that the player has earned.</summary>

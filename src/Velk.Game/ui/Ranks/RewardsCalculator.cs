@@ -23,7 +23,7 @@ public sealed class RewardsCalculator : Component
 
         var (map, seconds) = (MapsManager.LastMapName, GameplayManager.GameProgressTime);
         rewardsDisplay.UpdateDisplay(MapsManager.CalculateMapFinish(map, seconds).rewards);
-        currentProgressTime.Text = MapsManager.MapBestTimeFormated(seconds);
+        currentProgressTime.Text = MapsManager.MapBestTimeFormated(MapsManager.RecordedTime(seconds));
         bestProgressTime.Text = MapsManager.MapBestTimeFormated(MapsManager.GetMapBestTime(map));
         worldRecordProgressTime.Text = UnknownTime;
         MapsManager.TryGetMapWorldRecord(map, (record, _) => worldRecordProgressTime.OrNull()?.Text = $"{record}");

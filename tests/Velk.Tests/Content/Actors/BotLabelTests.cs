@@ -4,6 +4,7 @@ using UI.WorldSpace;
 using Velk.Content.Actors;
 using Velk.Content.MapKit;
 using Velk.Content.Play.World;
+using Velk.Tests.Game.Actors;
 using ZidEzuVa;
 using ZidEzuVa.UI;
 
@@ -38,23 +39,15 @@ public sealed class BotLabelTests : GameTest
         Assert.True(plate.SceneObject.Active);
         Assert.Equal(1f, bar.field!.Fill);
 
-        bot.CharacteristicManager.ChangeOrSetCharacteristic(Hit(-90f), false);
+        bot.CharacteristicManager.ChangeOrSetCharacteristic(HealthChange.By(-90f), false);
         Step();
         Assert.InRange(health.CurrentValue, 1f, health.MaxValue - 1f);
         Assert.Equal(health.CurrentValue / health.MaxValue, bar.field.Fill, 3);
 
-        bot.CharacteristicManager.ChangeOrSetCharacteristic(Hit(-1000f), false);
+        bot.CharacteristicManager.ChangeOrSetCharacteristic(HealthChange.By(-1000f), false);
         Step();
         Assert.False(plate.SceneObject.Active);
         StepUntil(() => bot.IsAlive && plate.SceneObject.Active, seconds: 10f);
         Assert.Equal(1f, bar.field.Fill);
     }
-
-    private static EffectInfluence Hit(float amount) => new()
-    {
-        characteristicType = CharacteristicType.Health,
-        changeValueType = CharacteristicValueType.CurrentValue,
-        changeType = CharacteristicChangeType.Change,
-        info = new InfluenceValue { characteristic = new Characteristic(CharacteristicType.Damage, amount, 0f, 1f) },
-    };
 }

@@ -2,6 +2,7 @@ using Gameplay;
 using MapsSystem;
 using MultiplierSystem;
 using Velk.Content.Multiplayer;
+using Velk.Content.Sounds;
 using static MultiplierSystem.RaceGameManager;
 
 namespace Velk.Tests.Content.Race;
@@ -51,5 +52,26 @@ public sealed class RaceWiringTests : GameTest
         StepUntil(() => Info!.state == RaceState.Started, seconds: 30f);
         StepUntil(() => character.Position.Y < height - 3f, seconds: 5f);
         Assert.Contains(manager.Blocks.Values, block => block.Destroyed);
+    }
+
+    [Fact]
+    public void TheRoundIsCountedInAndEachBlockIsHeardAsItFalls()
+    {
+        AudioServices.AddTo(Scene);
+        using var heard = new HeardSounds();
+        RoomsWiring.AddFacade(Scene);
+        MultiplierMainManager.CurrentMode = RoomType.ofline;
+        Step();
+
+        MapsManager.TryLoadMap(Arena);
+        StepUntil(() => Info?.state == RaceState.Started, seconds: 40f);
+        Step();
+        var (tick, go) = (Sfx.Countdown.Name, Sfx.Go.Name);
+        Assert.Equal([tick, tick, tick, tick, go], heard.Names.Where(name => name == tick || name == go));
+
+        var blocks = TNTRunManager.Instance!.Blocks.Values;
+        StepUntil(() => blocks.Any(block => block.Destroyed), seconds: 5f);
+        Step();
+        Assert.Equal(blocks.Count(block => block.Destroyed), heard.Count(Sfx.Crumble));
     }
 }

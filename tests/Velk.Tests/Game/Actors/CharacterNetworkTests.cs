@@ -66,7 +66,7 @@ public sealed class CharacterNetworkTests : RoomTest
     [Fact]
     public void AChangeFromAPeerMustBeSound()
     {
-        var change = Json.Write(Influence(-10f));
+        var change = Json.Write(HealthChange.By(-10f));
         SendRpc(peer, viewId, "ChangeCharacteristic", change.Replace("-10.0", "\"NaN\"", StringComparison.Ordinal));
         SendRpc(peer, viewId, "ChangeCharacteristic", "[]");
         Settle(peer);
@@ -82,7 +82,7 @@ public sealed class CharacterNetworkTests : RoomTest
     {
         var calls = RecordRpcs(peer);
 
-        health.ChangeOrSetCharacteristic(Influence(-200f), false);
+        health.ChangeOrSetCharacteristic(HealthChange.By(-200f), false);
         Settle(peer);
 
         Assert.False(hero.IsAlive);
@@ -109,14 +109,6 @@ public sealed class CharacterNetworkTests : RoomTest
 
     private float Current() => health.Info!.Find(CharacteristicType.Health)!.CurrentValue;
 
-    private static EffectInfluence Influence(float amount) => new()
-    {
-        characteristicType = CharacteristicType.Health,
-        changeValueType = CharacteristicValueType.CurrentValue,
-        changeType = CharacteristicChangeType.Change,
-        info = new InfluenceValue { characteristic = new Characteristic(CharacteristicType.Damage, amount, 0f, 1f) },
-    };
-
     private static string Hit(float amount, int sourceId) =>
-        Json.Write(new CastInfoSync(new CastInfo { skillId = 1, influences = [Influence(amount)] }) { sourceID = sourceId });
+        Json.Write(new CastInfoSync(new CastInfo { skillId = 1, influences = [HealthChange.By(amount)] }) { sourceID = sourceId });
 }

@@ -70,13 +70,7 @@ public sealed class CharacterStreamTests : RoomTest
     [Fact]
     public void ABotsHealthIsNotChangedHereByALocalCast()
     {
-        health.ChangeOrSetCharacteristic(new EffectInfluence
-        {
-            characteristicType = CharacteristicType.Health,
-            changeValueType = CharacteristicValueType.CurrentValue,
-            changeType = CharacteristicChangeType.Change,
-            info = new InfluenceValue { characteristic = new Characteristic(CharacteristicType.Damage, -70f, 0f, 1f) },
-        }, false);
+        health.ChangeOrSetCharacteristic(HealthChange.By(-70f), false);
 
         Assert.Equal((100f, 50f), Values());
     }

@@ -98,8 +98,8 @@ public sealed class RecordTests : GameTest
                 new ActivationState
                 {
                     characteristics = [new Characteristic(CharacteristicType.CastDistance, 15f, 0f, 1f)],
-                    influences = [Hit(-20f)],
-                    costParameters = [Hit(-10f)],
+                    influences = [HealthChange.By(-20f)],
+                    costParameters = [HealthChange.By(-10f)],
                     effects = [new Effect()],
                 },
             ],
@@ -116,7 +116,7 @@ public sealed class RecordTests : GameTest
     [Fact]
     public void CopiesAreDeep()
     {
-        var skill = new Skill { id = 3, activationStates = [new ActivationState { influences = [Hit(-20f)] }] };
+        var skill = new Skill { id = 3, activationStates = [new ActivationState { influences = [HealthChange.By(-20f)] }] };
 
         var copy = skill.Copy();
         copy.activationStates[0].influences[0].info!.characteristic.Value(CharacteristicValueType.MaxValue)!.value = 99f;
@@ -124,12 +124,4 @@ public sealed class RecordTests : GameTest
         Assert.Equal(3, copy.id);
         Assert.Equal(-20f, skill.activationStates[0].influences[0].info!.characteristic.MaxValue);
     }
-
-    private static EffectInfluence Hit(float amount) => new()
-    {
-        characteristicType = CharacteristicType.Health,
-        changeValueType = CharacteristicValueType.CurrentValue,
-        changeType = CharacteristicChangeType.Change,
-        info = new InfluenceValue { characteristic = new Characteristic(CharacteristicType.Damage, amount, 0f, 1f) },
-    };
 }

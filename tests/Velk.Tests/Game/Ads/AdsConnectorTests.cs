@@ -1,18 +1,12 @@
 using AdsConnector;
 using AdsConnector.Scriptables;
-using Velk.Platform;
 
 namespace Velk.Tests.Game.Ads;
 
-public sealed class AdsConnectorTests : GameTest
+public sealed class AdsConnectorTests : AdsTest
 {
-    private readonly AdsScreen screen = new();
-    private readonly LocalAdsService service;
-
     public AdsConnectorTests()
     {
-        service = new LocalAdsService(screen, AdsScreen.Cards);
-        Main.Service = service;
         CustomDebugger.Debugger.Enable = true;
     }
 

@@ -1,26 +1,16 @@
 using AdsConnector;
-using AdsConnector.Scriptables;
 using AdvertisingSystem;
 using Customization;
 using Marketplace;
 using Utility;
-using Velk.Platform;
 
 namespace Velk.Tests.Game.Ads;
 
-public sealed class AdsMainTests : GameTest
+public sealed class AdsMainTests : AdsTest
 {
-    private readonly AdsScreen screen = new();
-    private readonly LocalAdsService service;
-
     public AdsMainTests()
     {
-        service = new LocalAdsService(screen, AdsScreen.Cards);
-        Main.Service = service;
-        UseAsset(Parameters.AssetPath, new Parameters
-        {
-            ads = [.. Enum.GetValues<AdsTypes>().Select(kind => new Parameters.AdsEntityClass { Type = kind, IOSID = kind.ToString() })],
-        });
+        UseEveryKind();
         AdsMain.Initialize();
         Main.Init();
     }

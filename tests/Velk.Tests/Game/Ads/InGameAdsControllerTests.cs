@@ -1,27 +1,18 @@
 using AdsConnector;
-using AdsConnector.Scriptables;
 using AdvertisingSystem;
 using Customization;
 using Utility;
-using Velk.Platform;
 
 namespace Velk.Tests.Game.Ads;
 
-public sealed class InGameAdsControllerTests : GameTest
+public sealed class InGameAdsControllerTests : AdsTest
 {
-    private readonly AdsScreen screen = new();
-    private readonly LocalAdsService service;
     private readonly Label countdown;
     private readonly InGameAdsController controller;
 
     public InGameAdsControllerTests()
     {
-        service = new LocalAdsService(screen, AdsScreen.Cards);
-        Main.Service = service;
-        UseAsset(Parameters.AssetPath, new Parameters
-        {
-            ads = [.. Enum.GetValues<AdsTypes>().Select(kind => new Parameters.AdsEntityClass { Type = kind, IOSID = kind.ToString() })],
-        });
+        UseEveryKind();
         Main.Init();
         var holder = UiObjects.New("Countdown");
         countdown = holder.Add(new Label());

@@ -40,6 +40,16 @@ public sealed class ShopTileTests : EconomyTest
     }
 
     [Fact]
+    public void ATilePaidByAnAdNamesTheWatchingBesideTheAdSign()
+    {
+        var sign = tile.SceneObject.AddUi("Currency");
+        (tile.currencyObject, tile.currencyIcon) = (sign, sign.Add<Image>());
+        tile.GenerateUI(new MarketItem { id = "video", itemId = "real", costType = CostType.ad, buyButtonDescription = "Watch" });
+        Assert.Equal(("WATCH", true), (price.Text, sign.Active));
+        Assert.NotNull(tile.currencyIcon.Sprite);
+    }
+
+    [Fact]
     public void ATileShowsTheFullPriceOnceATimedDiscountEnds()
     {
         var product = new MarketItem { id = "timed", itemId = "swat_urban", cost = 400, discountInfo = "300", discountTime = 1 };

@@ -45,6 +45,19 @@ public sealed class RankDisplayTests : EconomyTest
         }
     }
 
+    [Fact]
+    public void ABestSetByARunReadsAsThatRun()
+    {
+        // Rounded as it stands, this run would read 61.77 s beside the 61.76 s that its milliseconds keep.
+        const float seconds = 61.7651f;
+        const string shown = "61.76 s";
+        var calculator = PlaceCalculator();
+        MapsManager.TryLoadMap(MapsList.Maps[0].id);
+        GameplayManager.GameProgressTime = seconds;
+        calculator.CalculateRewards();
+        Assert.Equal((shown, shown), (calculator.currentProgressTime.Text, calculator.bestProgressTime.Text));
+    }
+
     private static RewardsCalculator PlaceCalculator()
     {
         var screen = Scene.Add(UiObjects.New("Finish"));

@@ -31,8 +31,6 @@ public sealed class BotAI : BotBrain
 
     public StateMachine stateMachine { get; } = new();
 
-    public IReadOnlyList<BotStates> BotStatesAllowed => _botStates;
-
     /// <summary>The bot's Health as the last rule step read it.</summary>
     public float currentValue { get; private set; }
 

@@ -1,6 +1,6 @@
 using Velk.Platform;
 
-namespace Velk.Tests.Game.Ads;
+namespace Velk.Tests.Platform;
 
 /// <summary>Remembers what the local ads service would put on the screen, and lets a test close the full-screen ad.</summary>
 internal sealed class AdsScreen : IAdPresenter
@@ -13,19 +13,26 @@ internal sealed class AdsScreen : IAdPresenter
 
     private Action? closed;
 
-    public bool BannerShown { get; private set; }
+    /// <summary>The card of the banner in view, and its width and height.</summary>
+    public (AdCard, int, int)? Banner { get; private set; }
+
+    public bool BannerShown => Banner is not null;
 
     public AdCard? Open { get; private set; }
 
     public int Opened { get; private set; }
 
-    public void ShowBanner(AdCard card, int width, int height) => BannerShown = true;
+    public double ClosableAfter { get; private set; }
 
-    public void HideBanner() => BannerShown = false;
+    public double? RewardAfter { get; private set; }
+
+    public void ShowBanner(AdCard card, int width, int height) => Banner = (card, width, height);
+
+    public void HideBanner() => Banner = null;
 
     public void OpenFullScreen(AdCard card, double closableAfter, double? rewardAfter, Action closed)
     {
-        (Open, this.closed) = (card, closed);
+        (Open, ClosableAfter, RewardAfter, this.closed) = (card, closableAfter, rewardAfter, closed);
         Opened++;
     }
 
