@@ -37,6 +37,27 @@ public sealed class FigureAimTests : GameTest
         Assert.Equal(elevation, Elevation(Muzzle(figure).Forward), 3f);
     }
 
+    /// <summary>Without a weapon pose nothing is pinned, so the clips alone pose it, as they pose a figure that never aims.</summary>
+    [Fact]
+    public void AFigureThatPutsItsGunAwayLetsItsHandsAndHeadGo()
+    {
+        var (aiming, plain) = (new Figure(), new Figure());
+        var states = new SceneObject("Player").Add(new StatesController { baseController = true, enableCustomParameters = true });
+        states.SceneObject.AddChild(aiming.Root);
+        FigureAim.AddTo(aiming, states);
+        aiming.Holding(Rifle);
+        Scene.Add(states.SceneObject);
+        Scene.Add(plain.Root);
+        states.UpdateCustomParameter(ParameterKeys.Of("FPSCamera", TransformElement.RotationX), 320f, isRPC: false);
+        StepSeconds(0.5f);
+
+        aiming.Look.Take(Hold.Nothing);
+        StepSeconds(0.5f);
+
+        foreach (var bone in (Bone[])[Bone.Head, Bone.RightHand, Bone.LeftHand])
+            Assert.InRange(Vector3.Distance(aiming[bone].Transform.Position, plain[bone].Transform.Position), 0f, 0.001f);
+    }
+
     [Fact]
     public void ABotStandingToFightAimsAtItsTargetAboveAndBelowAndWalksWithItsGunLevel()
     {
