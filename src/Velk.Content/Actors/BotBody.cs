@@ -27,10 +27,10 @@ internal static class BotBody
         });
     }
 
-    /// <summary>Every kind of cast leaves from the mouth.</summary>
-    public static List<TranspoterMonoInfo> CastingPoints(SceneObject root)
+    /// <summary>Every kind of cast leaves from the mouth, at that place on the root, or at a bot's.</summary>
+    public static List<TranspoterMonoInfo> CastingPoints(SceneObject root, Vector3? place = null)
     {
-        var mouth = root.AddChild("Mouth", Mouth).Add(new BasicTranspoterSpPoint { form = SpawnPointForm.box, size = Vector3.Zero });
+        var mouth = root.AddChild("Mouth", place ?? Mouth).Add(new BasicTranspoterSpPoint { form = SpawnPointForm.box, size = Vector3.Zero });
         return [.. TransporterTemplates.Ids.Select(id => new TranspoterMonoInfo { id = id, spawnPoint = mouth })];
     }
 

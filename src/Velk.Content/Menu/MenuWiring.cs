@@ -7,11 +7,15 @@ namespace Velk.Content.Menu;
 internal static class MenuWiring
 {
     /// <summary>Has a click open a section path, unless that path is the one on show.</summary>
-    public static void Opens(this Button button, string path) => button.Clicked.Wire(path, static wanted =>
+    public static void Opens(this Button button, string path) =>
+        button.Clicked.Wire(path, static wanted => UIMain.Instance?.OpenUnlessShown(wanted));
+
+    /// <summary>Opens a section path, unless it is the one on show.</summary>
+    public static void OpenUnlessShown(this UIMain navigator, string path)
     {
-        if (UIMain.Instance is { } navigator && navigator.BackStack.LastOrDefault() != wanted)
-            navigator.OpenSection(wanted);
-    });
+        if (navigator.BackStack.LastOrDefault() != path)
+            navigator.OpenSection(path);
+    }
 
     extension(ScreenFrame screen)
     {

@@ -6,20 +6,45 @@ namespace Velk.Content.Menu;
 /// <summary>A list's tabs in a strip: the chosen one lit in the action colour.</summary>
 internal static class SectionTabs
 {
+    /// <summary>What the tab of each kind of item says.</summary>
+    private static readonly Dictionary<SectionItemType, string> KindNames = new()
+    {
+        [SectionItemType.skin] = "Skins",
+        [SectionItemType.rifle] = "Rifles",
+        [SectionItemType.pistol] = "Pistols",
+        [SectionItemType.knife] = "Knives",
+        [SectionItemType.gloves] = "Gloves",
+        [SectionItemType.armor] = "Armor",
+        [SectionItemType.grenade] = "Grenades",
+        [SectionItemType.kit] = "Kits",
+        [SectionItemType.lootbox] = "Cases",
+    };
+
+    /// <summary>A tab for each kind of item, in the order given, each named for its kind.</summary>
+    public static void AddKindsTo(SceneObject strip, SectionFilterManager list, params ReadOnlySpan<SectionItemType> kinds)
+    {
+        foreach (var kind in kinds)
+            list.sectionsFilters.Add(AddTo(strip, list, kind.ToString(), KindNames[kind]));
+    }
+
     public static SectionFilterBlock AddTo(SceneObject strip, SectionFilterManager list, string section, string name)
     {
         var face = strip.AddShape(name, Color.Clear, Theme.Radius - 3f);
         face.SceneObject.AsRow(0f, Anchor.Center, Edges.Symmetric(16f, 0f));
         var label = face.SceneObject.AddHeading(name, 20f).Colored(Theme.Muted);
         var tab = face.SceneObject.Add(new SectionFilterBlock { sectionID = section });
+        LightWhileChosen(tab, face, label);
+        face.SceneObject.AsButton().Clicked.Wire((list, tab), static pair => pair.list.SelectFilter(pair.tab));
+        return tab;
+    }
+
+    /// <summary>Lights a tab's face in the action colour while the tab is chosen, with its words dark on it.</summary>
+    public static void LightWhileChosen(SectionFilterBlock tab, Image face, Label label) =>
         tab.OnActive.Wire((face, label), static (parts, isChosen) =>
         {
             parts.face.Color = isChosen ? Theme.Action : Color.Clear;
             parts.label.Color = isChosen ? Theme.Ground : Theme.Muted;
         });
-        face.SceneObject.AsButton().Clicked.Wire((list, tab), static pair => pair.list.SelectFilter(pair.tab));
-        return tab;
-    }
 
     /// <summary>The first tab when the list is first shown, and the chosen one brought up to date after that.</summary>
     public static void Show(SectionFilterManager list)

@@ -32,7 +32,7 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         var speed = Speedometer.AddTo(hud);
         LifeHud.AddTo(hud);
         WeaponHud.AddTo(hud);
-        SkillButton.AddTo(hud);
+        var skills = SkillButton.AddTo(hud);
         MapTitle.AddTo(hud);
         TutorialHints.AddTo(hud);
         Notices.AddTo(hud);
@@ -40,7 +40,7 @@ internal sealed class MainScene() : SceneBuilder(MapsManager.MainScene)
         var pause = Pause.AddTo(hud);
         var chat = ChatPanel.AddTo(hud, pause);
         VoiceSwitch.AddTo(hud, chat.SceneObject.FindBelow(ChatPanel.VoiceSlot)!);
-        KeyStrip.AddTo(hud);
+        KeyStrip.AddTo(hud, skills);
         FinishScreen.AddTo(hud, pause, clock, speed);
         DeathPanel.AddTo(hud);
         LoadingCover.AddTo(hud);

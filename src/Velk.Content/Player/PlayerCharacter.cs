@@ -31,6 +31,8 @@ internal static class PlayerCharacter
 
     private static readonly Vector3 Head = new(0f, 0.62f, 0f);
 
+    private static readonly Vector3 Mouth = new(0f, 0.5f, 0.45f);
+
     public static void AddTo(PlayerParts player)
     {
         var root = player.Root;
@@ -38,7 +40,8 @@ internal static class PlayerCharacter
         var marker = AddMarker(root);
         var characteristics = root.Add(new UniversalChararateristicManager());
         player.View.observed.Add(characteristics);
-        var skills = root.Add(new SkillManager());
+        // A zombie's spit and shock leave from its mouth, as a bot's do.
+        var skills = root.Add(new SkillManager { skillsTranspotersList = BotBody.CastingPoints(root, Mouth) });
 
         // The damage arrow learns the attacker first, and the analyzer learns of a hit before it lands, or the arrow would
         // point at the one before and the lethal hit would have no killer.

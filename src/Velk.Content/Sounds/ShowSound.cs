@@ -7,5 +7,12 @@ internal sealed class ShowSound : Component
 {
     public required AudioClip clip;
 
-    protected override void OnEnabled() => SoundManager.PlaySound(clip);
+    // A step later, so that what shows as the game starts, before the sound manager has taken the settings, is heard too.
+    protected override void OnEnabled() => StartRoutine(PlayInTheNextStep());
+
+    private IEnumerable<Wait> PlayInTheNextStep()
+    {
+        yield return Wait.Frame;
+        SoundManager.PlaySound(clip);
+    }
 }

@@ -7,5 +7,5 @@ public enum Icon
     Edit, Send, Trash, Shop, Inventory, Case, Trophy, Settings, Lock, Clock, Stopwatch, Chat, Microphone,
     MicrophoneOff, Sound, SoundOff, Music, Flag, Star, Gift, User, Users, Video, Health, Heart, Armor, Skull,
     Crosshair, Ammo, Speed, Jump, Map, Globe, Bomb, Eye, Crown, Calendar, News, Bell, Signal, Info, Warning, Question,
-    Empty, Spinner, Coin, Gem, Energy,
+    Empty, Spinner, Coin, Gem, Energy, SkillShock, SkillSpit, SkillSlam,
 }

@@ -105,10 +105,10 @@ internal sealed class FrameRenderer
 
     private void AddDraws(List<MeshDraw> draws, MeshRenderer renderer, Matrix4x4 place)
     {
-        var (mesh, layer) = (renderer.Mesh, renderer.SceneObject.Layer);
+        var (mesh, layer, casts) = (renderer.DrawnMesh, renderer.SceneObject.Layer, renderer.CastsShadow);
         var bounds = mesh.Bounds.Transformed(place);
         for (var slot = 0; slot < mesh.SlotCount; slot++)
-            draws.Add(new MeshDraw(meshes[mesh], slot, renderer.MaterialOf(slot), place, bounds, layer, renderer.CastsShadow));
+            draws.Add(new MeshDraw(meshes[mesh], slot, renderer.DrawnMaterialOf(slot), place, bounds, layer, casts));
     }
 
     /// <summary>Answers whether it drew any.</summary>

@@ -1,24 +1,31 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Velk.Desktop;
 
-/// <summary>Draws the meshes that a view sees: the opaque ones from near to far, and the others from far to near.</summary>
+/// <summary>
+/// Draws the meshes that a view sees: the opaque ones from near to far, and the others from far to near. Opaque meshes at
+/// about the same distance go by shader and material, which spares switching between them.
+/// </summary>
 internal sealed class MeshPainter(GL gl)
 {
+    // Within a band this deep, the order of opaque meshes hides hardly less of what lies behind them.
+    private const float BandMetres = 6f;
+
     private readonly Dictionary<Variant, ShaderProgram> shaders = [];
-    private readonly List<(float Order, int Index)> seen = [];
+    private readonly List<Seen> seen = [];
 
     public void Draw(List<MeshDraw> draws, in Shot shot, in ViewBlock block, Frustum? shadowReach, bool opaque)
     {
         var all = CollectionsMarshal.AsSpan(draws);
-        FindSeen(all, shot, opaque);
+        FindSeen(all, shot, block, shadowReach, opaque);
         (Material Material, MeshFeatures Features) inUse = default;
         ShaderProgram shader = null!;
-        foreach (var (_, index) in seen)
+        foreach (ref readonly var next in CollectionsMarshal.AsSpan(seen))
         {
-            ref readonly var draw = ref all[index];
-            var wanted = (draw.Material, Features: FeaturesOf(draw, block, shadowReach));
+            ref readonly var draw = ref all[next.Index];
+            var wanted = (draw.Material, next.Features);
             if (wanted != inUse)
                 shader = Use(wanted.Material, wanted.Features);
 
@@ -44,7 +51,7 @@ internal sealed class MeshPainter(GL gl)
             | (isLit && block.HasLampNear(draw.Bounds) ? MeshFeatures.Lamps : 0);
     }
 
-    private void FindSeen(ReadOnlySpan<MeshDraw> all, in Shot shot, bool opaque)
+    private void FindSeen(ReadOnlySpan<MeshDraw> all, in Shot shot, in ViewBlock block, Frustum? shadowReach, bool opaque)
     {
         var frustum = new Frustum(shot.View.WorldToClip);
         seen.Clear();
@@ -56,11 +63,18 @@ internal sealed class MeshPainter(GL gl)
 
             // By the far side, so that the ground and the sea, which surround the eye, count as behind what stands on them.
             var metres = Vector3.Distance(shot.View.Position, draw.Bounds.Center) + draw.Bounds.Extents.Length();
-            seen.Add((opaque ? metres : -metres, i));
+            var features = FeaturesOf(draw, block, shadowReach);
+            seen.Add(opaque
+                ? new Seen((int)(metres / BandMetres), ShaderOrder(draw.Material, features), metres, i, features)
+                : new Seen(0, 0, -metres, i, features));
         }
 
         seen.Sort();
     }
+
+    /// <summary>Groups the draws of one shader, and within them those of one material.</summary>
+    private static long ShaderOrder(Material material, MeshFeatures features) =>
+        (long)((int)material.Pattern << 8 | (int)features) << 32 | (uint)RuntimeHelpers.GetHashCode(material);
 
     private ShaderProgram Use(Material material, MeshFeatures features)
     {
@@ -89,6 +103,24 @@ internal sealed class MeshPainter(GL gl)
     }
 
     private readonly record struct Variant(Pattern Pattern, MeshFeatures Features);
+
+    /// <summary>A draw in the view, in the order of its band, its shader and material, and its distance.</summary>
+    private readonly record struct Seen(int Band, long Shader, float Order, int Index, MeshFeatures Features) : IComparable<Seen>
+    {
+        public int CompareTo(Seen other)
+        {
+            var byBand = Band.CompareTo(other.Band);
+            if (byBand != 0)
+                return byBand;
+
+            var byShader = Shader.CompareTo(other.Shader);
+            if (byShader != 0)
+                return byShader;
+
+            var byOrder = Order.CompareTo(other.Order);
+            return byOrder != 0 ? byOrder : Index.CompareTo(other.Index);
+        }
+    }
 }
 
 /// <summary>The parts of the mesh shader that are compiled in only where needed: without a GPU, a branch saves nothing.</summary>

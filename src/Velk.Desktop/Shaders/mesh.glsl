@@ -6,8 +6,6 @@ PASSED vec2 surface;
 PASSED vec4 paint;
 flat PASSED vec3 normal;
 flat PASSED float glow;
-PASSED vec3 nearShadow;
-PASSED vec3 farShadow;
 
 #ifdef VERTEX
 layout(location = 0) in vec3 inPosition;
@@ -27,8 +25,6 @@ void main() {
     surface = inSurface;
     paint = inColor;
     glow = inGlow;
-    nearShadow = (worldToNearShadow * vec4(world + normal * nearShadowBias, 1.0)).xyz;
-    farShadow = (worldToFarShadow * vec4(world + normal * farShadowBias, 1.0)).xyz;
     gl_Position = toOpenGl(worldToClip * vec4(world, 1.0));
 }
 #else
@@ -41,8 +37,11 @@ uniform sampler2DShadow shadowMap;
 
 out vec4 result;
 
-// The near map is the left half of the texture, and the far one the right half.
+// The near map is the left half of the texture, and the far one the right half. The places in the maps are found here
+// rather than passed from the vertices: without a GPU, every value passed costs the thread that sets up triangles.
 float sunlight() {
+    vec3 nearShadow = (worldToNearShadow * vec4(world + normal * nearShadowBias, 1.0)).xyz;
+    vec3 farShadow = (worldToFarShadow * vec4(world + normal * farShadowBias, 1.0)).xyz;
     vec3 at = farShadow * vec3(0.25, 0.5, 1.0) + vec3(0.75, 0.5, 0.0);
     float faded = smoothstep(0.56, 0.96, max(dot(farShadow.xy, farShadow.xy), farShadow.z * farShadow.z));
 #ifdef NearShadows

@@ -38,6 +38,13 @@ public sealed class Material : ISharedAsset
     /// <summary>Metres a second at which the pattern flows forward, or up on walls and slopes.</summary>
     public float PatternSpeed { get; set; }
 
+    /// <summary>
+    /// Whether it looks like <see cref="Plain"/> in its own colour, so that vertices painted in that colour can stand in for it.
+    /// </summary>
+    public bool IsPlainColour =>
+        Pattern == Pattern.None && Blend == Blend.Opaque && Emission == Color.Black && Shine == 0f && !Unlit && !Grid
+        && Color.R <= 1f && Color.G <= 1f && Color.B <= 1f;
+
     public Material Copy() => (Material)MemberwiseClone();
 
     public override string ToString() => Name;

@@ -5,7 +5,8 @@ namespace Velk.Engine;
 
 /// <summary>
 /// Compiles the methods of the game's own assemblies on worker threads while the first scenes load, so that a step that
-/// first runs some code, such as the first shot or fall of a match, need not wait for the compiler.
+/// first runs some code, such as the first shot or fall of a match, need not wait for the compiler. The generic code that
+/// they call with their own types is compiled after them, and the physics library runs a figure's fall once beforehand.
 /// </summary>
 public static class CodeWarmup
 {
@@ -21,7 +22,19 @@ public static class CodeWarmup
     public static Task Start(params Assembly[] assemblies)
     {
         Assembly[] chosen = [.. assemblies, typeof(CodeWarmup).Assembly, typeof(Jitter2.World).Assembly];
-        return compiling ??= Task.Factory.StartNew(() => Compile(chosen.Distinct()), TaskCreationOptions.LongRunning);
+        return compiling ??= Task.Factory.StartNew(
+            () =>
+            {
+                try
+                {
+                    Simulation.Rehearse();
+                }
+                finally
+                {
+                    Compile(chosen.Distinct());
+                }
+            },
+            TaskCreationOptions.LongRunning);
     }
 
     private static void Compile(IEnumerable<Assembly> assemblies)
@@ -32,15 +45,18 @@ public static class CodeWarmup
             .Where(method => !method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null)
             .ToList();
         Parallel.ForEach(methods, Workers, Compile);
+        var generic = GenericCalls.MadeBy(methods);
+        Parallel.ForEach(generic, Workers, Compile);
     }
 
     private static void Compile(MethodBase method)
     {
         try
         {
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, GenericCalls.InstantiationOf(method));
         }
-        catch (Exception failure) when (failure is TypeLoadException or FileNotFoundException or BadImageFormatException)
+        catch (Exception failure) when (failure is TypeLoadException or FileNotFoundException or BadImageFormatException
+                                        or ArgumentException)
         {
             // A method that cannot be compiled fails again where it is called, and is reported there.
         }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velk.Engine;
 
 /// <summary>Finds ways across one island with A*, and pulls them straight.</summary>
@@ -9,7 +11,7 @@ internal sealed class PathFinder
     // Searches are the costly part of a step, so a crowd takes turns.
     private const int SearchesPerStep = 2;
 
-    private readonly PriorityQueue<WalkableCell, float> open = new();
+    private readonly CellQueue open = new();
     private readonly List<WalkableCell> cells = [];
     private int search;
     private long budgetFrame;
@@ -41,22 +43,20 @@ internal sealed class PathFinder
         return budgetSpent++ < SearchesPerStep;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Search(WalkableCell start, WalkableCell goal)
     {
         search++;
         open.Clear();
-        Reach(start, null, goal);
-        while (open.TryDequeue(out var cell, out _) && cell != goal)
+        Reach(start, null, 0f, goal);
+        while (open.TryDequeue(out var cell) && cell != goal)
         {
             if (cell.IsSettled)
                 continue;
 
             cell.IsSettled = true;
-            for (var side = 0; side < WalkableCell.SideCount; side++)
-            {
-                Reach(cell.Neighbours[side], cell, goal);
-                Reach(cell.AcrossCorner(side), cell, goal);
-            }
+            foreach (var step in cell.Steps)
+                Reach(step.Cell, cell, cell.Cost + step.Length, goal);
         }
 
         cells.Clear();
@@ -64,12 +64,9 @@ internal sealed class PathFinder
             cells.Add(cell);
     }
 
-    private void Reach(WalkableCell? cell, WalkableCell? from, WalkableCell goal)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Reach(WalkableCell cell, WalkableCell? from, float cost, WalkableCell goal)
     {
-        if (cell is null)
-            return;
-
-        var cost = from is null ? 0f : from.Cost + Vector3.Distance(from.Center, cell.Center);
         if (cell.Search == search && (cell.IsSettled || cell.Cost <= cost))
             return;
 

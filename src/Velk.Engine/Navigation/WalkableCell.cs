@@ -13,6 +13,12 @@ internal sealed class WalkableCell(Vector3 center, Vector3 slope)
     /// <summary>The cell that can be walked to across each side, if any.</summary>
     public WalkableCell?[] Neighbours { get; } = new WalkableCell?[SideCount];
 
+    /// <summary>
+    /// The cells that a way goes on to from here, across each side and then round the corner that follows it, with the length of
+    /// each step. Listed once the floor is linked.
+    /// </summary>
+    public CellStep[] Steps { get; private set; } = [];
+
     /// <summary>Cells that can reach each other share a number, from 1.</summary>
     public int Island { get; set; }
 
@@ -33,6 +39,20 @@ internal sealed class WalkableCell(Vector3 center, Vector3 slope)
         return cell == Neighbours[next]?.Neighbours[side] ? cell : null;
     }
 
+    public void ListSteps()
+    {
+        List<CellStep> steps = [];
+        for (var side = 0; side < SideCount; side++)
+        {
+            if (Neighbours[side] is { } beside)
+                steps.Add(new CellStep(beside, Vector3.Distance(center, beside.Center)));
+            if (AcrossCorner(side) is { } diagonal)
+                steps.Add(new CellStep(diagonal, Vector3.Distance(center, diagonal.Center)));
+        }
+
+        Steps = [.. steps];
+    }
+
     /// <summary>The point of this floor that lies under or over the given one, or else nearest to that.</summary>
     public Vector3 Nearest(Vector3 point)
     {
@@ -41,3 +61,6 @@ internal sealed class WalkableCell(Vector3 center, Vector3 slope)
         return center + offset with { Y = Vector3.Dot(offset, slope) };
     }
 }
+
+/// <summary>A way from one cell to the next, and its length in metres.</summary>
+internal readonly record struct CellStep(WalkableCell Cell, float Length);

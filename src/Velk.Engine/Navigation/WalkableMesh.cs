@@ -20,6 +20,9 @@ public sealed class WalkableMesh : ISharedAsset
             survey.AddSolid(solid);
 
         columns = survey.Finish();
+        foreach (var column in columns)
+            Array.ForEach(column, cell => cell.ListSteps());
+
         NumberIslands();
     }
 

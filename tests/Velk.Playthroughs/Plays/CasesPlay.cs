@@ -3,6 +3,7 @@ using Marketplace;
 using Marketplace.Roulette;
 using UI.Messages;
 using Utility;
+using Velk.Content.Sounds;
 
 namespace Velk.Playthroughs;
 
@@ -62,11 +63,13 @@ internal sealed class CasesPlay() : Playthrough("cases", "A player buys three ca
 
         var panel = ada.WaitFor<TNRouleteUI>();
         var coins = CurrencyMain.GetCurrency(CostType.soft);
+        using var ears = new SoundWatch();
         ada.Click("OPEN");
         ada.WaitUntil(() => CustomizationMain.ItemCount(Case) == left);
         ada.Idle(1f);
         Check.That(!ada.CanClick("OPEN"));
         ada.WaitUntil(() => panel.velocity == 0f);
+        Check.Equal(panel.blocksSwapped - 1, ears.Count(Sfx.RouletteTick), "a tick for each block that passed the marker");
         var middle = panel.caseRaw.SceneObject.Children[panel.casesShownCount / 2].Get<RouletteBlock>()!.info!;
         ada.Shot($"stopped {3 - left}");
 

@@ -3,6 +3,7 @@ using KillMessages;
 using Marketplace;
 using MultiplierSystem;
 using UniversalMatch;
+using Velk.Content.Sounds;
 using ZidEzuVa;
 
 namespace Velk.Playthroughs;
@@ -34,6 +35,7 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         player.Click("Deathmatch");
         player.WaitForText(choice);
         player.Shot("team choice");
+        using var ears = new SoundWatch();
         player.Click(choice);
         player.WaitForSpawn();
         Check.Equal(RoomType.ofline, MultiplierMainManager.CurrentMode);
@@ -43,6 +45,7 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         player.Shot("countdown");
         player.WaitForText("GO!", seconds: 20);
         player.WaitUntil(() => UMManager.Instance!.GetBotActivationState(), seconds: 10, what: "the match starts");
+        Check.That(ears.Count(Sfx.Countdown) is 4 or 5 && ears.Count(Sfx.Go) == 1, "a tick for each second of the count, and one go");
         player.WaitUntil(() => Data.participants.Count == Characters, seconds: 20, what: "the bots fill the room");
         for (var side = 0; side < 2; side++)
             Check.Equal(Characters / 2, Data.participants.Count(participant => participant.team == side), $"team {side} is full");
@@ -66,6 +69,8 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
 
         GameLoop.StepBeginning += LookAtTheDead;
         Fight(player, reach: team == 1 ? 12f : 1.5f);
+        if (team == 0)
+            Strike(player);
         player.Hold(Key.Tab);
         player.Idle(0.5f);
         player.Shot("scoreboard");
@@ -142,6 +147,55 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
             player.Release(Key.W);
         player.WaitUntil(() => Scenes.FindAll<km_Item>().Exists(line => line.SceneObject.Active), what: "the feed shows a kill");
         player.Shot("a kill");
+    }
+
+    /// <summary>
+    /// The zombie's own skill has its button and its key in the strip, and E casts it at an enemy in reach under the
+    /// crosshair, which starts its cool-down.
+    /// </summary>
+    private static void Strike(Player player)
+    {
+        var button = Scenes.FindAll<ZidEzuVa.UI.SkillDisplayManager>().Single(skill => SkillManager.IsSkillEquiped(skill.skillId));
+        var skill = SkillManager.LocalUserInstance!.CharacteristicManager!.Info!.skills.Find(each => each.id == button.skillId)!;
+        var reach = skill.activationStates[0].Find(CharacteristicType.CastDistance)!.CurrentValue;
+        Check.That(button.SceneObject.FindBelow("Button")!.ActiveInScene, $"the button of {skill.name} shows");
+        Check.That(player.Sees(button.SceneObject.Name), $"the key strip names {button.SceneObject.Name}");
+        player.Shot("skill");
+
+        // The soldiers fire from afar, so the zombie walks up to the nearest one in sight, and presses E once in reach.
+        var (pressed, walking) = (false, false);
+        player.WaitUntil(() =>
+        {
+            var inReach = false;
+            if (NearestEnemy(inSight: true) is { } enemy)
+            {
+                player.AimAt(enemy.BodyCenter.Position);
+                var me = GameplayManager.LocalPlayer!.Get<ZARMarker>()!.BodyCenter.Position;
+                inReach = Vector3.Distance(enemy.BodyCenter.Position, me) < reach - 1f;
+            }
+
+            if (pressed || inReach)
+            {
+                if (pressed)
+                    player.Release(Key.E);
+                else
+                    player.Hold(Key.E);
+                pressed = !pressed;
+            }
+
+            var walk = NearestEnemy(inSight: true) is not null && !inReach;
+            if (walk != walking)
+            {
+                if (walk)
+                    player.Hold(Key.W);
+                else
+                    player.Release(Key.W);
+                walking = walk;
+            }
+
+            return button.CurrentState == ZidEzuVa.UI.SkillDisplayManager.DisplayState.DisplayCoodlown;
+        }, seconds: 150, what: $"the zombie strikes with {skill.name}");
+        player.Release(Key.E, Key.W);
     }
 
     private static bool HandsInView() => Camera.Running.Any(camera => camera.Mask.Contains(Velk.Content.Layers.FirstPerson));

@@ -2,6 +2,7 @@ using CloudMessaging;
 using Dapper;
 using LocalNotifications;
 using Microsoft.Data.Sqlite;
+using Velk.Content.Sounds;
 
 namespace Velk.Playthroughs;
 
@@ -33,7 +34,10 @@ internal sealed class NotificationsPlay() : Playthrough(
     private static void NextDay(Player ada)
     {
         ada.Launch();
+        using var ears = new SoundWatch();
         ada.WaitUntil(() => Scenes.Find<ln_Toast>()?.Shown is not null, what: "the reminder shows");
+        ada.Idle(0.2f);
+        Check.Equal(1, ears.Count(Sfx.Notice), "the reminder is heard as it shows");
         ada.Shot("reminder");
         ada.Click(Scenes.Find<ln_Toast>()!.panel!);
         ada.WaitUntil(() => Scenes.Find<ln_Toast>()?.Shown is null, what: "the reminder is dismissed");

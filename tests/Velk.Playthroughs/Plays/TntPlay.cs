@@ -1,5 +1,6 @@
 using Gameplay;
 using MultiplierSystem;
+using Velk.Content.Sounds;
 using static MultiplierSystem.RaceGameManager;
 
 namespace Velk.Playthroughs;
@@ -89,13 +90,17 @@ internal sealed class TntPlay() : Playthrough("tnt", "Three players drop through
         eve.LaunchToMenu();
         eve.ExpectErrors("ServerUnreachable");
         RoomsOffline();
+        using var ears = new SoundWatch();
         eve.Click("TNT Run");
         eve.WaitForScene(Arena);
         eve.WaitForSpawn();
         Check.Equal(RoomType.ofline, MultiplierMainManager.CurrentMode);
         eve.WaitUntil(() => Info is { state: RaceState.Started }, seconds: 30);
+        Check.That(ears.Count(Sfx.Countdown) is 3 or 4 && ears.Count(Sfx.Go) == 1, "a tick for each number of the count, and one go");
         var start = GameplayManager.LocalPlayer!.Transform.Position.Y;
         eve.WaitUntil(() => GameplayManager.LocalPlayer!.Transform.Position.Y < start - 3f, seconds: 10, what: "the floor gives way");
+        var fallen = Scenes.FindAll<TNTRunBlock>(includeInactive: true).Count(block => block.Destroyed);
+        Check.That(fallen > 0 && ears.Count(Sfx.Crumble) == fallen, $"each fallen block is heard once ({ears.Count(Sfx.Crumble)} of {fallen})");
         eve.Shot("alone, falling");
         eve.WaitUntil(() => Info is { state: RaceState.Waiting or RaceState.WaitingMinPlayers }, seconds: 20);
     }

@@ -24,7 +24,7 @@ internal sealed class CaseOpenPanelTemplate() : TemplateBuilder("CaseOpenPanel")
         window.Inside(Anchor.Center, 0f);
         var (name, count, close) = AddHeader(window);
         var strip = AddStrip(window);
-        var (spinGroup, spinFace, slider, amount, cost, buy) = AddControls(window);
+        var (spinGroup, spinFace, buying, slider, amount, cost, buy) = AddControls(window);
 
         var blocker = root.AddUi("Spinning").Filling().Hidden();
         blocker.Add(new Image { Color = Color.Clear, BlocksPointer = true });
@@ -51,7 +51,13 @@ internal sealed class CaseOpenPanelTemplate() : TemplateBuilder("CaseOpenPanel")
             spinButton = spinFace,
         });
         root.Add(new RouletteTicks { spinner = panel });
-        var purchase = root.Add(new PurchaseController { CasesControllerScript = details, roulete = panel, AmountOfPurchaseCases = slider });
+        var purchase = root.Add(new PurchaseController
+        {
+            CasesControllerScript = details,
+            roulete = panel,
+            AmountOfPurchaseCases = slider,
+            buyingGroup = buying,
+        });
 
         spinFace.Clicked.Wire(panel, static p => p.Spin());
         close.Clicked.Wire(panel, static p => p.Close());
@@ -72,8 +78,9 @@ internal sealed class CaseOpenPanelTemplate() : TemplateBuilder("CaseOpenPanel")
         return (name, count, close);
     }
 
-    /// <summary>The button that opens a case, and the slider, amount, cost and button that buy more.</summary>
-    private static (SceneObject SpinGroup, Button Spin, Slider Slider, Label Amount, Label Cost, Button Buy) AddControls(SceneObject window)
+    /// <summary>The button that opens a case, and the row of the slider, amount, cost and button that buy more.</summary>
+    private static (SceneObject SpinGroup, Button Spin, UiGroup Buying, Slider Slider, Label Amount, Label Cost, Button Buy) AddControls(
+        SceneObject window)
     {
         var controls = window.AddRow("Controls", 3 * Theme.Gap, Anchor.Center).Stretching();
         var spinGroup = controls.AddRow("Spin", 0f);
@@ -85,7 +92,7 @@ internal sealed class CaseOpenPanelTemplate() : TemplateBuilder("CaseOpenPanel")
         var amount = buying.AddHeading("1", 28f).Named("Amount to buy");
         var cost = buying.AddHeading("", 24f).Named("Cost of cases");
         var buy = buying.AddButton("BUY", ButtonKind.Plain, Icon.Plus);
-        return (spinGroup, spin, slider, amount, cost, buy);
+        return (spinGroup, spin, buying.Add<UiGroup>(), slider, amount, cost, buy);
     }
 
     /// <summary>The strip with its first block, which the panel copies; the marker stands over the middle place.</summary>

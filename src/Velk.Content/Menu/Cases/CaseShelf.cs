@@ -107,11 +107,7 @@ internal static class CaseShelf
         });
         cases.sectionsFilters.Add(tab);
 
-        tab.OnActive.Wire((face, name), static (parts, isChosen) =>
-        {
-            parts.face.Color = isChosen ? Theme.Action : Color.Clear;
-            parts.name.Color = isChosen ? Theme.Ground : Theme.Muted;
-        });
+        SectionTabs.LightWhileChosen(tab, face, name);
         face.SceneObject.AsButton().Clicked.Wire((cases, tab, choice), static parts =>
         {
             parts.cases.SelectFilter(parts.tab);

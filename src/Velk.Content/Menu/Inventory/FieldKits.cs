@@ -14,6 +14,9 @@ internal static class FieldKits
 {
     public const string GroupId = "field_kits";
 
+    // The offer is every kit at once, which a bare "Buy" under two kits does not tell.
+    private const string BuyAll = "Buy the set";
+
     public static void Open()
     {
         if (TotalItemsStorage.GetItem(GroupId) is not { } group)
@@ -24,7 +27,9 @@ internal static class FieldKits
             .Exists(kit => !CustomizationMain.ItemExist(kit.id));
         if (offer is not null && lacksAny && MarketplaceUI.Instance is { } shop)
         {
-            shop.TryBuyItem(offer.GenerateProduct(), shop.OnSucceedPurchase, shop.OnFailedPurchase, [group]);
+            var product = offer.GenerateProduct();
+            product.buyButtonDescription = BuyAll;
+            shop.TryBuyItem(product, shop.OnSucceedPurchase, shop.OnFailedPurchase, [group]);
             return;
         }
 

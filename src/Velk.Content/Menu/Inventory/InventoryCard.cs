@@ -30,15 +30,7 @@ internal static class InventoryCard
         var name = contents.AddHeading("", 20f).Named("Item name").Docked(Anchor.Bottom, 44f, new Edges(12f, 0f, 12f, 14f));
         (name.MinFontSize, name.Wraps) = (Theme.SmallestSize, true);
 
-        var equipped = contents.AddShape("Equipped", Theme.Good, 999f).SceneObject.Sized(28f).Inside(Anchor.TopLeft, 10f).Hidden();
-        equipped.AddIcon(Icon.Check, 18f, Theme.Ground).Inside(Anchor.Center, 0f);
-        var count = contents.AddBadge("", Theme.Action);
-        count.SceneObject.Named("Count").Inside(Anchor.TopRight, 10f).Hidden();
-        var locked = contents.AddIcon(Icon.Lock, 22f, Theme.Muted).Named("Locked").Inside(Anchor.TopRight, 12f).Hidden();
-        var timed = contents.AddShape("Time left", Theme.Glass, 999f).SceneObject.Tall(22f).AtLeast(22f);
-        timed.Inside(Anchor.Top, PictureHeight - 26f).AsRow(4f, Anchor.Center, Edges.Symmetric(8f, 0f)).Hidden();
-        timed.AddIcon(Icon.Clock, 14f, Theme.Action);
-        var timeLeft = timed.AddText("", Theme.SmallestSize).Colored(Theme.Action).Named("Item time left");
+        var marks = AddMarks(contents);
 
         var caption = card.AddText("").Hidden();
         var dropdown = card.Add(new CustomizationDropDown { Caption = caption, List = AddOptionList(card) });
@@ -51,12 +43,12 @@ internal static class InventoryCard
             icon = image,
             headerField = name,
             rarityRenderers = [rarity],
-            lockIcon = locked.SceneObject,
-            selectedIcon = equipped,
-            temporaryInfoObject = timed,
-            temporaryTimeLeftField = timeLeft,
-            ammountFieldObject = count.SceneObject,
-            ammountField = count.label,
+            lockIcon = marks.Locked.SceneObject,
+            selectedIcon = marks.Equipped,
+            temporaryInfoObject = marks.Timed,
+            temporaryTimeLeftField = marks.TimeLeft,
+            ammountFieldObject = marks.Count.SceneObject,
+            ammountField = marks.Count.label,
             dropdown = dropdown,
         });
         dropdown.Picked.Wire(block, Pick);
@@ -67,6 +59,21 @@ internal static class InventoryCard
             parts.dropdown.Interactable = !isEmpty;
         });
         return card;
+    }
+
+    /// <summary>The mark of an equipped item, the count, the lock, and the time that a timed item has left.</summary>
+    private static Marks AddMarks(SceneObject contents)
+    {
+        var equipped = contents.AddShape("Equipped", Theme.Good, 999f).SceneObject.Sized(28f).Inside(Anchor.TopLeft, 10f).Hidden();
+        equipped.AddIcon(Icon.Check, 18f, Theme.Ground).Inside(Anchor.Center, 0f);
+        var count = contents.AddBadge("", Theme.Action);
+        count.SceneObject.Named("Count").Inside(Anchor.TopRight, 10f).Hidden();
+        var locked = contents.AddIcon(Icon.Lock, 22f, Theme.Muted).Named("Locked").Inside(Anchor.TopRight, 12f).Hidden();
+        var timed = contents.AddShape("Time left", Theme.Glass, 999f).SceneObject.Tall(22f).AtLeast(22f);
+        timed.Inside(Anchor.Top, PictureHeight - 26f).AsRow(4f, Anchor.Center, Edges.Symmetric(8f, 0f)).Hidden();
+        timed.AddIcon(Icon.Clock, 14f, Theme.Action);
+        var timeLeft = timed.AddText("", Theme.SmallestSize).Colored(Theme.Action).Named("Item time left");
+        return new Marks(equipped, count, locked, timed, timeLeft);
     }
 
     /// <summary>
@@ -97,4 +104,6 @@ internal static class InventoryCard
         row.Add(new Toggle()).Clicked.Clicks();
         return list;
     }
+
+    private sealed record Marks(SceneObject Equipped, Chip Count, Image Locked, SceneObject Timed, Label TimeLeft);
 }

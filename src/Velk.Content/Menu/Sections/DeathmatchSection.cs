@@ -34,7 +34,7 @@ internal static class DeathmatchSection
         maps.onConnectToLoby.OnlyTrue().Wire(launcher, static l => l.Launch(MapBlock.Type.multiplayer));
         maps.onConnectToLoby.OnlyFalse().Wire(maps, static m => m.TryConnectOffline());
         maps.onConnectToLobbyOffline.OnlyTrue().Wire(launcher, static l => l.Launch(MapBlock.Type.singleplayer));
-        menu.Home.Deathmatch.Clicked.Wire(menu.Navigator, static n => n.OpenSection(Section));
+        menu.Home.Deathmatch.Opens(Section);
 
         var screen = menu.AddScreen(Section, "Deathmatch");
         var body = screen.Body.AsColumn(3 * Theme.Gap, Anchor.Top).Stretching();

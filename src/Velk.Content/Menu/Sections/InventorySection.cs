@@ -15,17 +15,11 @@ internal static class InventorySection
 {
     private const float PreviewWidth = 340f;
 
-    private static readonly (string Section, string Name)[] Sections =
+    /// <summary>The kinds of item that have a tab, in the order of the tabs.</summary>
+    private static readonly SectionItemType[] Kinds =
     [
-        ("skin", "Skins"),
-        ("rifle", "Rifles"),
-        ("pistol", "Pistols"),
-        ("knife", "Knives"),
-        ("gloves", "Gloves"),
-        ("armor", "Armor"),
-        ("grenade", "Grenades"),
-        ("kit", "Kits"),
-        ("lootbox", "Cases"),
+        SectionItemType.skin, SectionItemType.rifle, SectionItemType.pistol, SectionItemType.knife, SectionItemType.gloves,
+        SectionItemType.armor, SectionItemType.grenade, SectionItemType.kit, SectionItemType.lootbox,
     ];
 
     public static ScreenFrame AddTo(MenuShell menu)
@@ -48,8 +42,7 @@ internal static class InventorySection
             EmtyAmmount = 0,
             updateOnStart = false,
         });
-        foreach (var (section, name) in Sections)
-            list.sectionsFilters.Add(SectionTabs.AddTo(strip, list, section, name));
+        SectionTabs.AddKindsTo(strip, list, Kinds);
 
         var side = body.AddColumn("Side", 2 * Theme.Gap).Wide(PreviewWidth).Stretching();
         var character = AddPreview(side, menu.Scene);

@@ -25,15 +25,9 @@ internal static class PlaySection
         energy.onDisposeChecked.OnlyTrue().Wire(maps, static m => m.TryConnectToLoby(callEvents: true));
 
         maps.onConnectToLoby.Wire(MessageCanvasMarker.DisableLoadScreen);
-        maps.onConnectToLoby.OnlyTrue().Wire(menu.Navigator, OpenMaps);
+        maps.onConnectToLoby.OnlyTrue().Wire(menu.Navigator, static n => n.OpenUnlessShown(MapsScreen.Section));
         maps.onConnectToLoby.OnlyFalse().Wire(maps, OfferOffline);
-        maps.onConnectToLobbyOffline.OnlyTrue().Wire(menu.Navigator, OpenMaps);
-    }
-
-    private static void OpenMaps(UIMain navigator)
-    {
-        if (navigator.BackStack.LastOrDefault() != MapsScreen.Section)
-            navigator.OpenSection(MapsScreen.Section);
+        maps.onConnectToLobbyOffline.OnlyTrue().Wire(menu.Navigator, static n => n.OpenUnlessShown(MapsScreen.Section));
     }
 
     private static void OfferOffline(MapsMonoController maps)

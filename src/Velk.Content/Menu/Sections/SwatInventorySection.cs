@@ -15,15 +15,11 @@ internal static class SwatInventorySection
 {
     public const string Path = "Inventory/InventorySwat";
 
-    private static readonly (string Section, string Name)[] Sections =
+    /// <summary>The kinds of item that have a tab, in the order of the tabs.</summary>
+    private static readonly SectionItemType[] Kinds =
     [
-        ("rifle", "Rifles"),
-        ("pistol", "Pistols"),
-        ("knife", "Knives"),
-        ("gloves", "Gloves"),
-        ("armor", "Armor"),
-        ("grenade", "Grenades"),
-        ("skin", "Skins"),
+        SectionItemType.rifle, SectionItemType.pistol, SectionItemType.knife, SectionItemType.gloves, SectionItemType.armor,
+        SectionItemType.grenade, SectionItemType.skin,
     ];
 
     public static ScreenFrame AddTo(MenuShell menu)
@@ -56,8 +52,7 @@ internal static class SwatInventorySection
         var kept = screen.Root.Add(new KeptPick { selector = selector });
         list.loadingDataStarted.Wire(kept, static k => k.Remember());
         list.loadingDataFinished.Wire(kept, static k => k.Restore());
-        foreach (var (section, name) in Sections)
-            list.sectionsFilters.Add(SectionTabs.AddTo(strip, list, section, name));
+        SectionTabs.AddKindsTo(strip, list, Kinds);
 
         var grenades = GrenadeShowcase.AddTo(showcase.SceneObject.Parent!, menu.Scene, showcase);
         foreach (var tab in list.sectionsFilters)

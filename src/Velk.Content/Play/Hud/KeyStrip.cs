@@ -1,5 +1,6 @@
 using Customization;
 using Velk.Content.Widgets;
+using ZidEzuVa.UI;
 
 namespace Velk.Content.Play.Hud;
 
@@ -9,6 +10,13 @@ namespace Velk.Content.Play.Hud;
 /// </summary>
 internal static class KeyStrip
 {
+    /// <summary>The soldiers' hint that shows only while a grenade is owned.</summary>
+    private const string GrenadeKey = "4";
+
+    private const string GrenadeGroup = "grenade";
+
+    private const string SkillKey = "E";
+
     private static readonly (string Key, string Action)[][] Running =
     [
         [("WASD", "Move"), ("Space", "Jump"), ("Shift", "Brake")],
@@ -18,13 +26,8 @@ internal static class KeyStrip
     private static readonly (string Key, string Action)[][] Soldiers =
     [
         [("LMB", "Fire"), ("R", "Reload"), ("1-3", "Weapon"), (GrenadeKey, "Grenade")],
-        [("E", "Rush"), ("Tab", "Scores"), ("Enter", "Chat"), ("Esc", "Pause")],
+        [(SkillKey, "Rush"), ("Tab", "Scores"), ("Enter", "Chat"), ("Esc", "Pause")],
     ];
-
-    /// <summary>The soldiers' hint that shows only while a grenade is owned.</summary>
-    private const string GrenadeKey = "4";
-
-    private const string GrenadeGroup = "grenade";
 
     private static readonly (string Key, string Action)[][] Zombies =
     [
@@ -32,7 +35,8 @@ internal static class KeyStrip
         [("Tab", "Scores"), ("Enter", "Chat"), ("Esc", "Pause")],
     ];
 
-    public static void AddTo(HudParts hud)
+    /// <param name="skills">The skill buttons, whose key the zombies' strip names while the zombie played has the skill.</param>
+    public static void AddTo(HudParts hud, List<(string Name, SkillDisplayManager Button)> skills)
     {
         var running = AddStrip(hud, "Keys", Running);
         var soldiers = AddStrip(hud, "Soldiers' keys", Soldiers).Hidden();
@@ -42,6 +46,10 @@ internal static class KeyStrip
         entered.Inversed().WireActive(running);
         entered.Wire(soldiers, static (strip, inMatch) => strip.Active = inMatch && Sides.Played == Sides.Swat);
         entered.Wire(zombies, static (strip, inMatch) => strip.Active = inMatch && Sides.Played == Sides.Zombie);
+
+        var zombieKeys = zombies.Children[0];
+        foreach (var (name, button) in skills)
+            button.ifAvailable.WireActive(zombieKeys.AddKeyHint(SkillKey, name));
 
         // Grenades are bought in the shop and spent by throws, the last of which takes another weapon.
         var grenade = soldiers.FindBelow($"{GrenadeKey} hint")!;

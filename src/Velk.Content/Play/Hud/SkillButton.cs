@@ -1,13 +1,15 @@
 using CharacterModule;
+using Velk.Content.Weapons;
 using Velk.Content.Widgets;
 using ZidEzuVa.UI;
 
 namespace Velk.Content.Play.Hud;
 
 /// <summary>
-/// The rush, first in the row of the lower right corner, left of the health: its ring drains while the rush lasts and
-/// fills again while it cools down. It shows only for a character that has the skill, as the soldiers of an arena do, and
-/// the scoreboard above the row leaves it in view.
+/// The skill of the player's side, first in the row of the lower right corner, left of the health: the soldiers' rush,
+/// or the spit, shock or slam of the zombie that the player plays. E or a click casts it. Its ring drains while the skill
+/// lasts and fills again while it cools down. A button shows only for a character that has its skill, and the scoreboard
+/// above the row leaves it in view.
 /// </summary>
 internal static class SkillButton
 {
@@ -16,29 +18,43 @@ internal static class SkillButton
     /// <summary>As tall as the health and the magazine beside it.</summary>
     private const float Side = 7 * Theme.Gap;
 
-    public static void AddTo(HudParts hud)
+    /// <summary>A character has one of them at most. The rush acts on the player; the zombies' skills strike what it aims at.</summary>
+    private static readonly Skill[] Skills =
+    [
+        new(RushSkill, "Rush", Icon.Energy, Aimed: false),
+        new(WeaponTable.ChainShockSkill, "Chain Shock", Icon.SkillShock, Aimed: true),
+        new(WeaponTable.AcidSpitSkill, "Acid Spit", Icon.SkillSpit, Aimed: true),
+        new(WeaponTable.GroundSlamSkill, "Ground Slam", Icon.SkillSlam, Aimed: true),
+    ];
+
+    /// <returns>Each skill's name and button, so that the key strip names the key of the one shown.</returns>
+    public static List<(string Name, SkillDisplayManager Button)> AddTo(HudParts hud)
     {
-        // The holder stays on to hear the key and follow the skill; what is seen goes on and off inside it.
-        var holder = hud.LowerRight.AddRow("Rush", 0f);
+        // The slots stay on to hear the keys and follow the skills; what is seen goes on and off inside them.
+        var holder = hud.LowerRight.AddRow("Skills", 0f);
         holder.SiblingIndex = 0;
-        // Its key is named in the key strip.
-        var plate = holder.AddPlate("Button").Sized(Side);
+        return [.. Skills.Select(skill => (skill.Name, AddButton(holder, skill)))];
+    }
+
+    private static SkillDisplayManager AddButton(SceneObject holder, Skill skill)
+    {
+        var slot = holder.AddRow(skill.Name, 0f);
+        var plate = slot.AddPlate("Button").Sized(Side);
         var ring = plate.AddShape("Timer", Theme.Action.WithAlpha(0.35f)).Filling();
         ring.Fill = 0.8f;
-        plate.AddIcon(Icon.Energy, 4 * Theme.Gap, Theme.Action).At(Anchor.Center);
+        plate.AddIcon(skill.Icon, 4 * Theme.Gap, Theme.Action).At(Anchor.Center);
 
-        var button = holder.Add(new SkillDisplayManager
+        var button = slot.Add(new SkillDisplayManager
         {
-            skillId = RushSkill,
+            skillId = skill.Id,
             displayType = ZARCharacteristicProgressBar.DisplayType.FillAmmount,
             field = ring,
         });
         button.ifAvailable.WireActive(plate);
-        plate.AsButton().Clicked.Wire(button, static b =>
-        {
-            b.TryCast();
-            b.TryCastForLocalUser();
-        });
-        holder.Add(new SkillKeys { button = button });
+        var keys = slot.Add(new SkillKeys { button = button, aimed = skill.Aimed });
+        plate.AsButton().Clicked.Wire(keys, static k => k.Press());
+        return button;
     }
+
+    private sealed record Skill(int Id, string Name, Icon Icon, bool Aimed);
 }

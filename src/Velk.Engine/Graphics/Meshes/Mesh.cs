@@ -17,7 +17,10 @@ public sealed class Mesh : ISharedAsset
     [Cache]
     private static readonly ConcurrentDictionary<object, Mesh> ByKey = new();
 
+    private const int KeptJoins = 8;
+
     private readonly Vertex[] vertices;
+    private readonly List<(Color[] Tints, Mesh Mesh)> joins = [];
     private bool[]? enclosingSlots;
 
     internal Mesh(Vertex[] vertices)
@@ -146,6 +149,31 @@ public sealed class Mesh : ISharedAsset
 
     /// <summary>Drawn with another of the renderer's materials.</summary>
     public Mesh InSlot(int slot) => Changed(vertex => vertex with { Slot = slot });
+
+    /// <summary>
+    /// All in the first slot, with each slot's vertices in their colour times the one given for that slot. The last few are
+    /// kept, so that the renderers of one look share them.
+    /// </summary>
+    public Mesh Joined(ReadOnlySpan<Color> tints)
+    {
+        lock (joins)
+        {
+            foreach (var (known, mesh) in joins)
+            {
+                if (tints.SequenceEqual(known))
+                    return mesh;
+            }
+
+            if (joins.Count == KeptJoins)
+                joins.RemoveAt(0);
+
+            var given = tints.ToArray();
+            var joined = Changed(vertex =>
+                vertex with { Color = vertex.Slot < given.Length ? vertex.Color * given[vertex.Slot] : vertex.Color, Slot = 0 });
+            joins.Add((given, joined));
+            return joined;
+        }
+    }
 
     /// <summary>Whether every edge of the slot's triangles is met as often by one running the other way.</summary>
     private bool EachEdgeIsMet(int slot)

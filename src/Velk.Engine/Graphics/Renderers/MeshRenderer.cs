@@ -4,6 +4,7 @@ namespace Velk.Engine;
 public sealed class MeshRenderer : Renderer
 {
     private HashSet<Material>? ownMaterials;
+    private Joining joining;
 
     /// <summary>Grows whenever a static renderer comes or goes, so that the batches can be made anew.</summary>
     public static int StaticVersion { get; private set; }
@@ -39,7 +40,31 @@ public sealed class MeshRenderer : Renderer
 
     public override Bounds Bounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
 
+    /// <summary>
+    /// The mesh as it is drawn. Where every slot's material is a <see cref="Material.IsPlainColour"/> that no tint may
+    /// change, the slots are joined into one with those colours in its vertices: the same look in one draw instead of several.
+    /// </summary>
+    public Mesh DrawnMesh
+    {
+        get
+        {
+            if (Mesh.SlotCount < 2 || !HasPlainColours())
+                return Mesh;
+
+            if (!joining.Fits(this))
+            {
+                Color[] tints = [.. Enumerable.Range(0, Mesh.SlotCount).Select(slot => MaterialOf(slot).Color)];
+                joining = new Joining(Mesh, tints, Mesh.Joined(tints));
+            }
+
+            return joining.Joined;
+        }
+    }
+
     public Material MaterialOf(int slot) => slot < Materials.Length ? Materials[slot] : Material.Plain;
+
+    /// <summary>The material of a slot of <see cref="DrawnMesh"/>.</summary>
+    public Material DrawnMaterialOf(int slot) => ReferenceEquals(DrawnMesh, Mesh) ? MaterialOf(slot) : Material.Plain;
 
     /// <summary>
     /// A slot's material as a copy that no other renderer shares, made at the first call: for tinting and fading.
@@ -68,6 +93,36 @@ public sealed class MeshRenderer : Renderer
         base.OnDisabled();
         if (IsStatic)
             StaticVersion++;
+    }
+
+    private bool HasPlainColours()
+    {
+        for (var slot = 0; slot < Mesh.SlotCount; slot++)
+        {
+            var material = MaterialOf(slot);
+            if (!material.IsPlainColour || ownMaterials?.Contains(material) == true)
+                return false;
+        }
+
+        return true;
+    }
+}
+
+/// <summary>A renderer's mesh joined for the colours of its materials, which serves as long as those stay as they were.</summary>
+internal readonly record struct Joining(Mesh From, Color[] Tints, Mesh Joined)
+{
+    public bool Fits(MeshRenderer renderer)
+    {
+        if (!ReferenceEquals(renderer.Mesh, From))
+            return false;
+
+        for (var slot = 0; slot < Tints.Length; slot++)
+        {
+            if (renderer.MaterialOf(slot).Color != Tints[slot])
+                return false;
+        }
+
+        return true;
     }
 }
 

@@ -1,5 +1,6 @@
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.Dynamics.Constraints;
 using Jitter2.LinearMath;
@@ -14,6 +15,8 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 {
     private const int Substeps = 3;
     private const float SurroundingsMetres = 0.5f;
+    private const int RehearsedLimbs = 5;
+    private const int RehearsedSteps = 240;
 
     private readonly List<Body> bodies = [];
     private readonly List<Joint> joints = [];
@@ -32,6 +35,42 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         SubstepCount = Substeps,
         BroadPhaseFilter = this,
     };
+
+    /// <summary>
+    /// Lets a chain of limbs, hung from the world, fall onto a floor and come apart, in a solver of its own. The library builds
+    /// its generic code for each type of data on first use, and this compiles that ahead on a worker thread while the game
+    /// loads, rather than in a match's first fall. Nothing else touches that solver.
+    /// </summary>
+    public static void Rehearse()
+    {
+        using var world = new World { Gravity = Physics.Gravity, SubstepCount = Substeps };
+        var floor = world.CreateRigidBody();
+        floor.AddShape(new BoxShape(10f, 1f, 10f));
+        (floor.Position, floor.MotionType) = (new JVector(0f, -0.5f, 0f), MotionType.Static);
+
+        List<RigidBody> limbs = [];
+        List<Constraint> constraints = [];
+        for (var i = 0; i < RehearsedLimbs; i++)
+        {
+            var limb = world.CreateRigidBody();
+            limb.AddShapes([new CapsuleShape(0.1f, 0.3f)], MassInertiaUpdateMode.Update);
+            (limb.Position, limb.EnableCcd) = (new JVector(0.2f * i, 2f - 0.4f * i, 0f), i % 2 == 0);
+            limb.BeginCollide += static _ => { };
+            var holder = i == 0 ? world.NullBody : limbs[^1];
+            constraints.AddRange(Tie(world, holder, limb, limb.Position + JVector.UnitY * 0.2f, -JVector.UnitY, 45f, 20f));
+            limbs.Add(limb);
+        }
+
+        for (var step = 0; step < RehearsedSteps; step++)
+        {
+            if (step == RehearsedSteps / 4)
+                constraints.ForEach(world.Remove);
+
+            world.Step(GameTime.PhysicsDelta, multiThread: false);
+        }
+
+        limbs.ForEach(world.Remove);
+    }
 
     public void Add(Body body) => bodies.Add(body);
 
@@ -196,14 +235,21 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
             return;
 
         var (own, other) = (solved[body].Rigid, joint.ConnectedBody is { } connected ? HoldOn(connected) : World.NullBody);
-        JVector axis = joint.Transform.ToWorldDirection(joint.Axis).Normalized();
-        var pivot = World.CreateConstraint<BallSocket>(other, own);
-        pivot.Initialize(joint.Transform.ToWorldPoint(joint.Anchor));
-        var swing = World.CreateConstraint<ConeLimit>(other, own);
-        swing.Initialize(axis, AngularLimit.FromDegree(0f, joint.SwingLimit));
-        var twist = World.CreateConstraint<TwistAngle>(other, own);
-        twist.Initialize(axis, axis, AngularLimit.FromDegree(-joint.TwistLimit, joint.TwistLimit));
-        ties[joint] = [pivot, swing, twist];
+        var pivot = joint.Transform.ToWorldPoint(joint.Anchor);
+        var axis = joint.Transform.ToWorldDirection(joint.Axis).Normalized();
+        ties[joint] = Tie(World, other, own, pivot, axis, joint.SwingLimit, joint.TwistLimit);
+    }
+
+    private static Constraint[] Tie(
+        World world, RigidBody other, RigidBody own, JVector pivot, JVector axis, float swingLimit, float twistLimit)
+    {
+        var socket = world.CreateConstraint<BallSocket>(other, own);
+        socket.Initialize(pivot);
+        var swing = world.CreateConstraint<ConeLimit>(other, own);
+        swing.Initialize(axis, AngularLimit.FromDegree(0f, swingLimit));
+        var twist = world.CreateConstraint<TwistAngle>(other, own);
+        twist.Initialize(axis, axis, AngularLimit.FromDegree(-twistLimit, twistLimit));
+        return [socket, swing, twist];
     }
 
     /// <summary>A kinematic body gets a counterpart only when something hangs from it.</summary>

@@ -336,49 +336,73 @@ public sealed partial class ss_Controller : Component
             return;
         }
 
-        var root = RootTransform;
         switch (item.Type)
         {
             case DataClass.Types.Throwable:
-                ges_Main.Call(SpawnKey, root, item.sendID, item.ID, Transform.Position + Vector3.UnitY, Quaternion.Identity,
-                    camera.Transform.Forward * ThrowSpeed);
-                ReleaseTrigger();
-                FireTime = item.FireRate;
+                Throw(item, camera);
                 break;
             case DataClass.Types.Weapon:
-                CastRays(item, camera.Transform, firearm: true);
-                OutboundEvent(CastKey, []);
-                Recoil(item, camera);
-                ShotsAmount += 1f;
-                var left = Holder(ItemID, item);
-                if (item.HolderValue > 0)
-                    Holders[ItemID] = --left;
-                FireTime = item.FireRate;
-                RestoreWait = item.RestoreWait;
-                OutboundEvent(HolderKey, [HolderText(ItemID)]);
-                ResetAnimation();
-                if (left < 1 && item.AutoReload)
-                    ReloadHolder();
-                OutboundEvent(AudioKey, []);
+                Fire(item, camera);
                 break;
             case DataClass.Types.Meele:
-                CastRays(item, camera.Transform, firearm: false);
-                OutboundEvent(CastKey, []);
-                Recoil(item, camera);
-                FireTime = item.FireRate;
-                ResetAnimation();
-                OutboundEvent(AudioKey, []);
+                Strike(item, camera);
                 break;
             case DataClass.Types.Area:
-                OutboundEvent(ShootingKey, [root, root.Position + root.Forward * (item.AreaRadius * 0.5f), item.sendID]);
-                Recoil(item, camera);
-                FireTime = item.FireRate;
-                ResetAnimation();
-                OutboundEvent(AudioKey, [root]);
+                CastArea(item, camera);
                 break;
         }
 
         RaiseItemEvents(item, remote: false);
+    }
+
+    /// <summary>Sends the throwable off along the view, and lets go of the trigger: each throw takes its own press.</summary>
+    private void Throw(DataClass item, ss_CameraController camera)
+    {
+        ges_Main.Call(SpawnKey, RootTransform, item.sendID, item.ID, Transform.Position + Vector3.UnitY, Quaternion.Identity,
+            camera.Transform.Forward * ThrowSpeed);
+        ReleaseTrigger();
+        FireTime = item.FireRate;
+    }
+
+    /// <summary>A firearm's shot: its bullets, its kick, one cartridge less, and a reload when the last is gone.</summary>
+    private void Fire(DataClass item, ss_CameraController camera)
+    {
+        CastRays(item, camera.Transform, firearm: true);
+        OutboundEvent(CastKey, []);
+        Recoil(item, camera);
+        ShotsAmount += 1f;
+        var left = Holder(ItemID, item);
+        if (item.HolderValue > 0)
+            Holders[ItemID] = --left;
+        FireTime = item.FireRate;
+        RestoreWait = item.RestoreWait;
+        OutboundEvent(HolderKey, [HolderText(ItemID)]);
+        ResetAnimation();
+        if (left < 1 && item.AutoReload)
+            ReloadHolder();
+        OutboundEvent(AudioKey, []);
+    }
+
+    /// <summary>A blow within the melee weapon's reach.</summary>
+    private void Strike(DataClass item, ss_CameraController camera)
+    {
+        CastRays(item, camera.Transform, firearm: false);
+        OutboundEvent(CastKey, []);
+        Recoil(item, camera);
+        FireTime = item.FireRate;
+        ResetAnimation();
+        OutboundEvent(AudioKey, []);
+    }
+
+    /// <summary>An area weapon's cast, centred half its radius ahead of the character.</summary>
+    private void CastArea(DataClass item, ss_CameraController camera)
+    {
+        var root = RootTransform;
+        OutboundEvent(ShootingKey, [root, root.Position + root.Forward * (item.AreaRadius * 0.5f), item.sendID]);
+        Recoil(item, camera);
+        FireTime = item.FireRate;
+        ResetAnimation();
+        OutboundEvent(AudioKey, [root]);
     }
 
     private void CastRays(DataClass item, Transform eye, bool firearm)

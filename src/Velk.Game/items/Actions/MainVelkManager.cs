@@ -1,4 +1,5 @@
 using AdvertisingSystem;
+using CloudMessaging;
 using CustomSettings;
 using GlobalEventSystem;
 using Marketplace;
@@ -41,13 +42,13 @@ public sealed partial class MainVelkManager : Component, IMarketplaceCalbacks, I
     {
         switch (id)
         {
-            case "PushNotifications" when force:
-                ges_Main.Call("PushNotificationsEnabled", value > 0);
+            case cm_Main.NotificationsSetting when force:
+                ges_Main.Call(cm_Main.SettingChangedEvent, value > 0);
                 break;
             case "QualitySettings":
                 Quality.Level = (int)value;
                 break;
-            case "Use_GPGS" when value <= 0:
+            case ServerModule.SignInSetting when value <= 0:
                 SocialApiMain.DeAuthorization(null);
                 break;
         }

@@ -1,4 +1,5 @@
 using Customization;
+using Helpers;
 using MenuUi;
 using Velk.Game;
 
@@ -34,6 +35,10 @@ public sealed class Choose_Object_From_Group : Component
 
     /// <summary>The holder's choice.</summary>
     public CustomizationBlockSimple? Selected { get; private set; }
+
+    // The product on the buy button while it waits out a cooldown, such as the daily case: its price gives way to the wait.
+    private MarketItem? waiting;
+    private long shownWaitSeconds = long.MinValue;
 
     public void Choose()
     {
@@ -76,8 +81,31 @@ public sealed class Choose_Object_From_Group : Component
 
     private static bool Owned(SectionItem item) => CustomizationMain.ItemCount(item.id) > 0;
 
+    protected override void OnUpdate()
+    {
+        if (waiting is not { } product)
+            return;
+
+        if (product.IsActivated)
+        {
+            waiting = null;
+            Buy_Cost?.Text = PriceText(product);
+            return;
+        }
+
+        var seconds = (long)product.TimeToActivation.TotalSeconds;
+        if (seconds == shownWaitSeconds)
+            return;
+
+        shownWaitSeconds = seconds;
+        Buy_Cost?.Text = ServerTimePinger.GenerateDisplayTime(product.TimeToActivation);
+    }
+
+    private static string PriceText(MarketItem product) => product.IsFree ? MarketItem.FreeText : $"{product.cost}";
+
     private Button? ShowOpen()
     {
+        waiting = null;
         GO_Button_Open?.Active = true;
         GO_Button_Buy?.Active = false;
         return Button_Open;
@@ -88,12 +116,8 @@ public sealed class Choose_Object_From_Group : Component
         GO_Button_Buy?.Active = true;
         GO_Button_Open?.Active = false;
         var product = MarketplaceItems.GetProduct(item.id);
-        Buy_Cost?.Text = product switch
-        {
-            null => "",
-            { IsFree: true } => MarketItem.FreeText,
-            _ => $"{product.cost}",
-        };
+        Buy_Cost?.Text = product is null ? "" : PriceText(product);
+        (waiting, shownWaitSeconds) = (product is { IsActivated: false } ? product : null, long.MinValue);
         var premium = product?.costType.ToString().ToUpperInvariant() == "REAL";
         var free = product is { IsFree: true };
         GOVozo?.Active = premium && !free;

@@ -13,6 +13,7 @@ namespace Marketplace.Roulette;
 public sealed class PurchaseController : Component
 {
     private const string GoldSection = "Shop/ShopGoldSection";
+    private const float GreyedAlpha = 0.35f;
 
     public CasesController? CasesControllerScript;
     public Label? TypeOfCostCurrency;
@@ -22,16 +23,19 @@ public sealed class PurchaseController : Component
     public Slider? AmountOfPurchaseCases;
     public SectionItem? UserSelectedItemCache;
 
+    /// <summary>The slider and the button, greyed while the panel's case cannot be bought, as a daily case in its wait.</summary>
+    public UiGroup? buyingGroup;
+
     public void BuyItem()
     {
         UpdateCurrentItemInfoById(CasesControllerScript?.SelectedCaseId ?? "");
         if (UserSelectedItemCache is null || MarketplaceItems.GetProduct(UserSelectedItemCache.id) is not { } product)
             return;
 
-        var hasCooldown = product.activateCooldown > 0;
-        if (hasCooldown && !product.IsActivated)
+        if (!CanBeBoughtNow(product))
             return;
 
+        var hasCooldown = product.activateCooldown > 0;
         var count = hasCooldown ? 1 : (int)(AmountOfPurchaseCases?.Value ?? 1f);
         var word = product.costType.ToString().ToUpperInvariant() == "REAL" ? "VOZO" : "Z-IVURI";
         TypeOfCostCurrency?.Text = word;
@@ -53,6 +57,21 @@ public sealed class PurchaseController : Component
     }
 
     public void UpdateCurrentItemInfoById(string id) => UserSelectedItemCache = TotalItemsStorage.GetItem(id);
+
+    protected override void OnUpdate()
+    {
+        if (buyingGroup is null)
+            return;
+
+        var open = CasesControllerScript?.ThisMarketItem is not { } product || CanBeBoughtNow(product);
+        if (buyingGroup.Interactable == open)
+            return;
+
+        buyingGroup.Interactable = open;
+        buyingGroup.Alpha = open ? 1f : GreyedAlpha;
+    }
+
+    private static bool CanBeBoughtNow(MarketItem product) => product.activateCooldown <= 0 || product.IsActivated;
 
     private void Buy(MarketItem product, int count)
     {

@@ -1,3 +1,4 @@
+using CloudMessaging;
 using CustomDebugger;
 using CustomSettings;
 using GlobalEventSystem;
@@ -67,7 +68,7 @@ public sealed class ln_Controller : Component
 
     private static void OnSettingChanged(object[] o, string key)
     {
-        if (o is [string setting, float value, ..] && setting == ln_Main.NotificationsSetting && value == 0f)
+        if (o is [string setting, float value, ..] && setting == cm_Main.NotificationsSetting && value == 0f)
             ln_Main.DisableNotifications();
     }
 

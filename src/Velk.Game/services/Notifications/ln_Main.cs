@@ -1,3 +1,4 @@
+using CloudMessaging;
 using CustomDebugger;
 using CustomSettings;
 using Velk.Platform;
@@ -7,8 +8,6 @@ namespace LocalNotifications;
 /// <summary>Schedules local notifications, unless the player has switched notifications off.</summary>
 public static class ln_Main
 {
-    public const string NotificationsSetting = "PushNotifications";
-
     public static INotificationScheduler Scheduler { get => field ??= new LocalNotificationScheduler(Device.DataFolder); set; }
 
     /// <summary>Starts the scheduler, so that what fell due while the game was closed appears now.</summary>
@@ -16,7 +15,7 @@ public static class ln_Main
 
     public static void SetNotifi(int id, string title, string text, int seconds)
     {
-        if (Settings.GetSetting(NotificationsSetting)?.value == 0f)
+        if (Settings.GetSetting(cm_Main.NotificationsSetting)?.value == 0f)
         {
             Debugger.Log("<ln_Main> [SetNotifi] Notifications Disabled by User");
             return;

@@ -2,6 +2,17 @@ namespace Velk.Tests.Engine;
 
 public sealed class DrawingModelTests : GameTest
 {
+    private static readonly Dictionary<string, Action<MeshRenderer, Material>> LooksOfTheirOwn = new()
+    {
+        ["pattern"] = (_, special) => special.Pattern = Pattern.Stripes,
+        ["shine"] = (_, special) => special.Shine = 0.5f,
+        ["glow"] = (_, special) => special.Emission = Color.White,
+        ["see-through"] = (_, special) => special.Blend = Blend.Transparent,
+        ["tint"] = (renderer, _) => renderer.OwnMaterial(1).Color = Color.Black,
+    };
+
+    public static TheoryData<string> Looks => [.. LooksOfTheirOwn.Keys];
+
     [Fact]
     public void A_camera_maps_the_world_to_the_screen_and_back()
     {
@@ -59,6 +70,41 @@ public sealed class DrawingModelTests : GameTest
 
         Assert.Equal((Color.White, Color.Black, Color.Clear), (shared.Color, original.Material.Color, copy.Material.Color));
         Assert.Same(copy.OwnMaterial(), copy.OwnMaterial());
+    }
+
+    [Fact]
+    public void Slots_in_plain_colours_are_drawn_as_one_in_those_colours_and_shared_by_renderers_of_one_look()
+    {
+        var (red, blue) = (new Material { Color = Color.Hex(0xFF0000) }, new Material { Color = Color.Hex(0x0000FF) });
+        var mesh = Shapes.Box(Vector3.One).Painted(Color.Hex(0x808080)) + Shapes.Box(Vector3.One).At(0f, 2f, 0f).InSlot(1);
+        var first = Scenes.Active.Add("First").AddMesh(mesh, red, blue);
+        var second = Scenes.Active.Add("Second").AddMesh(mesh, red, blue);
+
+        var drawn = first.DrawnMesh;
+
+        Assert.Equal((1, Material.Plain), (drawn.SlotCount, first.DrawnMaterialOf(0)));
+        Assert.Equal(
+            mesh.Vertices.ToArray().Select(vertex => vertex.Color * (vertex.Slot == 0 ? red.Color : blue.Color)),
+            drawn.Vertices.ToArray().Select(vertex => vertex.Color));
+        Assert.Same(drawn, second.DrawnMesh);
+
+        blue.Color = Color.Hex(0x00FF00);
+        Assert.Equal(Color.Hex(0x00FF00), first.DrawnMesh.Vertices[^1].Color);
+    }
+
+    [Theory]
+    [MemberData(nameof(Looks))]
+    public void Slots_keep_their_draws_where_a_material_is_more_than_a_colour(string look)
+    {
+        var special = new Material();
+        var mesh = Shapes.Box(Vector3.One) + Shapes.Box(Vector3.One).InSlot(1);
+        var renderer = Scenes.Active.Add("Box").AddMesh(mesh, Material.Plain, special);
+        _ = renderer.DrawnMesh;
+
+        LooksOfTheirOwn[look](renderer, special);
+
+        Assert.Same(renderer.Mesh, renderer.DrawnMesh);
+        Assert.Equal(renderer.MaterialOf(1), renderer.DrawnMaterialOf(1));
     }
 
     [Fact]

@@ -123,6 +123,39 @@ public sealed class CaseScreenTests : EconomyTest
     }
 
     [Fact]
+    public void TheDailyCaseIsNotOfferedForSaleWhileItWaits()
+    {
+        var panel = UiObjects.New("Panel");
+        var details = panel.Add(new CasesController { SelectedCaseId = "daily_case" });
+        var buying = panel.AddUi("Buying").Add<UiGroup>();
+        panel.Add(new PurchaseController { CasesControllerScript = details, buyingGroup = buying });
+        Scene.Add(panel);
+        Step();
+        Assert.True(buying.Interactable);
+
+        MarketplaceMain.TryActivateProduct(MarketplaceItems.GetProduct("daily_case")!);
+        Step();
+        Assert.False(buying.Interactable);
+    }
+
+    [Fact]
+    public void TheChosenDailyCaseShowsItsWaitInPlaceOfItsPriceUntilItIsFreeAgain()
+    {
+        MarketplaceMain.TryActivateProduct(MarketplaceItems.GetProduct("daily_case")!);
+        var selector = Scene.Add("Cases_Selecter").Add(new Choose_Object_From_Group());
+        var choice = Entry(selector, "daily_case");
+        var buy = choice.SceneObject.AddUi("Buy");
+        (choice.GO_Button_Buy, choice.Button_Buy, choice.Buy_Cost) = (buy, buy.Add(new Button()), buy.Add(new Label()));
+        choice.Choose();
+        Step();
+        Assert.StartsWith("23:59:", choice.Buy_Cost.Text);
+
+        WallClock.FollowSteps(WallClock.UtcNow.AddHours(25));
+        Step();
+        Assert.Equal(MarketItem.FreeText, choice.Buy_Cost.Text);
+    }
+
+    [Fact]
     public void ABlockCountsItsCasesIntoTheTotalOnceWhileShown()
     {
         var total = Place(new Pellam_Scripts());

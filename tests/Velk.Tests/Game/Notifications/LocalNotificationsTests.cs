@@ -1,3 +1,4 @@
+using CloudMessaging;
 using CustomSettings;
 using GlobalEventSystem;
 using LocalNotifications;
@@ -43,7 +44,7 @@ public sealed class LocalNotificationsTests : GameTest
         ln_Main.SetNotifi(1868, "Daily reward", "Ready", 60);
         Assert.Single(ln_Main.Scheduler.Pending);
 
-        Settings.SetSetting(ln_Main.NotificationsSetting, 0f);
+        Settings.SetSetting(cm_Main.NotificationsSetting, 0f);
         ln_Main.SetNotifi(1868, "Daily reward", "Ready", 60);
 
         Assert.Empty(ln_Main.Scheduler.Pending);

@@ -1,3 +1,4 @@
+using CloudMessaging;
 using Customization;
 using DailyRewards;
 using LocalNotifications;
@@ -72,7 +73,7 @@ public sealed class DailyRewardTests : EconomyTest
     [Fact]
     public void NoNoticeIsSetWhileNotificationsAreOff()
     {
-        CustomSettings.Settings.SetSetting(ln_Main.NotificationsSetting, 0f);
+        CustomSettings.Settings.SetSetting(cm_Main.NotificationsSetting, 0f);
         DailyMain.Init();
         DailyMain.GiveOutReward();
         Assert.Empty(Notices.Pending);
