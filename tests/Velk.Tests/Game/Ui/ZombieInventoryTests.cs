@@ -46,7 +46,7 @@ public sealed class ZombieInventoryTests : EconomyTest
         var stats = new[] { showcase.UIDamageParent!, showcase.UISpeedParent!, showcase.UIHealthParent! }
             .Select(bar => bar.Children.Count(notch => notch.Children[0].Active));
         Assert.Equal([Stat("DamageUi"), Stat("SpeedUi"), Stat("HealthUi")], stats);
-        Assert.Equal(("TONGUE PULL", true), (showcase.SkillName!.Text, showcase.SkillParent!.Active));
+        Assert.Equal(("ACID SPIT", true), (showcase.SkillName!.Text, showcase.SkillParent!.Active));
 
         static int Stat(string name) => TotalItemsStorage.GetExtraOptionValue<int>("zombie_runner", name);
     }
