@@ -38,6 +38,7 @@ internal sealed class BotTemplate() : TemplateBuilder(ArenaWiring.BotTemplatePat
         var weapon = BotStates.AddWeapon(root);
         var targets = BotMind.AddTargets(root);
         var states = BotStates.AddTo(root, figure, targets);
+        FigureAim.AddTo(figure, states, bot);
         view.observed.AddRange([states, characteristics]);
         root.Add<CopyGait>();
 

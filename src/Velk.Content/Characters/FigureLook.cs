@@ -1,3 +1,5 @@
+using CharacterModule;
+
 namespace Velk.Content.Characters;
 
 /// <summary>The changeable look of a <see cref="Figure"/>.</summary>
@@ -7,12 +9,17 @@ public sealed class FigureLook : CharacterLook
     public required MeshRenderer[] parts;
     public required Animator animator;
 
+    /// <summary>Turns what is held to the aim, on a character's figure; the pose is the hold's.</summary>
+    public IKControl? aim;
+
     private Hold held;
 
     public override void Take(Hold hold)
     {
         held = hold;
-        animator.SetInt(FigureParameters.Hold, (int)(IsZombie ? Hold.Nothing : hold));
+        var shown = IsZombie ? Hold.Nothing : hold;
+        animator.SetInt(FigureParameters.Hold, (int)shown);
+        aim.OrNull()?.SelectGroup(shown.ToString());
     }
 
     private protected override void Dress(Skin skin)

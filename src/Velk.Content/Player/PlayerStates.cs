@@ -23,6 +23,7 @@ internal static class PlayerStates
 
         // Not on the body, which is off in first person and must still be in the right state when it shows again.
         FigureStates.Drive(player.Figure.Animator, from: player.Root.AddChild("ModelStates"));
+        FigureAim.AddTo(player.Figure, player.States);
     }
 
     private static void AddSync(PlayerParts player)

@@ -12,7 +12,10 @@ public sealed class Animator : Component
     private AnimationGraph? graph;
     private GraphPlayer? player;
 
-    /// <summary>Raised in every step between the clips and the inverse kinematics: the moment to set their goals.</summary>
+    /// <summary>
+    /// Raised in every step between the clips and the inverse kinematics: the moment to set their goals, which hold for that
+    /// step only, so that a step in which nobody sets any leaves the clips' pose alone.
+    /// </summary>
     public event Action? IkPass;
 
     /// <summary>Another graph starts from its first states, with the parameters as they are.</summary>
@@ -107,6 +110,9 @@ public sealed class Animator : Component
         Look?.Solve();
         RightHand?.Solve();
         LeftHand?.Solve();
+        Look?.Weight = 0f;
+        RightHand?.Release();
+        LeftHand?.Release();
     }
 
     protected override void OnAnimate() => Advance(GameTime.Delta * Speed);

@@ -51,6 +51,7 @@ internal sealed class BotsPlay() : Playthrough("bots", "Bots fight for five minu
 
         ShotFromBehind(ada);
         HeadShots(ada);
+        AimsUpAndDown(ada);
     }
 
     private static List<LinksController> Enter(Player ada, MapFile arena)
@@ -128,6 +129,113 @@ internal sealed class BotsPlay() : Playthrough("bots", "Bots fight for five minu
         ada.Shot("head shot");
         var body = Shoot(1.1f);
         Check.That(body > 0f && MathF.Abs(head - 2f * body) < 0.01f, $"a head shot took {head}, a body shot {body}");
+    }
+
+    /// <summary>
+    /// A SWAT bot that stands still below its target, and then above it, turns its weapon up and then down to it. The target
+    /// is a zombie, since zombies, which hold nothing, do not aim.
+    /// </summary>
+    internal static void AimsUpAndDown(Player ada)
+    {
+        ada.WaitUntil(() => UMManager.BotsMayAct, seconds: 60, what: "a match is played");
+        var bots = BotsStorage.BotsList.Select(each => each.linker).ToList();
+        var shooter = bots.First(each => each.IsAlive && each.teamId == Sides.SwatTeam);
+        var target = bots.First(each => each.IsAlive && each.teamId == Sides.ZombieTeam);
+
+        // Put away for good: a bot sees whoever is in the registry, and would take a nearer enemy for its target.
+        foreach (var other in bots.Where(other => other != shooter && other != target))
+        {
+            other.SceneObject.Active = false;
+            BotsStorage.CleanTarget(other.Transform);
+        }
+
+        (shooter.SceneObject.Active, target.SceneObject.Active) = (true, true);
+
+        // The shooter stands, its navigation on and stopped, as when it fires; the target is only a figure.
+        (shooter.MainAI!.Enabled, shooter.SkillManager!.Enabled, shooter.NavAgent!.Enabled) = (false, false, true);
+        target.Activate(false);
+        var (ledge, ground) = LedgeAndGround();
+        foreach (var (low, high, moment) in new[] { (shooter, target, "aims up"), (target, shooter, "aims down") })
+        {
+            Stand(low, ground);
+            Stand(high, ledge);
+            shooter.NavAgent!.IsStopped = true;
+            shooter.TargetManager!.CurTarget = target;
+            var towards = target.BodyCenter.Position - shooter.BodyCenter.Position;
+            shooter.Transform.Angles = new Vector3(0f, Vectors.SignedAngle(Vector3.UnitZ, towards.Flat(), Vector3.UnitY), 0f);
+            ada.Idle(0.5f);
+
+            var grip = shooter.SceneObject.FindBelow("Grip")!.Transform;
+            var (pointed, wanted) = (LookSteps.Elevation(grip.Forward), LookSteps.Elevation(target.BodyCenter.Position - grip.Position));
+            Check.That(MathF.Abs(pointed - wanted) < 12f && MathF.Abs(wanted) > 20f,
+                $"{shooter.SceneObject.Name} {moment}: its weapon points {pointed:0} degrees above the horizon, the target is at {wanted:0}");
+            ShowFromSide(ada, shooter, target, moment);
+        }
+    }
+
+    /// <summary>A spot on an upper floor of the arena, and one on the ground in front of it, each in sight of the other.</summary>
+    private static (Vector3 Ledge, Vector3 Ground) LedgeAndGround()
+    {
+        const float Reach = 30f;
+        for (var x = -Reach; x <= Reach; x += 1f)
+        {
+            for (var z = -Reach; z <= Reach; z += 1f)
+            {
+                if (Floor(x, z) is not { Y: > 3f } ledge)
+                    continue;
+
+                foreach (var way in (Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
+                {
+                    var edge = ledge + way;
+                    if (Floor(edge.X, edge.Z) is not { Y: > 3f } || Floor(ledge.X + way.X * 2.5f, ledge.Z + way.Z * 2.5f) is { Y: > 3f })
+                        continue;
+
+                    var spot = ledge + way * 5f;
+                    if (Floor(spot.X, spot.Z) is { Y: < 1f } ground && InSight(ground + Vector3.UnitY * 1.6f, ledge + Vector3.UnitY * 1.2f))
+                        return (edge, ground);
+                }
+            }
+        }
+
+        throw new InvalidOperationException("the arena has no ledge over open ground");
+    }
+
+    private static Vector3? Floor(float x, float z) =>
+        Physics.Raycast(new Ray(new Vector3(x, 40f, z), -Vector3.UnitY), out var hit, 60f, LayerMask.Of(Velk.Content.Layers.Default))
+            ? hit.Point
+            : null;
+
+    private static bool InSight(Vector3 from, Vector3 to) =>
+        !Physics.Raycast(new Ray(from, Vector3.Normalize(to - from)), out _, Vector3.Distance(from, to), LayerMask.Of(Velk.Content.Layers.Default));
+
+    /// <summary>Enabled again, a bot's navigation takes it to the floor under its new place.</summary>
+    private static void Stand(LinksController bot, Vector3 floor)
+    {
+        var agent = bot.NavAgent!;
+        var wasOn = agent.Enabled;
+        agent.Enabled = false;
+        bot.Transform.Position = floor;
+        agent.Enabled = wasOn;
+    }
+
+    /// <summary>From the side where no wall stands in between.</summary>
+    private static void ShowFromSide(Player ada, LinksController shooter, LinksController target, string moment)
+    {
+        var camera = Camera.Main!.Transform;
+        var (position, angles) = (camera.LocalPosition, camera.LocalAngles);
+        var seen = Vector3.Lerp(shooter.BodyCenter.Position, target.BodyCenter.Position, 0.35f);
+        var aside = shooter.Transform.Right * 4.5f;
+        var clear = InSight(seen + aside, shooter.BodyCenter.Position) && InSight(seen + aside, target.BodyCenter.Position);
+        camera.Position = clear ? seen + aside : seen - aside;
+        camera.LookAt(seen);
+
+        // The player's own gun would stand in front of them.
+        var hands = Camera.Running.Where(each => each.Mask.Contains(Velk.Content.Layers.FirstPerson)).Select(each => each.SceneObject).ToList();
+        hands.ForEach(each => each.Active = false);
+        ada.Idle(0.05f);
+        ada.Shot(moment);
+        hands.ForEach(each => each.Active = true);
+        (camera.LocalPosition, camera.LocalAngles) = (position, angles);
     }
 
     /// <summary>Health and Armor together, since a hit takes from Armor first.</summary>

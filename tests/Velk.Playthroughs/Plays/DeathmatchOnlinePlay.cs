@@ -1,3 +1,4 @@
+using CharacterModule;
 using Customization;
 using Gameplay;
 using GlobalEventSystem;
@@ -28,6 +29,7 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
     private const float BrakeSeconds = 0.35f;
     private const float TooNearMetres = 1f;
     private const float KillSeconds = 75f;
+    private const float AimUpDegrees = 40f;
 
     // A kill that the other game has not heard of yet may be missing from its feed and scores.
     private const int KillsInFlight = 2;
@@ -66,6 +68,11 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
             ada.Cue($"Ada saw the {step}");
         }
 
+        // Bob's copy here turns its rifle to where Bob looks.
+        ada.AwaitCue("Bob looks up");
+        ada.WaitUntil(() => LookSteps.Elevation(Other().FindBelow("Grip")!.Transform.Forward) > AimUpDegrees / 2f, seconds: 5,
+            what: "Bob's rifle points up here");
+        ada.Cue("Ada saw Bob aim up");
         ada.Shot("Bob's rifle");
         Meet(ada, victim: true, until: () => feed.Has(NameOf(Other()), NameOf(Me())), "Bob shoots Ada");
         Meet(ada, victim: false, until: () => feed.Has(NameOf(Me()), NameOf(Other())), "Ada claws Bob");
@@ -105,9 +112,20 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
             bob.AwaitCue($"Ada saw the {step}");
         }
 
+        bob.Turn(0f, AimUpDegrees);
+        bob.Cue("Bob looks up");
+        bob.AwaitCue("Ada saw Bob aim up");
+        bob.Turn(0f, -AimUpDegrees);
+
+        // The bots are the master's: their copies here aim at the targets that it names.
+        var copiesAimed = 0;
+        void WatchBotsAim() => copiesAimed += Scenes.FindAll<IKControl>().Count(AimsAtItsTarget);
+        GameLoop.StepBeginning += WatchBotsAim;
         Meet(bob, victim: false, until: () => feed.Has(NameOf(Me()), NameOf(Other())), "Bob shoots Ada");
         bob.Shot("Bob shot Ada");
         Meet(bob, victim: true, until: () => feed.Has(NameOf(Other()), NameOf(Me())), "Ada claws Bob");
+        GameLoop.StepBeginning -= WatchBotsAim;
+        Check.That(copiesAimed > 0, "the bots' copies here aim at their targets");
         deaths.Verify(fewestDeaths: 1);
         Check.That(deaths.Killers.Contains(NameOf(Other())), $"Bob's death named Ada: {string.Join(", ", deaths.Killers)}");
 
@@ -170,6 +188,12 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
             && line.VictimText!.PlainText.Contains(dead, StringComparison.Ordinal)),
             seconds: 5, what: $"the feed shows that {what}");
     }
+
+    /// <summary>A copy of a bot whose look target is on the target that its master named, which it sees.</summary>
+    private static bool AimsAtItsTarget(IKControl aim) =>
+        aim is { linkControl: { } bot, botTarget: { } target, targetLookObj: { } look }
+        && !bot.SceneObject.Require<NetworkView>().IsMine
+        && Vector3.Distance(look.Position, target.BodyCenter.Position) < 0.5f;
 
     /// <summary>Out of sight, into the lane at the same height as now, then along it to the other's row.</summary>
     private static Vector3 NextStop(Vector3 me, Vector3 target)

@@ -27,6 +27,6 @@ public static class LookSteps
         player.Turn(Vectors.SignedAngle(character.Forward, towards.Flat(), Vector3.UnitY), Elevation(towards) - Elevation(eyes.Forward));
     }
 
-    /// <summary>Degrees above the horizon.</summary>
-    private static float Elevation(Vector3 direction) => MathF.Asin(Math.Clamp(direction.Y, -1f, 1f)) * 180f / MathF.PI;
+    /// <summary>Degrees above the horizon, of a direction of any length.</summary>
+    public static float Elevation(Vector3 direction) => MathF.Asin(Math.Clamp(Vector3.Normalize(direction).Y, -1f, 1f)) * 180f / MathF.PI;
 }

@@ -49,7 +49,7 @@ public sealed class FigureTests : GameTest
     public void AnimatingAllocatesNothing()
     {
         var animator = Show(new Figure().Holding("rifle_hornet")).Animator;
-        animator.RightHand!.PositionWeight = animator.Look!.Weight = 1f;
+        animator.IkPass += () => animator.RightHand!.PositionWeight = animator.Look!.Weight = 1f;
         Exercise();
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -37,10 +37,11 @@ public sealed class IKControl : Component
 
     public void SelectGroup(string id) => _selectedIKGroup = iKGroups.FindIndex(group => group.id == id);
 
+    /// <summary>A model whose object lacks the animator or the state machine keeps those that its builder gave.</summary>
     protected override void OnStarted()
     {
-        animator = Get<Animator>();
-        statesControl = Get<StatesController>();
+        animator = Get<Animator>() ?? animator;
+        statesControl = Get<StatesController>() ?? statesControl;
         if (BotsStorage.IsBot(SceneObject.Root.Transform))
             linkControl = SceneObject.GetAbove<LinksController>();
         animator?.IkPass += OnAnimatorIK;
