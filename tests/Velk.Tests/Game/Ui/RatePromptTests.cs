@@ -1,7 +1,7 @@
 using UI.VotePopUp;
 using Utility.UIElements;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Ui;
 
 public sealed class RatePromptTests : GameTest
 {
