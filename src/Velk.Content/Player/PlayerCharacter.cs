@@ -83,15 +83,19 @@ internal static class PlayerCharacter
             legs.Reset();
     }
 
-    /// <summary>A stunned player neither moves nor fires until the stun wears off.</summary>
+    /// <summary>
+    /// A stunned player neither moves nor fires until the stun wears off. A stun that wears off while the player is dead
+    /// gives nothing back: the return does.
+    /// </summary>
     private static void Stun(SceneObject root, bool stunned)
     {
         if (!MultiplierMainManager.IsMine(root.Transform) || root.Get<VelkCharacterManager>() is not { } legs)
             return;
 
+        var free = !stunned && root.Get<UMRespawn>() is not { IsDead: true };
         legs.Reset();
-        legs.Enabled = !stunned;
-        root.GetBelow<WeaponKeys>(includeInactive: true)?.Enabled = !stunned && UMManager.BotsMayAct;
+        legs.Enabled = free;
+        root.GetBelow<WeaponKeys>(includeInactive: true)?.Enabled = free && UMManager.BotsMayAct;
     }
 
     /// <summary>A while after its death the character comes back on every client, and its owner at a point of its team.</summary>

@@ -44,6 +44,13 @@ internal sealed class LeaderboardPopUpTemplate() : TemplateBuilder(LBDisplay.Pop
         popUp.scrollRect = page;
         page.Scrolled.Wire(popUp, static (p, _) => p.TryLoadPage(p.scrollRect!));
         list.ifLoadingStarted.WireActive(spinner);
+        // A page on its way is not yet an empty one, and the notice would sit under the spinner.
+        list.ifLoadingStarted.Wire(page.SceneObject.Require<EmptyState>(), static (empty, loading) =>
+        {
+            empty.Enabled = !loading;
+            if (loading)
+                empty.notice.Active = false;
+        });
         list.ifLoadingStarted.OnlyFalse().Wire(popUp, static p => p.NormalizeLoadedPage());
         list.ifLoadingStarted.OnlyFalse().Delayed(PagingPauseSeconds).Wire(popUp, static p => p.ChangePageAllowed(true));
 

@@ -25,7 +25,7 @@ public static class ContentFiles
         {
             return Json.ReadStrict<T>(text) ?? throw new JsonSerializationException("The file is empty.");
         }
-        catch (JsonException mistake)
+        catch (Exception mistake) when (Json.IsMistake(mistake))
         {
             throw new InvalidDataException($"{path}: {mistake.Message}", mistake);
         }

@@ -6,7 +6,7 @@ namespace Velk.Engine;
 /// <summary>JSON as the whole game reads and writes it: public members in declared order, and never a type name.</summary>
 public static class Json
 {
-    public static readonly JsonSerializerSettings Settings = new()
+    private static readonly JsonSerializerSettings Settings = new()
     {
         TypeNameHandling = TypeNameHandling.None,
         DateParseHandling = DateParseHandling.None,
@@ -30,6 +30,13 @@ public static class Json
     /// <exception cref="JsonException">The text is not JSON of that shape.</exception>
     public static T? Read<T>(string text) => JsonConvert.DeserializeObject<T>(text, Settings);
 
+    /// <inheritdoc cref="Read{T}(string)"/>
+    public static object? Read(string text, Type type) => JsonConvert.DeserializeObject(text, type, Settings);
+
+    /// <summary>Whether a read failed for the text's sake: it is no JSON, or not of the shape or the range asked for.</summary>
+    public static bool IsMistake(Exception failure) =>
+        failure is JsonException or OverflowException or FormatException or ArgumentException;
+
     /// <summary>For text from outside: false when it is missing, null or not JSON of that shape.</summary>
     public static bool TryRead<T>(string? text, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? value)
     {
@@ -38,7 +45,7 @@ public static class Json
             value = Read<T>(text ?? "");
             return value is not null;
         }
-        catch (Exception failure) when (failure is JsonException or OverflowException or FormatException or ArgumentException)
+        catch (Exception failure) when (IsMistake(failure))
         {
             value = default;
             return false;

@@ -6,7 +6,7 @@ namespace Velk.Engine;
 /// <summary>
 /// Compiles the methods of the game's own assemblies on worker threads while the first scenes load, so that a step that
 /// first runs some code, such as the first shot or fall of a match, need not wait for the compiler. The generic code that
-/// they call with their own types is compiled after them, and the physics library runs a figure's fall once beforehand.
+/// they call with their own structures is compiled after them, and meanwhile the physics library rehearses a few falls.
 /// </summary>
 public static class CodeWarmup
 {
@@ -22,19 +22,9 @@ public static class CodeWarmup
     public static Task Start(params Assembly[] assemblies)
     {
         Assembly[] chosen = [.. assemblies, typeof(CodeWarmup).Assembly, typeof(Jitter2.World).Assembly];
-        return compiling ??= Task.Factory.StartNew(
-            () =>
-            {
-                try
-                {
-                    Simulation.Rehearse();
-                }
-                finally
-                {
-                    Compile(chosen.Distinct());
-                }
-            },
-            TaskCreationOptions.LongRunning);
+        return compiling ??= Task.WhenAll(
+            Task.Factory.StartNew(Simulation.Rehearse, TaskCreationOptions.LongRunning),
+            Task.Factory.StartNew(() => Compile(chosen.Distinct()), TaskCreationOptions.LongRunning));
     }
 
     private static void Compile(IEnumerable<Assembly> assemblies)

@@ -60,6 +60,7 @@ internal sealed class CellQueue
     }
 
     /// <summary>Puts the node at the root, and moves it down past every child with a lower estimate.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SiftDown((WalkableCell Cell, float Estimate) node)
     {
         var index = 0;

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Velk.Platform;
 
 /// <summary>Keeps the pending notifications in a file of the data folder and raises each when the wall clock reaches it.</summary>
@@ -74,7 +72,7 @@ public sealed class LocalNotificationScheduler : INotificationScheduler
         {
             return File.Exists(path) ? Json.Read<List<ScheduledNotification>>(File.ReadAllText(path)) ?? [] : [];
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException || Json.IsMistake(e))
         {
             DeviceLog.Warning($"<LocalNotificationScheduler> [Read] {e.Message}");
             return [];

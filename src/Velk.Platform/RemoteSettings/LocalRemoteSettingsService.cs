@@ -1,5 +1,4 @@
 using System.Net;
-using Newtonsoft.Json;
 
 namespace Velk.Platform;
 
@@ -35,7 +34,7 @@ public sealed class LocalRemoteSettingsService(string directory) : IRemoteSettin
         {
             return Json.Read<Dictionary<string, string>>(File.ReadAllText(Path.Combine(directory, FileName)));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException || Json.IsMistake(e))
         {
             return null;
         }

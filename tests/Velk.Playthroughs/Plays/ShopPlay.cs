@@ -156,7 +156,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.WaitForText("STALKER");
         Check.That(!ada.Sees("HORNET"));
         ada.Click("STALKER");
-        ada.WaitForText("TONGUE PULL");
+        ada.WaitForText("ACID SPIT");
         ada.Click("Buy for coins");
         ada.WaitForText("COST: 750 Z-IVURI");
         ada.Click("YES");

@@ -29,18 +29,8 @@ internal static class GrenadeShowcase
         grenade.onAmmountInfoUpdate.format = "{0} IN YOUR BAG";
         grenade.onAmmountInfoUpdate.action.Wire(owned, static (label, text) => label.Text = text);
 
-        var shop = panel.AddColumn("Packs", 2 * Theme.Gap, Anchor.TopLeft).Wide(340f).At(Anchor.Right, -3 * Theme.Gap, 0f);
-        shop.AddCaption("PICK A PACK");
-        var packs = shop.AddRow("Pack list", Theme.Gap);
-        var selector = packs.Add<UiSelectorBase>();
+        var (packs, selector, count, soft, hard) = AddShop(panel, showcase);
         var template = AddPackTemplate(panel, selector);
-        var size = shop.AddRow("Size", Theme.Gap, Anchor.BottomLeft);
-        var count = size.AddHeading("", 64f).Named("Pack size");
-        size.AddHeading("GRENADES", Theme.HeadingSize).Colored(Theme.Muted);
-        var soft = shop.AddButton("0", ButtonKind.Main, Icon.Coin).Named("Buy for coins");
-        var hard = shop.AddButton("0", ButtonKind.Premium, Icon.Gem).Named("Buy for gems");
-        var none = shop.AddBadge("OUT OF GRENADES", Theme.Bad).SceneObject.Named("Out of grenades");
-        showcase.GrenadeBuy = none;
 
         var preview = panel.Add(new GrenadesPeview
         {
@@ -82,6 +72,23 @@ internal static class GrenadeShowcase
         else
             preview.SetCahsedSelect();
         showcase.UpdateButtonsActive(GrenadeId, "grenade");
+    }
+
+    /// <summary>The packs to pick from, the size of the one picked, its two prices, and the word that none is left.</summary>
+    private static (SceneObject Packs, UiSelectorBase Selector, Label Count, Button Soft, Button Hard) AddShop(
+        SceneObject panel, InventorySwatController showcase)
+    {
+        var shop = panel.AddColumn("Packs", 2 * Theme.Gap, Anchor.TopLeft).Wide(340f).At(Anchor.Right, -3 * Theme.Gap, 0f);
+        shop.AddCaption("PICK A PACK");
+        var packs = shop.AddRow("Pack list", Theme.Gap);
+        var selector = packs.Add<UiSelectorBase>();
+        var size = shop.AddRow("Size", Theme.Gap, Anchor.BottomLeft);
+        var count = size.AddHeading("", 64f).Named("Pack size");
+        size.AddHeading("GRENADES", Theme.HeadingSize).Colored(Theme.Muted);
+        var soft = shop.AddButton("0", ButtonKind.Main, Icon.Coin).Named("Buy for coins");
+        var hard = shop.AddButton("0", ButtonKind.Premium, Icon.Gem).Named("Buy for gems");
+        showcase.GrenadeBuy = shop.AddBadge("OUT OF GRENADES", Theme.Bad).SceneObject.Named("Out of grenades");
+        return (packs, selector, count, soft, hard);
     }
 
     private static SceneObject AddPackTemplate(SceneObject panel, UiSelectorBase selector)

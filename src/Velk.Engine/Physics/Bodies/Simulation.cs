@@ -15,8 +15,9 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 {
     private const int Substeps = 3;
     private const float SurroundingsMetres = 0.5f;
-    private const int RehearsedLimbs = 5;
-    private const int RehearsedSteps = 240;
+    private const int RehearsedFalls = 6;
+    private const int RehearsedLimbs = 15;
+    private const int RehearsedSteps = 120;
 
     private readonly List<Body> bodies = [];
     private readonly List<Joint> joints = [];
@@ -37,9 +38,10 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     };
 
     /// <summary>
-    /// Lets a chain of limbs, hung from the world, fall onto a floor and come apart, in a solver of its own. The library builds
-    /// its generic code for each type of data on first use, and this compiles that ahead on a worker thread while the game
-    /// loads, rather than in a match's first fall. Nothing else touches that solver.
+    /// Lets a chain of limbs, hung from the world, fall onto a floor and come apart, again and again, in a solver of its own.
+    /// The library builds its generic code for each type of data on first use, and the runtime recompiles hot code only
+    /// after it has run a while: this does both on a worker thread while the game loads, rather than in a match's first
+    /// falls. Nothing else touches that solver.
     /// </summary>
     public static void Rehearse()
     {
@@ -47,17 +49,23 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         var floor = world.CreateRigidBody();
         floor.AddShape(new BoxShape(10f, 1f, 10f));
         (floor.Position, floor.MotionType) = (new JVector(0f, -0.5f, 0f), MotionType.Static);
+        for (var fall = 0; fall < RehearsedFalls; fall++)
+            RehearseFall(world);
+    }
 
+    private static void RehearseFall(World world)
+    {
         List<RigidBody> limbs = [];
         List<Constraint> constraints = [];
         for (var i = 0; i < RehearsedLimbs; i++)
         {
             var limb = world.CreateRigidBody();
             limb.AddShapes([new CapsuleShape(0.1f, 0.3f)], MassInertiaUpdateMode.Update);
-            (limb.Position, limb.EnableCcd) = (new JVector(0.2f * i, 2f - 0.4f * i, 0f), i % 2 == 0);
+            (limb.Position, limb.EnableCcd) = (new JVector(0.25f * i, 1.5f, 0f), i % 2 == 0);
             limb.BeginCollide += static _ => { };
             var holder = i == 0 ? world.NullBody : limbs[^1];
-            constraints.AddRange(Tie(world, holder, limb, limb.Position + JVector.UnitY * 0.2f, -JVector.UnitY, 45f, 20f));
+            var pivot = limb.Position - JVector.UnitX * 0.125f;
+            constraints.AddRange(Tie(world, holder, limb, pivot, -JVector.UnitY, 45f, 20f));
             limbs.Add(limb);
         }
 

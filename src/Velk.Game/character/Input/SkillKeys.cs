@@ -22,9 +22,12 @@ public sealed class SkillKeys : Component
 
     private bool? equipped;
 
-    /// <summary>What a press on the button or on the key does.</summary>
+    /// <summary>What a press on the button or on the key does. The dead cast nothing, or a rush would spend its wait on them.</summary>
     public void Press()
     {
+        if (SkillManager.LocalUserInstance is { Marker.IsAlive: false })
+            return;
+
         if (aimed)
         {
             CastAtAim();
@@ -52,7 +55,7 @@ public sealed class SkillKeys : Component
     /// <summary>Nothing is spent on a miss: with no enemy in reach, the skill waits for the next press.</summary>
     private void CastAtAim()
     {
-        if (!UMManager.BotsMayAct || SkillManager.LocalUserInstance is not { } skills || !skills.Marker.IsAlive)
+        if (!UMManager.BotsMayAct || SkillManager.LocalUserInstance is not { } skills)
             return;
 
         // The crosshair's ray is a shot's, which misses the player's own body.

@@ -54,13 +54,15 @@ public sealed partial class ss_Controller
     }
 
     /// <summary>Hands to their base with no rotation, and the recoil pose begins.</summary>
-    public void ResetAnimation() => ResetAnimation(Vector3.Zero);
+    public void ResetAnimation() => ResetAnimation(Vector3.Zero, recoils: true);
 
-    private void ResetAnimation(Vector3 angles)
+    /// <summary>Hands to their base at those angles; only a shot starts the recoil pose, not an item taken in hand.</summary>
+    private void ResetAnimation(Vector3 angles, bool recoils)
     {
         lock (pose)
         {
-            AnimRecoilTime = 0f;
+            if (recoils)
+                AnimRecoilTime = 0f;
             if (HandsObject.OrNull() is { } hands)
                 (hands.LocalPosition, hands.LocalRotation) = (BasePosition, Rotations.FromAngles(angles));
         }

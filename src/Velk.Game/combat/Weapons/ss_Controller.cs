@@ -511,7 +511,7 @@ public sealed partial class ss_Controller : Component
         OutboundEvent(HolderKey, [HeldText()]);
         ReleaseTrigger();
         FireTime = 0f;
-        ResetAnimation(BaseRotation);
+        ResetAnimation(BaseRotation, recoils: false);
         _changeItemDirty = true;
     }
 

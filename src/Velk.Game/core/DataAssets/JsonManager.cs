@@ -21,11 +21,11 @@ public static class JsonManager
     {
         try
         {
-            value = JsonConvert.DeserializeObject(json ?? "", type, Velk.Engine.Json.Settings)
+            value = Velk.Engine.Json.Read(json ?? "", type)
                 ?? throw new JsonSerializationException("The text holds no value.");
             return true;
         }
-        catch (Exception failure) when (failure is JsonException or OverflowException or FormatException or ArgumentException)
+        catch (Exception failure) when (Velk.Engine.Json.IsMistake(failure))
         {
             var report = $"{failure.Message}\n{failure.StackTrace}";
             Debugger.Error(report);

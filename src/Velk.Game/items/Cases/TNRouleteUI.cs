@@ -11,6 +11,14 @@ public sealed class TNRouleteUI : RouletteSpinner
 
     public void Close() => SceneObject.Destroy();
 
+    /// <summary>Esc closes the panel as its close button does, and like that button, not while the strip runs.</summary>
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (Input.WasPressed(Key.Escape) && ESystem is not { Active: true })
+            Close();
+    }
+
     public override void TakeItem(DropContainer item)
     {
         MainVelkManager.ParseAction(item, SavePriority.NotImportant);

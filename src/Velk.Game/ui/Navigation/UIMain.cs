@@ -1,5 +1,6 @@
 using AnalyticsStratum;
 using InGameEventsSystem;
+using Marketplace.Roulette;
 using UI.Messages;
 using UI.VotePopUp;
 
@@ -7,6 +8,7 @@ namespace Velk.Game;
 
 /// <summary>The menu's navigator: it opens sections by paths such as "Shop/ShopGoldSection", and goes back on Esc.</summary>
 [UpdatesBefore(typeof(InfoPopUP))]
+[UpdatesBefore(typeof(TNRouleteUI))]
 public sealed class UIMain : Component
 {
     /// <summary>The scene that holds the menu.</summary>
@@ -79,7 +81,8 @@ public sealed class UIMain : Component
 
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.Escape) && !MessageManager.PopUpIsOpened)
+        // A pop-up or an open case panel answers Esc itself, after this.
+        if (Input.WasPressed(Key.Escape) && !MessageManager.PopUpIsOpened && Scenes.Find<TNRouleteUI>() is null)
             GoBack();
     }
 

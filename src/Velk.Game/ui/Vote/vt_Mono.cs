@@ -27,6 +27,14 @@ public sealed class vt_Mono : ShowHideWindow
         Hide();
     }
 
+    /// <summary>Esc closes the prompt as its close button does.</summary>
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (State != States.Hide && Input.WasPressed(Key.Escape))
+            Hide();
+    }
+
     protected override void OnEnabled()
     {
         vt_Main.Init();

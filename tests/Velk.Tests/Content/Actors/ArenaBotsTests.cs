@@ -4,7 +4,7 @@ using Velk.Content.Actors;
 using Velk.Content.MapKit;
 using ZidEzuVa;
 
-namespace Velk.Tests.Content;
+namespace Velk.Tests.Content.Actors;
 
 /// <summary>The game's own bots, from their template and the data files, fighting on the arenas.</summary>
 public sealed class ArenaBotsTests : GameTest

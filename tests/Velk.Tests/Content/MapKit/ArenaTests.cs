@@ -2,7 +2,7 @@ using MapsSystem;
 using Velk.Content.MapKit;
 using ZidEzuVa;
 
-namespace Velk.Tests.Content;
+namespace Velk.Tests.Content.MapKit;
 
 /// <summary>The deathmatch arenas as their files build them: where the teams start, where bots patrol, and how they get there.</summary>
 public sealed class ArenaTests : GameTest

@@ -2,7 +2,7 @@ using Gameplay;
 using MapsSystem;
 using Velk.Content.MapKit;
 
-namespace Velk.Tests.Content;
+namespace Velk.Tests.Content.MapKit;
 
 public sealed class MapKitTests : GameTest
 {

@@ -1,6 +1,6 @@
 using Velk.Game;
 
-namespace Velk.Tests.Content;
+namespace Velk.Tests.Content.Menu;
 
 public sealed class MenuPathTests : GameTest
 {

@@ -9,7 +9,6 @@ using Velk.Content.Play;
 using Velk.Content.Progress;
 using Velk.Content.Sounds;
 using Velk.Game;
-using Velk.Tests.Game;
 
 namespace Velk.Tests.Content.Sounds;
 

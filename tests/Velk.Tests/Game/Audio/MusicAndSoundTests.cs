@@ -3,7 +3,7 @@ using CustomSettings;
 using Velk.Content.Sounds;
 using Velk.Game;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Audio;
 
 public sealed class MusicAndSoundTests : GameTest
 {

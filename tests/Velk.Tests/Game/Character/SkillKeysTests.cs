@@ -60,4 +60,22 @@ public sealed class SkillKeysTests : ActorTest
         Assert.Equal(strikes ? Health + Damage : Health, Value(target, CharacteristicType.Health));
         Assert.Equal(strikes, player.Get<SkillManager>()!.SkillsCooldowns.ContainsKey(Shock));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDeadCastNothing(bool aimed)
+    {
+        var target = Spawn(1, position: new Vector3(0f, 0f, 4f));
+        target.SceneObject.Add(new BoxCollider { Size = new Vector3(1f, 2f, 1f) });
+        keys.aimed = aimed;
+        player.IsAlive = false;
+        Step();
+
+        keys.Press();
+        Step();
+
+        Assert.Equal(Health, Value(target, CharacteristicType.Health));
+        Assert.False(player.Get<SkillManager>()!.SkillsCooldowns.ContainsKey(Shock));
+    }
 }

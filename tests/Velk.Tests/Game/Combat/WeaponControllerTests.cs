@@ -163,6 +163,20 @@ public sealed class WeaponControllerTests : GameTest
     }
 
     [Fact]
+    public void TakingAnItemHoldsItStillAndOnlyAShotKicks()
+    {
+        var kick = Curve.Linear((0f, 0f), (0.1f, -0.3f), (0.3f, 0f));
+        ss_Main.ItemData(Endless)!.ScriptAnimations.Recoil.ZAmplitude = kick;
+
+        weapon.ItemChanged([weapon.SceneObject.Root, "group", "endless"]);
+        Assert.Equal(kick.Duration, weapon.AnimRecoilTime);
+
+        Step();
+        Fire();
+        Assert.Equal(0f, weapon.AnimRecoilTime);
+    }
+
+    [Fact]
     public void UnconfiguredKeysAreNotRaisedButItemEventsAre()
     {
         ss_Main.ItemData(Rifle)!.Events.Add(new EventData

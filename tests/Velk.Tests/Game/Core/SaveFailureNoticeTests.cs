@@ -2,7 +2,7 @@ using UI.Messages;
 using Utility;
 using Velk.Content.PopUps;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Core;
 
 public sealed class SaveFailureNoticeTests : UiTest
 {

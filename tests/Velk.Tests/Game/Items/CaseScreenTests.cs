@@ -4,7 +4,7 @@ using Marketplace.Roulette;
 using UI.Messages;
 using Velk.Game;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Items;
 
 public sealed class CaseScreenTests : EconomyTest
 {

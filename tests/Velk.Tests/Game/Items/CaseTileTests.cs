@@ -3,7 +3,7 @@ using Helpers;
 using Marketplace;
 using Utility;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Items;
 
 public sealed class CaseTileTests : EconomyTest
 {

@@ -6,7 +6,7 @@ using Utility;
 using Velk.Content.Economy;
 using Velk.Game;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Items;
 
 /// <summary>The rules that the code expects the tables to keep.</summary>
 public sealed class CatalogueDataTests : EconomyTest

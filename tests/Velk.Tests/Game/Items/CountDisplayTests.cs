@@ -1,6 +1,6 @@
 using Customization;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Items;
 
 public sealed class CountDisplayTests : EconomyTest
 {

@@ -6,7 +6,7 @@ using Utility;
 using Velk.Game;
 using static Marketplace.CurrencyUpdateType;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Items;
 
 public sealed class CurrencyTests : EconomyTest
 {

@@ -1,7 +1,7 @@
 using Customization;
 using Utility;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Items;
 
 public sealed class InspectorTests : EconomyTest
 {

@@ -3,7 +3,7 @@ using Customization;
 using Velk.Game;
 using static Customization.CustomizationMain;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Items;
 
 public sealed class InventoryScreenTests : EconomyTest
 {

@@ -3,7 +3,7 @@ using Notification2d;
 using Velk.Content.Economy;
 using static Customization.CustomizationMain;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Items;
 
 public sealed class InventoryTests : EconomyTest
 {

@@ -4,7 +4,7 @@ using Utility;
 using Velk.Game;
 using static Customization.CustomizationMain;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Items;
 
 public sealed class ItemActionTests : EconomyTest
 {

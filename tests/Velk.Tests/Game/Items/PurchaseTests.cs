@@ -5,7 +5,7 @@ using UI.Messages;
 using Velk.Game;
 using static Customization.CustomizationMain;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Items;
 
 public sealed class PurchaseTests : EconomyTest
 {

@@ -1,7 +1,7 @@
 using Customization;
 using Marketplace.Roulette;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Items;
 
 public sealed class RouletteTests : EconomyTest
 {

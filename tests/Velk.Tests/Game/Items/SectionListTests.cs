@@ -1,6 +1,6 @@
 using Velk.Game;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Items;
 
 public sealed class SectionListTests : GameTest
 {

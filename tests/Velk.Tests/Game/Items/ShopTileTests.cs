@@ -1,7 +1,7 @@
 using Helpers;
 using Marketplace;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Items;
 
 public sealed class ShopTileTests : EconomyTest
 {

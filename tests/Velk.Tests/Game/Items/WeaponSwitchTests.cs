@@ -1,6 +1,6 @@
 using Customization;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Items;
 
 /// <summary>Switching between the weapon groups of which something is equipped, and the history of the last two.</summary>
 public sealed class WeaponSwitchTests : EconomyTest

@@ -3,7 +3,7 @@ using Utility;
 using Velk.Content.Widgets;
 using Velk.Game;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Items;
 
 public sealed class WeaponVariantTests : EconomyTest
 {

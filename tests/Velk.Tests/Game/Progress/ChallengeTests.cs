@@ -1,7 +1,7 @@
 using Challenges;
 using static Challenges.ChallengesStorageScript;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Progress;
 
 public sealed class ChallengeTests : GameTest
 {

@@ -1,7 +1,7 @@
 using CommonClasses.Culture;
 using Utility;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Progress;
 
 public sealed class CountryTests : GameTest
 {

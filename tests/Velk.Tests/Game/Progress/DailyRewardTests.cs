@@ -4,7 +4,7 @@ using DailyRewards;
 using LocalNotifications;
 using Velk.Platform;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Progress;
 
 public sealed class DailyRewardTests : EconomyTest
 {

@@ -1,7 +1,7 @@
 using NameGenerator;
 using NameGenerator.ScriptableObjects;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Progress;
 
 public sealed class NameTests : GameTest
 {

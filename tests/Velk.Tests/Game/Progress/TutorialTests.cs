@@ -1,7 +1,7 @@
 using Helpers;
 using TutorialSystem;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Progress;
 
 public sealed class TutorialTests : GameTest
 {

@@ -4,7 +4,7 @@ using Marketplace;
 using UI.Messages;
 using Velk.Game;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Ui;
 
 public sealed class MenuStartTests : EconomyTest
 {

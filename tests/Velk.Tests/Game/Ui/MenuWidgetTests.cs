@@ -4,7 +4,7 @@ using Utility;
 using Utility.UIElements.SlidingGroups;
 using Velk.Content.Widgets;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Ui;
 
 public sealed class MenuWidgetTests : UiTest
 {

@@ -1,6 +1,7 @@
+using Marketplace.Roulette;
 using Velk.Game;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Ui;
 
 public sealed class NavigatorTests : GameTest
 {
@@ -35,6 +36,23 @@ public sealed class NavigatorTests : GameTest
         Navigator("Shop");
         Step();
         Assert.Equal(4, heard.Count);
+    }
+
+    [Fact]
+    public void TheBackKeyClosesAnOpenCasePanelBeforeTheSectionUnderIt()
+    {
+        var menu = Navigator("Cases");
+        Step();
+        menu.OpenSection("Cases");
+        var strip = UiObjects.New("Case panel");
+        strip.AddUi("Block").Add<RouletteBlock>();
+        Scene.Add(strip).Add(new TNRouleteUI { caseRaw = strip.Ui });
+
+        PressBack();
+        Assert.Null(Scenes.Find<TNRouleteUI>());
+        Assert.Equal(["open Cases"], heard);
+        PressBack();
+        Assert.Equal(["open Cases", "close Cases"], heard);
     }
 
     [Theory]

@@ -2,7 +2,7 @@ using UI.Messages;
 using Velk.Content.PopUps;
 using Velk.Game;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Ui;
 
 public sealed class PopUpTests : UiTest
 {

@@ -6,7 +6,7 @@ using Velk.Content.Widgets;
 using Velk.Game;
 using static Customization.CustomizationMain;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Ui;
 
 public sealed class SwatInventoryTests : EconomyTest
 {

@@ -2,7 +2,7 @@ using UniversalMatch;
 using Velk.Content.Widgets;
 using Velk.Game;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests.Game.Ui;
 
 public sealed class TeamChoiceTests : GameTest
 {

@@ -4,7 +4,7 @@ using Utility;
 using Velk.Content.PopUps;
 using Velk.Game;
 
-namespace Velk.Tests.Game;
+namespace Velk.Tests;
 
 /// <summary>A game with the real tables and the main manager, which grants purchases.</summary>
 public abstract class EconomyTest : GameTest
