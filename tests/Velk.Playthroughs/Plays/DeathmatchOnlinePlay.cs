@@ -115,7 +115,10 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
         bob.Turn(0f, AimUpDegrees);
         bob.Cue("Bob looks up");
         bob.AwaitCue("Ada saw Bob aim up");
-        bob.Turn(0f, -AimUpDegrees);
+
+        // Level again, exactly, since the walk to Ada turns only left and right.
+        var eyes = Camera.Main!.Transform;
+        bob.AimAt(eyes.Position + eyes.Forward.Flat().Normalized() * 10f);
 
         // The bots are the master's: their copies here aim at the targets that it names.
         var copiesAimed = 0;
