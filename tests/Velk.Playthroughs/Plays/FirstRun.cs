@@ -4,6 +4,7 @@ using Marketplace;
 using Microsoft.Data.Sqlite;
 using SocialSystem;
 using Velk.Playthroughs.Backend;
+using ZidEzuVa.UI;
 
 namespace Velk.Playthroughs.Plays;
 
@@ -144,6 +145,10 @@ internal sealed class FirstRun() : Playthrough(
         ada.PlayMap(Map(FirstMap));
         ada.WaitForSpawn();
         ada.Idle(DawdleSeconds);
+
+        // A new player plays a zombie, whose skill waits for an arena.
+        Check.That(!Scenes.FindAll<SkillDisplayManager>().Any(skill => skill.SceneObject.FindBelow("Button")!.ActiveInScene),
+            "a run shows no skill button");
         var time = FinishRun(ada, new RouteRunner(ada).RunToFinish());
         Check.That(time != best, "the second run is slower");
         Check.Equal(best, ada.TextOf("Best time"));
