@@ -88,12 +88,18 @@ internal sealed class PreviewStudio : Component
         return studio;
     }
 
-    /// <summary>Centres the model on the turntable and stands the camera back until the model fills the picture.</summary>
+    /// <summary>
+    /// Turns an item's model to the side that its picture shows, centres it on the turntable and stands the camera back until
+    /// the model fills the picture. The turntable keeps its own angle, so that a drag turns it as before.
+    /// </summary>
     private void Frame(SceneObject model)
     {
         var meshes = model.GetAllBelow<MeshRenderer>();
         if (meshes.Count == 0 || Turntable is not { } turntable || Camera is not { } camera)
             return;
+
+        if (ItemModels.Ids.Contains(model.Name))
+            model.Transform.LocalAngles = ItemPictures.PoseOf(model.Name);
 
         Matrix4x4.Invert(turntable.Transform.LocalToWorld, out var toTurntable);
         var bounds = meshes
