@@ -8,8 +8,8 @@ namespace Velk.Content.Play.Hud;
 /// <summary>
 /// The skill of the player's side, first in the row of the lower right corner, left of the health: the soldiers' rush,
 /// or the spit, shock or slam of the zombie that the player plays. E or a click casts it. Its ring drains while the skill
-/// lasts and fills again while it cools down. A button shows only in an arena, for a character that has its skill, and the
-/// scoreboard above the row leaves it in view. A run has no skills: one would beat the clock, and nobody is there to strike.
+/// lasts and fills again while it cools down. A button shows only for a character that has its skill, and the scoreboard
+/// above the row leaves it in view.
 /// </summary>
 internal static class SkillButton
 {
@@ -30,7 +30,8 @@ internal static class SkillButton
     /// <returns>Each skill's name and button, so that the key strip names the key of the one shown.</returns>
     public static List<(string Name, SkillDisplayManager Button)> AddTo(HudParts hud)
     {
-        // In an arena the slots stay on to hear the keys and follow the skills; what is seen goes on and off inside them.
+        // The slots stay on to hear the keys and follow the skills; what is seen goes on and off inside them. Skills are for
+        // the arenas: on a run, which is no match, there is neither a button nor a key.
         var holder = hud.LowerRight.AddRow("Skills", 0f).Hidden();
         holder.SiblingIndex = 0;
         hud.Listener.On(PlayKeys.MatchEntered).actionBool.WireActive(holder);
