@@ -89,8 +89,9 @@ internal sealed class PreviewStudio : Component
     }
 
     /// <summary>
-    /// Turns an item's model to the side that its picture shows, centres it on the turntable and stands the camera back until
-    /// the model fills the picture. The turntable keeps its own angle, so that a drag turns it as before.
+    /// Turns an item's model to the side that its picture shows, and the turntable back to where it started, so that each
+    /// model comes into view from that side wherever the last one had turned to; a drag turns the turntable as before. Then
+    /// centres the model on the turntable and stands the camera back until the model fills the picture.
     /// </summary>
     private void Frame(SceneObject model)
     {
@@ -100,6 +101,7 @@ internal sealed class PreviewStudio : Component
 
         if (ItemModels.Ids.Contains(model.Name))
             model.Transform.LocalAngles = ItemPictures.PoseOf(model.Name);
+        turntable.Transform.LocalAngles = Vector3.Zero;
 
         Matrix4x4.Invert(turntable.Transform.LocalToWorld, out var toTurntable);
         var bounds = meshes
