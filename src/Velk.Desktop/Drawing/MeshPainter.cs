@@ -13,6 +13,10 @@ internal sealed class MeshPainter(GL gl)
     // Within a band this deep, the order of opaque meshes hides hardly less of what lies behind them.
     private const float BandMetres = 6f;
 
+    // Without a GPU, the driver starts on the pixels of what it has been sent only at a flush. Flushing now and then lets
+    // it fill in the near meshes while the far ones are still being sent.
+    private const int DrawsPerFlush = 64;
+
     private readonly Dictionary<Variant, ShaderProgram> shaders = [];
     private readonly List<Seen> seen = [];
 
@@ -22,6 +26,7 @@ internal sealed class MeshPainter(GL gl)
         FindSeen(all, shot, block, shadowReach, opaque);
         (Material Material, MeshFeatures Features) inUse = default;
         ShaderProgram shader = null!;
+        var drawn = 0;
         foreach (ref readonly var next in CollectionsMarshal.AsSpan(seen))
         {
             ref readonly var draw = ref all[next.Index];
@@ -33,6 +38,8 @@ internal sealed class MeshPainter(GL gl)
             shader.Set("localToWorld", draw.Place);
             gl.FrontFace(draw.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             draw.Mesh.Draw(draw.Slot);
+            if (opaque && ++drawn % DrawsPerFlush == 0)
+                gl.Flush();
         }
 
         gl.FrontFace(FrontFaceDirection.CW);

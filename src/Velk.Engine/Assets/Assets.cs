@@ -9,6 +9,8 @@ public static class Assets
 
     public static IEnumerable<string> Paths => ByPath.Keys;
 
+    public static IEnumerable<string> SceneNames => ScenesByName.Keys;
+
     /// <summary>Registers how to make an asset. It is made at its first load.</summary>
     public static void Register(string path, Func<object> make)
     {

@@ -6,7 +6,7 @@ namespace Velk.Playthroughs.Plays;
 internal sealed class FaultsPlay() : Playthrough("faults", "Kills while saving, a disk that refuses, and hostile peers and requests.")
 {
     private const int Seed = 15;
-    private const int KillsOfEach = 25;
+    private const int KillsOfEach = 50;
     private const int MutatedRequests = 10_000;
     private const int MutatedMessages = 10_000;
 
