@@ -24,7 +24,10 @@ public abstract class Graphic : Component
 
     internal abstract void Paint(UiPainter painter);
 
-    /// <summary>Takes a new value of a setting, and tells whether it changed.</summary>
+    /// <summary>
+    /// Takes a new value of a setting, and tells whether it changed. Every setting that painting reads goes through here, or a
+    /// painter goes on copying the triangles from before the change.
+    /// </summary>
     private protected bool Set<T>(ref T setting, T value)
     {
         if (EqualityComparer<T>.Default.Equals(setting, value))
