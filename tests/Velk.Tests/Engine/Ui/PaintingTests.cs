@@ -44,11 +44,14 @@ public sealed class PaintingTests : UiTest
             case "moved": panel.Ui.Offset += new Vector2(13.5f, -7.25f); break;
             case "faded": panel.Add(new UiGroup { Alpha = 0.5f }); break;
             case "disabled": button.Interactable = false; break;
-            case "hovered": InputFeed.PointAt(button.Ui.ScreenRect.Center); break;
+            case "hovered":
+                InputFeed.PointAt(button.Ui.ScreenRect.Center);
+                StepUntil(() => button.IsHovered);
+                break;
             case "screen": (Display.Width, Display.Height) = (1920, 1080); break;
         }
 
-        Step(30);
+        Step();
         var shown = Picture();
         foreach (var graphic in Screen.GetAllBelow<Graphic>(includeInactive: true))
             graphic.Painted = null;
