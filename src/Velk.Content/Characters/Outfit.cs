@@ -1,5 +1,6 @@
 using CommonClasses.Events;
 using Customization;
+using UniversalMatch;
 
 namespace Velk.Content.Characters;
 
@@ -12,6 +13,9 @@ internal sealed class Outfit
 
     /// <summary>A hand's second material is its trim.</summary>
     private const int HandTrim = 1;
+
+    /// <summary>What a player's character holds on a map that is no match: weapons are for arenas, and a run needs none.</summary>
+    private const string Unarmed = "unarmed";
 
     private static readonly (string Group, Hold Hold)[] WeaponGroups =
         [("rifle", Hold.Rifle), ("pistol", Hold.Pistol), ("knife", Hold.Knife), ("grenade", Hold.Grenade)];
@@ -26,7 +30,10 @@ internal sealed class Outfit
         Generator = owner.Add(new SelectedItemsController { Filter = Side });
         Weapons = owner.Add(new CustomizationWeaponManager
         {
-            swapableGroups = [new(Sides.Swat, [.. WeaponGroups.Select(weapon => weapon.Group)]), new(Sides.Zombie, ["knife"])],
+            swapableGroups =
+            [
+                new(Sides.Swat, [.. WeaponGroups.Select(weapon => weapon.Group)]), new(Sides.Zombie, ["knife"]), new(Unarmed, []),
+            ],
         });
         foreach (var (group, _) in WeaponGroups)
             AddSlot(Generator, new CustomItemStorage { groupId = group });
@@ -38,7 +45,7 @@ internal sealed class Outfit
             AddModel(arms.Look, arms.Hands, announcesWeapon: false);
 
         AddArmor(figure);
-        Generator.OnGenerate.Wire((Weapons, figure.Look), static (model, id) => Arm(model.Weapons, model.Look, id));
+        Generator.OnGenerate.Wire((Weapons, figure.Look, IsPlayer: arms is not null), static (model, id) => Arm(model, id));
     }
 
     /// <summary>Its <c>Generate</c> dresses the character from the local inventory.</summary>
@@ -52,10 +59,12 @@ internal sealed class Outfit
     /// <summary>Raised with the skin's id, which for a timed one ends in "_temp".</summary>
     public StringSceneEvent SkinShown { get; }
 
-    private static void Arm(CustomizationWeaponManager weapons, FigureLook look, string generatorId)
+    /// <summary>A figure on show holds the side's weapons, and so does a player's character in a match.</summary>
+    private static void Arm((CustomizationWeaponManager Weapons, FigureLook Look, bool IsPlayer) model, string generatorId)
     {
+        var (weapons, look) = (model.Weapons, model.Look);
         var heldBefore = weapons.LastWeapon;
-        weapons.SelectGroup(look.IsZombie ? Sides.Zombie : Sides.Swat);
+        weapons.SelectGroup(model.IsPlayer && UMManager.Instance is null ? Unarmed : look.IsZombie ? Sides.Zombie : Sides.Swat);
         weapons.Initialize(generatorId);
 
         // Staying with its group, the manager would not notice another item in it.

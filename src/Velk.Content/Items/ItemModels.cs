@@ -1,4 +1,3 @@
-using ShootingSystem.VFX;
 using Velk.Content.Characters;
 using Velk.Content.Weapons;
 using static Velk.Content.Items.Finishes;
@@ -72,7 +71,7 @@ public static class ItemModels
 
             // A flash of its own, so that a knife never shows those of a gun.
             if (isGun)
-                muzzle.Add<ss_FlashSpawner>();
+                muzzle.Add<MuzzleMount>();
             if (id == WeaponTable.PullItem)
                 TongueLine.AddTo(muzzle);
         }

@@ -20,6 +20,10 @@ internal sealed class CasePopUpTemplate() : TemplateBuilder(Name)
         var row = frame.Body.AddScrollRow("Drops", "Nothing to drop", Theme.Gap).Tall(RowHeight);
         var container = row.Content.SceneObject;
 
+        // Drops that fit stand in the middle, under the centred words and over the button; more scroll from the left.
+        container.AtLeast(Width - 2 * Theme.Margin);
+        container.Require<RowLayout>().Alignment = Anchor.Center;
+
         var cell = container.AddCard("Drop").Wide(CellWidth).Hidden();
         var picture = cell.AddUi("Picture").Docked(Anchor.Top, 88f, new Edges(8f, 8f, 8f, 0f));
         var image = picture.AddPicture("Image").Filling();

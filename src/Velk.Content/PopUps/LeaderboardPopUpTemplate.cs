@@ -58,10 +58,22 @@ internal sealed class LeaderboardPopUpTemplate() : TemplateBuilder(LBDisplay.Pop
         popUp.OnShowStopEvent.Wire(list, static l => l.Refresh());
         popUp.OnShowStopEvent.Wire(popUp, static p => p.UpdateLeaderboardsList());
 
-        var paging = frame.Body.AddRow("Paging", 2 * Theme.Gap, Anchor.Center);
-        paging.AddButton("PREVIOUS", ButtonKind.Plain, Icon.Left).Clicked.Wire(popUp, static p => p.ChangePage(-1));
-        paging.AddButton("NEXT", ButtonKind.Plain, Icon.Right).Clicked.Wire(popUp, static p => p.ChangePage(1));
+        AddPaging(frame.Body, popUp, list);
         return frame.Root;
+    }
+
+    /// <summary>Each button is off where it would lead to no page: back from the first, on past the last entry.</summary>
+    private static void AddPaging(SceneObject body, LBDisplay popUp, LBDisplayBase list)
+    {
+        var paging = body.AddRow("Paging", 2 * Theme.Gap, Anchor.Center);
+        var previous = paging.AddButton("PREVIOUS", ButtonKind.Plain, Icon.Left);
+        previous.Interactable = false;
+        previous.Clicked.Wire(popUp, static p => p.ChangePage(-1));
+        list.ifLoadingStarted.Wire((previous, list), static (parts, _) => parts.previous.Interactable = parts.list.Page > 1);
+        var next = paging.AddButton("NEXT", ButtonKind.Plain, Icon.Right);
+        next.Interactable = false;
+        next.Clicked.Wire(popUp, static p => p.ChangePage(1));
+        list.ifNextPage.Wire(next, static (n, hasOne) => n.Interactable = hasOne);
     }
 
     /// <summary>A strip of the boards that glides to the chosen one; its first child is none of them.</summary>

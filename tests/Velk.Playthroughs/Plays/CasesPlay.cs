@@ -4,6 +4,7 @@ using Marketplace.Roulette;
 using UI.Messages;
 using Utility;
 using Velk.Content.Sounds;
+using Velk.Game;
 
 namespace Velk.Playthroughs;
 
@@ -120,6 +121,13 @@ internal sealed class CasesPlay() : Playthrough("cases", "A player buys three ca
     {
         Check.That(ada.TextOf("Price text").StartsWith("FREE ", StringComparison.Ordinal), "the daily case reads as free");
         ada.Click("DAILY CASE", within: Tiles);
+        ada.WaitForText("IT MAY DROP");
+        ada.Idle(0.5f);
+        ada.Shot("daily case pop-up");
+        var drops = Scenes.Find<CaseInfoPopUp>()!.SceneObject.FindBelow("Drops")!;
+        var cells = drops.GetAllBelow<SectionBlock>().Select(cell => cell.SceneObject.Ui.ScreenRect).ToList();
+        var middle = (cells.Min(cell => cell.Min.X) + cells.Max(cell => cell.Max.X)) / 2f;
+        Check.That(MathF.Abs(middle - drops.Ui.ScreenRect.Center.X) < 1f, "the drops that fit stand in the middle of the pop-up");
         ada.Click("TAKE");
         ada.WaitUntil(() => CustomizationMain.ItemCount("daily_case") == 1);
 

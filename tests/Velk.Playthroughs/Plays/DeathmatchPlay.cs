@@ -71,12 +71,19 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         Fight(player, reach: team == 1 ? 12f : 1.5f);
         if (team == 0)
             Strike(player);
+        player.Resize(960, 540);
+        player.Idle(0.2f);
+        player.Shot("keys 960x540");
+        player.Resize(1280, 720);
         player.Hold(Key.Tab);
         player.Idle(0.5f);
         player.Shot("scoreboard");
         var board = Board().Ui.ScreenRect;
         var chat = Scenes.Find<MultiplierSystem.ChatSystem.ChatUI>()!.SceneObject.Ui.ScreenRect;
         Check.That(board.Intersection(chat).IsEmpty, $"the scoreboard {board} leaves the chat {chat} in view");
+        var keys = Scenes.FindObject(team == 0 ? "Zombies' keys" : "Soldiers' keys")!.Ui.ScreenRect;
+        Check.That(keys.Width <= chat.Width + 1f && board.Intersection(keys).IsEmpty && keys.Intersection(chat).IsEmpty,
+            $"the key strip {keys} lies under the chat {chat}, no wider, and the scoreboard {board} leaves it in view");
         foreach (var button in Scenes.FindAll<ZidEzuVa.UI.SkillDisplayManager>().Select(skill => skill.SceneObject.FindBelow("Button")!))
         {
             var place = button.Ui.ScreenRect;

@@ -1,3 +1,4 @@
+using CharacterModule;
 using Dapper;
 using MapsSystem;
 using Marketplace;
@@ -57,6 +58,9 @@ internal sealed class FirstRun() : Playthrough(
         ada.Click(ada.PlayButton());
         ada.WaitForScene(FirstMap);
         ada.WaitForSpawn();
+        ada.Idle(1f);
+        ada.Shot("run");
+        ada.HoldsNothing();
         var coins = Coins;
 
         var time = FinishRun(ada, new RouteRunner(ada).RunToFinish());
@@ -69,6 +73,12 @@ internal sealed class FirstRun() : Playthrough(
         ada.Idle(1f);
         ada.Shot("finish");
         Check.Equal(paid, Coins);
+
+        // The cursor is free over the finish, so a click is a touch; one beside the window must not reach the run's controls.
+        ada.ClickAt(new Vector2(Display.Width * 0.1f, Display.Height * 0.5f));
+        ada.Idle(0.5f);
+        ada.Shot("finish clicked");
+        Check.That(Scenes.Find<TouchReveal>()!.group.Alpha == 0f, "the touch controls stay hidden behind the finish");
 
         ada.Click("MENU");
         ada.WaitForScene("Menu");
@@ -104,13 +114,17 @@ internal sealed class FirstRun() : Playthrough(
         ada.WaitUntil(() => ada.TextOf("Own row") == $"1 {name} {time[..^2]}");
         ada.WaitUntil(() => OnPage().Contains("Rival 19"));
         Check.That(!OnPage().Contains("Rival 20") && OnPage()[0] == name, "a page holds twenty rows, with Ada's first");
+        ada.WaitUntil(() => ada.CanClick("NEXT"));
         ada.Idle(0.5f);
         ada.Shot("leaderboard");
+        Check.That(!ada.CanClick("PREVIOUS"), "there is no page before the first");
 
         ada.Click("NEXT");
         ada.WaitUntil(() => OnPage() is ["Rival 20", .., "Rival 25"]);
         Check.That(ada.TextOf("Own row").StartsWith('1'), "the own row stays under the second page");
+        ada.Idle(0.5f);
         ada.Shot("second page");
+        Check.That(!ada.CanClick("NEXT"), "there is no page after the last entry");
         ada.Idle(0.5f);
         ada.Click("PREVIOUS");
         ada.WaitUntil(() => OnPage() is [_, "Rival 1", ..]);

@@ -33,6 +33,10 @@ internal sealed class Launch() : Playthrough("launch", "A first start asks about
         ada.WaitForText(SocialApiMain.GetLocalUserName());
         Check.That(SocialApiMain.IsNewUser && !StatesBasedActionController.ConnectionProblems);
 
+        // The menu's figures hold their guns for show: nothing of theirs looks for a weapon to flash with.
+        ada.Idle(1f);
+        Check.That(!ada.LogLines.Any(line => line.Contains("Can't find Shoot Cotroller Entity")), "the menu warns of no weapon");
+
         ada.LetUploadsFinish();
         ada.Cue("save", SavingStorage.FormatedData);
     }

@@ -43,8 +43,7 @@ internal sealed class SkillsPlay() : Playthrough("skills", "Acid slows, a shock 
 
         // The match's own bots are taken back as the match would, to leave the arena to those that show the skills.
         ada.WaitUntil(() => UMManager.Instance is { } match && match.GetBotActivationState(), seconds: 60, what: "the match starts");
-        foreach (var bot in BotsStorage.BotsList.Select(each => each.linker).ToList())
-            Remove(ada, bot);
+        ada.RemoveBots();
 
         // Across the arena, out of the zombies' notice while they show their skills on the soldiers.
         player.Transform.Position = FarCorner;
@@ -70,7 +69,7 @@ internal sealed class SkillsPlay() : Playthrough("skills", "Acid slows, a shock 
         var hits = HitsBy(soldiers, Acid);
         ada.WaitUntil(() => hits.Exists(soldier => Buff(soldier) == 0.5f), seconds: 20, what: "acid slows a soldier");
         ShowYard(ada, "acid slows");
-        Remove(ada, spitter);
+        ada.RemoveBot(spitter);
     }
 
     private static void Chains(Player ada, List<LinksController> soldiers)
@@ -80,7 +79,7 @@ internal sealed class SkillsPlay() : Playthrough("skills", "Acid slows, a shock 
         var hits = HitsBy(soldiers, Shock);
         ada.WaitUntil(() => hits.Distinct().Count() >= 3, seconds: 20, what: "a shock visits three soldiers");
         ShowYard(ada, "shock chains");
-        Remove(ada, walker);
+        ada.RemoveBot(walker);
     }
 
     private static void Stuns(Player ada, List<LinksController> soldiers)
@@ -90,7 +89,7 @@ internal sealed class SkillsPlay() : Playthrough("skills", "Acid slows, a shock 
         var hits = HitsBy(soldiers, Slam);
         ada.WaitUntil(() => hits.Exists(soldier => soldier.IsStuned), seconds: 20, what: "a slam stuns a soldier");
         ShowYard(ada, "slam stuns");
-        Remove(ada, brute);
+        ada.RemoveBot(brute);
     }
 
     /// <summary>
@@ -100,7 +99,7 @@ internal sealed class SkillsPlay() : Playthrough("skills", "Acid slows, a shock 
     private static void Pulls(Player ada, SceneObject player, List<LinksController> soldiers)
     {
         foreach (var soldier in soldiers)
-            Remove(ada, soldier);
+            ada.RemoveBot(soldier);
 
         // In the open yard, the zombie where the soldiers stood and the player across from it.
         player.Transform.Position = Yard + PullFrom;
@@ -213,20 +212,12 @@ internal sealed class SkillsPlay() : Playthrough("skills", "Acid slows, a shock 
             if (KindOf(bot) == kind)
                 return bot;
 
-            Remove(ada, bot);
+            ada.RemoveBot(bot);
         }
     }
 
     private static string KindOf(LinksController bot) =>
         CharactersStorage.Characters.Get(CharactersStorage.Teams[bot.teamId].charactersInfos[bot.characterID].id)!.name;
-
-    /// <summary>The spawner takes back the first bot of the team, which is this one when the team has no other.</summary>
-    private static void Remove(Player ada, LinksController bot)
-    {
-        var count = BotsStorage.BotsList.Count;
-        ges_Main.Call(ZARSpawner.RemoveRequestKey, CharactersStorage.Teams[bot.teamId].name);
-        ada.WaitUntil(() => BotsStorage.BotsList.Count < count, what: "a bot is taken back");
-    }
 
     /// <summary>The attacker stands this far from the first of the soldiers, who stand close together.</summary>
     private static void Face(LinksController attacker, Vector3 yard, LinksController first, float distance)

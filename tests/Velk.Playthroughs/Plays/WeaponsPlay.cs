@@ -1,14 +1,14 @@
 using Customization;
 using MMOItems;
-using UniversalMatch;
 using ShootingSystem;
+using UniversalMatch;
 using Utility;
 using Velk.Rooms;
 
 namespace Velk.Playthroughs.Plays;
 
 internal sealed class WeaponsPlay()
-    : Playthrough("weapons", "Fire, reload, switch, knife and throw grenades in the first map, in first person.")
+    : Playthrough("weapons", "Fire, reload, switch, knife and throw grenades in an arena left to the player, in first person.")
 {
     public override void Direct(Stage stage)
     {
@@ -22,10 +22,11 @@ internal sealed class WeaponsPlay()
     /// <summary>Takes the pistol once a second player is there, the knife after he has seen it, and throws a grenade.</summary>
     private static void Switcher(Player ada)
     {
-        ada.LaunchToMenu(AsSwat);
+        ada.LaunchToMenu();
         CustomizationMain.AddItem(Grenade, 1, "grenade", SavePriority.NotImportant);
         CustomizationMain.SelectItem("grenade", Grenade);
-        ada.EnterFirstMap();
+        ada.EnterArena(AsSwat);
+        ada.RemoveBots();
         ada.Cue("Ada is in");
         ada.AwaitCue("Bob watches");
         ada.Tap(Key.Digit2);
@@ -44,7 +45,7 @@ internal sealed class WeaponsPlay()
     private static void Watcher(Player bob)
     {
         bob.LaunchToMenu();
-        bob.EnterFirstMap();
+        bob.EnterArena(AsSwat);
         bob.WaitUntil(() => Others().Count == 1);
         var ada = Others()[0];
         bob.WaitUntil(() => HeldBy(ada).StartsWith("rifle", StringComparison.Ordinal), what: "the other player's rifle shows");
@@ -64,8 +65,8 @@ internal sealed class WeaponsPlay()
         bob.Cue("Bob saw the grenade burst");
     }
 
-    /// <summary>A new player is on the zombies' side, whose only weapon is its claws.</summary>
-    private static void AsSwat() => Preferences.SetInt(UMConfigurator.SelectedTeamPreference, Sides.SwatTeam);
+    /// <summary>A new player is on the zombies' side, whose only weapon is its claws; and a run is no match, so holds none.</summary>
+    private const string AsSwat = "PLAY AS SWAT";
 
     private static string HeldBy(SceneObject character) => ss_Controller.getEntity(character)?.ItemGlobalID ?? "";
 
@@ -77,10 +78,19 @@ internal sealed class WeaponsPlay()
 
     private static void Play(Player player)
     {
-        player.LaunchToMenu(AsSwat);
+        player.LaunchToMenu(static () => Preferences.SetInt(UMConfigurator.SelectedTeamPreference, Sides.SwatTeam));
         CustomizationMain.AddItem(Grenade, Grenades, "grenade", SavePriority.NotImportant);
         CustomizationMain.SelectItem("grenade", Grenade);
+
+        // A soldier on a run holds nothing: weapons are for the arenas.
         player.EnterFirstMap();
+        player.Idle(1f);
+        player.Shot("a soldier on a run");
+        player.HoldsNothing();
+        player.LeaveMap();
+
+        player.EnterArena(AsSwat);
+        player.RemoveBots();
         player.WaitUntil(() => Weapon() is { ItemGlobalID.Length: > 0 }, what: "the player holds a weapon");
         player.Idle(0.5f);
         player.Shot("holding");

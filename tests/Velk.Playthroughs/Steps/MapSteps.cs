@@ -54,6 +54,15 @@ public static class MapSteps
         return GameplayManager.LocalPlayer!;
     }
 
+    /// <summary>Checks that a run, which is no match, leaves the hands empty and the HUD without a magazine or a skill.</summary>
+    public static void HoldsNothing(this Player player)
+    {
+        Check.That(ShootingSystem.ss_Controller.LocalEntity?.ItemGlobalID is null or "", "the hands hold nothing on a run");
+        Check.That(!Scenes.FindAll<Customization.WeaponBlock>().Exists(slot => slot.activated), "no weapon is taken on a run");
+        Check.That(Scenes.FindObject("Magazine")?.ActiveInScene != true, "the HUD shows no magazine on a run");
+        Check.That(Scenes.FindObject("Skills")?.ActiveInScene != true, "the HUD shows no skill on a run");
+    }
+
     /// <summary>Returns to the menu through the pause pop-up.</summary>
     public static void LeaveMap(this Player player)
     {

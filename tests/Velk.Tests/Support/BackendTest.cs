@@ -16,7 +16,7 @@ public abstract class BackendTest : GameTest
 
     private readonly HttpHost host;
     private readonly ConcurrentQueue<SeenRequest> seen = [];
-    private readonly ConcurrentDictionary<RequestTypes, string?> replies = [];
+    private readonly ConcurrentDictionary<RequestTypes, Func<SeenRequest, string?>> replies = [];
 
     protected BackendTest()
     {
@@ -45,15 +45,19 @@ public abstract class BackendTest : GameTest
     }
 
     /// <summary>Sets the reply to a type of request, which is "ok" at first. Null stands for an HTTP error.</summary>
-    protected void Reply(RequestTypes type, string? text) => replies[type] = text;
+    protected void Reply(RequestTypes type, string? text) => replies[type] = _ => text;
+
+    /// <summary>Sets the reply to a type of request by what the request asks.</summary>
+    protected void ReplyBy(RequestTypes type, Func<SeenRequest, string?> answer) => replies[type] = answer;
 
     protected List<SeenRequest> Seen(RequestTypes type) => [.. seen.Where(request => request.Type == type)];
 
     private async Task<string> AnswerAsync(RequestTypes type, HttpRequest http)
     {
         var form = await http.ReadFormAsync();
-        seen.Enqueue(new(type, form["s"].ToString(), http.Headers.Authorization.ToString(), http.Headers.UserAgent.ToString()));
-        var reply = replies.GetValueOrDefault(type, "ok") ?? throw RequestException.Bad("Refused by the test.");
+        var request = new SeenRequest(type, form["s"].ToString(), http.Headers.Authorization.ToString(), http.Headers.UserAgent.ToString());
+        seen.Enqueue(request);
+        var reply = (replies.TryGetValue(type, out var answer) ? answer(request) : "ok") ?? throw RequestException.Bad("Refused by the test.");
         if (reply == Silence)
             await Task.Delay(Timeout.Infinite, http.HttpContext.RequestAborted);
         return reply;

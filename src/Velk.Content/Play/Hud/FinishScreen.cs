@@ -24,7 +24,8 @@ internal static class FinishScreen
     {
         var canvas = hud.Scene.AddCanvas("Finish", CanvasOrder.Overlay).Hidden();
         canvas.Add<CursorRelease>();
-        canvas.AddShape("Scrim", Theme.Scrim, 0f).Filling();
+        // It takes the clicks that miss the window, so that none reaches the controls of the run behind it.
+        canvas.AddShape("Scrim", Theme.Scrim, 0f).Filling().BlocksPointer = true;
         var window = canvas.AddPanel("Finish window").Wide(Width).AsColumn(2 * Theme.Gap, Anchor.Top, Theme.Margin)
             .Inside(Anchor.Center, 0f);
         window.AddShape("Accent", Theme.Action).Floating().Docked(Anchor.Top, 4f, new Edges(24f, -2f, 24f));

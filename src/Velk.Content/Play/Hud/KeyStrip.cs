@@ -29,9 +29,10 @@ internal static class KeyStrip
         [(SkillKey, "Rush"), ("Tab", "Scores"), ("Enter", "Chat"), ("Esc", "Pause")],
     ];
 
+    /// <summary>As the soldiers' strip, the side's own keys, and the skill's after them: no wider than the chat over it.</summary>
     private static readonly (string Key, string Action)[][] Zombies =
     [
-        [("WASD", "Move"), ("Space", "Jump"), ("LMB", "Claws")],
+        [("LMB", "Claws"), ("Space", "Jump")],
         [("Tab", "Scores"), ("Enter", "Chat"), ("Esc", "Pause")],
     ];
 

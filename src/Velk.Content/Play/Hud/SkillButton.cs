@@ -30,9 +30,11 @@ internal static class SkillButton
     /// <returns>Each skill's name and button, so that the key strip names the key of the one shown.</returns>
     public static List<(string Name, SkillDisplayManager Button)> AddTo(HudParts hud)
     {
-        // The slots stay on to hear the keys and follow the skills; what is seen goes on and off inside them.
-        var holder = hud.LowerRight.AddRow("Skills", 0f);
+        // The slots stay on to hear the keys and follow the skills; what is seen goes on and off inside them. Skills are for
+        // the arenas: on a run, which is no match, there is neither a button nor a key.
+        var holder = hud.LowerRight.AddRow("Skills", 0f).Hidden();
         holder.SiblingIndex = 0;
+        hud.Listener.On(PlayKeys.MatchEntered).actionBool.WireActive(holder);
         return [.. Skills.Select(skill => (skill.Name, AddButton(holder, skill)))];
     }
 

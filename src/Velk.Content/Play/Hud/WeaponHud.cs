@@ -126,7 +126,8 @@ internal static class WeaponHud
     /// <summary>The text's receiver stays on while the HUD is hidden, or it would miss the item taken at the spawn.</summary>
     private static void AddHolder(HudParts hud)
     {
-        var plate = hud.LowerRight.AddPlate("Magazine").Sized(150f, 7 * Theme.Gap);
+        // Out of sight until a weapon with a magazine is taken: a run holds none.
+        var plate = hud.LowerRight.AddPlate("Magazine").Sized(150f, 7 * Theme.Gap).Hidden();
         plate.AddIcon(Icon.Ammo).At(Anchor.Left, 2 * Theme.Gap);
         var text = plate.AddHeading("", Theme.HeadingSize).Aligned(Anchor.Right).Sized(96f, 6 * Theme.Gap).At(Anchor.Right, -2 * Theme.Gap);
         var events = hud.Listener.SceneObject;

@@ -11,8 +11,8 @@ public sealed partial class Label
     private const float StrikeHeight = 0.31f;
     private const float StrikeThickness = 0.09f;
 
-    /// <summary>Enough for the large, bold words of a button.</summary>
-    private const float TagContrast = 3f;
+    /// <summary>What small text needs; a tint at less, beside the button's dark words, still reads faint on its face.</summary>
+    private const float TagContrast = 4.5f;
 
     private const int ReadableSteps = 10;
 

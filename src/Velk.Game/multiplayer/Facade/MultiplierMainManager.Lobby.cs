@@ -61,13 +61,16 @@ public sealed partial class MultiplierMainManager
     private static void OnJoinedLobby()
     {
         ReportConnected();
-        Client.SetNickName(SocialApiMain.GetLocalUserName());
+        TakeLocalUserName();
         TellLobbyListeners(static listener => listener.OnJoinedLobby());
         Debugger.Log(Client.IsInLobby
             ? $"[MultiplierMainManager] <OnJoinedLobby>: {RoomsProtocol.LobbyName}, Region: {Client.Region}"
                 + $", Players: Total {TotalPlayers}, In rooms: {Client.Census.InRooms}, Offline mode: {Client.IsOffline}"
             : "[MultiplierMainManager] <OnJoinedLobby> : OFFLINE");
     }
+
+    /// <summary>Names the local player in rooms as the player is named now, after a sign-in or a rename too.</summary>
+    private static void TakeLocalUserName() => Client.SetNickName(SocialApiMain.GetLocalUserName());
 
     private static void OnLeftLobby()
     {

@@ -49,6 +49,7 @@ public sealed partial class MultiplierMainManager
     {
         var map = MapsManager.LastMapName;
         Debugger.Log($"<MultiplierMainManager> [TryToFindRoom] Try To Find Room With Map: {map}, Room Mode: {CurrentMode}");
+        TakeLocalUserName();
         switch (CurrentMode)
         {
             case RoomType.ofline:

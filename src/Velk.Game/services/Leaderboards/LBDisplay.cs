@@ -74,10 +74,13 @@ public sealed class LBDisplay : InfoPopUP
             ChangePage(1);
     }
 
-    /// <summary>Goes a page on or back; page 1 is as far back as it goes. The scene allows the next change.</summary>
+    /// <summary>
+    /// Goes a page on or back; page 1 is as far back as it goes, and the last page with entries as far on. The scene allows
+    /// the next change.
+    /// </summary>
     public void ChangePage(int dir)
     {
-        if (!changePageAllowed)
+        if (!changePageAllowed || (dir > 0 && !List.HasNextPage))
             return;
 
         List.Page += dir;

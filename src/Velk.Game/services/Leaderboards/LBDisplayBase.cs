@@ -18,6 +18,9 @@ public sealed class LBDisplayBase : Component
 
     /// <summary>True while a page is on its way.</summary>
     public BoolEventGroup ifLoadingStarted = new();
+
+    /// <summary>False as a page is asked for; true once the page after it is known to hold entries.</summary>
+    public BoolEventGroup ifNextPage = new();
     public bool autoGenerateBlocks = true;
 
     [NotCopied]
@@ -31,6 +34,9 @@ public sealed class LBDisplayBase : Component
     public LeaderboardInfo? LocalLeaderboard { get; set; }
 
     public int Page { get; set; } = 1;
+
+    /// <summary>The page after the one shown holds entries, so paging on leads somewhere.</summary>
+    public bool HasNextPage { get; private set; }
 
     public bool Loading
     {
@@ -49,6 +55,7 @@ public sealed class LBDisplayBase : Component
     {
         Rows.ForEach(row => row.Deactivate());
         Loading = true;
+        ShowNextPage(false);
         if (LocalLeaderboard is not { } board)
             return;
 
@@ -58,8 +65,11 @@ public sealed class LBDisplayBase : Component
             if (request != requests || this.IsGone())
                 return;
 
-            ShowPage(board, reply as lb_GetBoardClass);
+            var page = reply as lb_GetBoardClass;
+            ShowPage(board, page);
             SocialApiMain.GetLeaderboardValues(board.id, Page, (own, _) => ShowOwn(request, board, own), forLocalUser: true);
+            if (page is { status: true, users.Count: > 0 })
+                LookPastThePage(request, board);
         }, forLocalUser: false);
     }
 
@@ -113,6 +123,20 @@ public sealed class LBDisplayBase : Component
             else
                 GenerateBlock(user.name, record, user.position);
         }
+    }
+
+    /// <summary>The board's length is not told, so the page after is asked for too; the cache keeps it for paging on.</summary>
+    private void LookPastThePage(int request, LeaderboardInfo board) =>
+        SocialApiMain.GetLeaderboardValues(board.id, Page + 1, (next, _) =>
+        {
+            if (request == requests && this.IsAlive())
+                ShowNextPage(next is lb_GetBoardClass { status: true, users.Count: > 0 });
+        }, forLocalUser: false);
+
+    private void ShowNextPage(bool hasOne)
+    {
+        HasNextPage = hasOne;
+        ifNextPage.Invoke(hasOne);
     }
 
     private void ShowOwn(int request, LeaderboardInfo board, object? reply)

@@ -1,5 +1,6 @@
 using MatchMaking;
 using MultiplierSystem;
+using SocialSystem;
 using Velk.Rooms;
 using Velk.Rooms.Protocol;
 using Velk.Tests.Rooms;
@@ -124,6 +125,31 @@ public sealed class MatchMakingTests : RoomTest
         mm_Main.GetRoom(MapId, result => results.Add((result.Room, result.Map)), "", 0);
 
         Assert.Equal([(null, MapId)], results);
+    }
+
+    [Fact]
+    public void APlayerRenamedInTheLobbyJoinsOrCreatesTheNextRoomUnderTheNewName()
+    {
+        var host = Relay.Host(GameRoom());
+        host.EventReceived += (_, sender) =>
+            host.RaiseEvent((byte)MPEvents.MasterAvailable, ValueList.Empty, [sender.ActorNumber]);
+        var names = new List<string>();
+        host.PlayerEntered += player => names.Add(player.NickName);
+        SocialApiMain.EditLocalUserName("Annie");
+
+        LoadMap();
+
+        Until(() => names.Count == 2 && Client.IsInRoom);
+        Assert.Equal(["Annie", "Annie"], names);
+
+        Scenes.Load("Menu");
+        host.LeaveRoom();
+        Until(() => Client.IsInLobby && MultiplierMainManager.RoomsArray.Count == 0);
+        SocialApiMain.EditLocalUserName("Bea");
+        LoadMap();
+
+        Until(() => Client.IsInRoom && Client.IsMaster);
+        Assert.Equal("Bea", Client.CurrentRoom!.Players.Single().NickName);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using SocialSystem;
 using Velk.Content.Widgets;
 using static HttpNetworking.hnet_Parameters;
@@ -57,18 +58,48 @@ public sealed class LeaderboardDisplayTests : BackendTest
     [Fact]
     public void PagingBackFromTheFirstPageLoadsNothingAndAPageWaitsForTheSceneToAllowTheNext()
     {
+        Reply(RequestTypes.GetLeaderboard, Page(("Ada", 1, 12000)));
         popUp.UpdateFunctionality([map]);
+        list.Refresh();
+        Settle();
+        var asked = Requests.Count;
 
         popUp.ChangePage(-1);
         Settle();
-        Assert.Equal((1, 0), (list.Page, Requests.Count));
+        Assert.Equal((1, asked), (list.Page, Requests.Count));
 
         popUp.ChangePage(1);
         popUp.ChangePage(1);
         Settle();
-        Assert.Equal((2, 1), (list.Page, Seen(RequestTypes.GetLeaderboard).Count));
-        Assert.Contains("\"page\":2", Seen(RequestTypes.GetLeaderboard)[0]["data"]);
+        Assert.Equal(2, list.Page);
     }
+
+    [Fact]
+    public void PagingOnStopsAtTheLastPageWithEntries()
+    {
+        string[] pages = [Page(("Ada", 1, 12000), ("Bob", 2, 13000)), Page(("Cy", 3, 14000)), Page()];
+        ReplyBy(RequestTypes.GetLeaderboard, request => pages[Math.Min(PageAsked(request), pages.Length) - 1]);
+        var told = new List<bool>();
+        list.ifNextPage.Wire(told, static (seen, hasOne) => seen.Add(hasOne));
+        popUp.UpdateFunctionality([map]);
+
+        list.Refresh();
+        Settle();
+        Assert.Equal([false, true], told);
+
+        popUp.ChangePage(1);
+        Settle();
+        Assert.Equal(["3 Cy 14.00"], Shown);
+        Assert.False(list.HasNextPage);
+
+        popUp.ChangePageAllowed(true);
+        popUp.ChangePage(1);
+        Settle();
+        Assert.Equal(2, list.Page);
+        Assert.Equal(["3 Cy 14.00"], Shown);
+    }
+
+    private static int PageAsked(SeenRequest request) => (int)JObject.Parse(request["data"]!)["page"]!;
 
     private static string Page(params (string Name, int Position, long Value)[] users) => Json.Write(new
     {

@@ -1,0 +1,36 @@
+using GlobalEventSystem;
+using UniversalMatch;
+using ZidEzuVa;
+
+namespace Velk.Playthroughs;
+
+/// <summary>An arena to try weapons and skills in: its match under way, and the match's own bots taken back.</summary>
+public static class ArenaSteps
+{
+    /// <summary>Plays the menu's arena for a side, in a room if the server can be reached, and waits until the match is on.</summary>
+    /// <returns>The player's character.</returns>
+    public static SceneObject EnterArena(this Player player, string choice)
+    {
+        player.ExpectErrors("Match Finished!");
+        player.Click("Deathmatch");
+        player.Click(choice);
+        var character = player.WaitForSpawn();
+        player.WaitUntil(() => UMManager.Instance is { } match && match.GetBotActivationState(), seconds: 60, what: "the match starts");
+        return character;
+    }
+
+    /// <summary>Takes back the match's bots as the match would, one by one; a match adds none once it is under way.</summary>
+    public static void RemoveBots(this Player player)
+    {
+        foreach (var bot in BotsStorage.BotsList.Select(each => each.linker).ToList())
+            player.RemoveBot(bot);
+    }
+
+    /// <summary>The spawner takes back the first bot of the team, which is this one when the team has no other.</summary>
+    public static void RemoveBot(this Player player, LinksController bot)
+    {
+        var count = BotsStorage.BotsList.Count;
+        ges_Main.Call(ZARSpawner.RemoveRequestKey, CharactersStorage.Teams[bot.teamId].name);
+        player.WaitUntil(() => BotsStorage.BotsList.Count < count, what: "a bot is taken back");
+    }
+}
