@@ -5,8 +5,8 @@ namespace Velk.Benchmarks;
 /// <summary>Measures some figures of a group. Each subclass is found by itself, and runs in a process of its own.</summary>
 internal abstract class Benchmark(string group)
 {
-    // After one second the runtime may still be running the interface's code as first compiled, three times slower than
-    // once it is optimised; a player's frames run the optimised code within a few seconds of play.
+    // After one second the runtime may still run some of a frame's code as first compiled, several times slower than once
+    // it is optimised, as it is within a few seconds of play.
     private const double WarmUpSeconds = 3;
 
     public static IReadOnlyList<Benchmark> All { get; } =
