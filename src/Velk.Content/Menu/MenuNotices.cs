@@ -4,8 +4,8 @@ using Velk.Content.Widgets;
 namespace Velk.Content.Menu;
 
 /// <summary>
-/// The menu's short notices, such as what a purchase brought: low in the middle, where no screen keeps its controls, and over
-/// the pop-ups too. The purchase itself is heard already.
+/// The menu's short notices, such as what a purchase brought: low in the middle, where no screen keeps its controls. A pop-up
+/// that a purchase opens next lies over them, so that they never hide its buttons. The purchase itself is heard already.
 /// </summary>
 internal static class MenuNotices
 {
@@ -13,7 +13,7 @@ internal static class MenuNotices
 
     public static void AddTo(MenuShell menu)
     {
-        var canvas = menu.Scene.AddCanvas("Notices", CanvasOrder.Notices);
+        var canvas = menu.Scene.AddCanvas("Notices", CanvasOrder.Overlay);
         Notices.AddList(canvas, Icon.Check, sound: null, overContent: true).At(Anchor.Bottom, 0f, Bottom);
     }
 }
