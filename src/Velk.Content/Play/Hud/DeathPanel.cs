@@ -24,7 +24,7 @@ internal static class DeathPanel
         // A TNT arena has no checkpoints: a fall there puts the player out of the round.
         var isTnt = MapFiles.All.FirstOrDefault(map => map.Id == MapsManager.LastMapName)?.Mode == MapFile.TntMode;
         var (line, button, icon) = isTnt
-            ? ("You are out of this round. The next one starts on whole floors.", "CONTINUE", Icon.Play)
+            ? ("You are out until the next round starts.", "CONTINUE", Icon.Play)
             : ("Back to the last checkpoint, and on you go.", "RESPAWN", Icon.Restart);
         panel.AddText(line).Colored(Theme.Muted);
         panel.AddButton(button, ButtonKind.Main, icon).Clicked.Wire(static () => ges_Main.Call(PlayKeys.Respawn));

@@ -12,7 +12,7 @@ public sealed class DeathPanelTests : GameTest
 {
     [Theory]
     [InlineData("FirstSteps", "Back to the last checkpoint, and on you go.", "RESPAWN")]
-    [InlineData("TntArena", "You are out of this round. The next one starts on whole floors.", "CONTINUE")]
+    [InlineData("TntArena", "You are out until the next round starts.", "CONTINUE")]
     public void TheDeathPanelTellsWhatComesAfterAFallOnItsMap(string map, string line, string button)
     {
         RoomsWiring.AddFacade(Scene);
