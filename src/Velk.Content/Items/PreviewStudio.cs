@@ -88,12 +88,20 @@ internal sealed class PreviewStudio : Component
         return studio;
     }
 
-    /// <summary>Centres the model on the turntable and stands the camera back until the model fills the picture.</summary>
+    /// <summary>
+    /// Turns an item's model to the side that its picture shows, and the turntable back to where it started, so that each
+    /// model comes into view from that side wherever the last one had turned to; a drag turns the turntable as before. Then
+    /// centres the model on the turntable and stands the camera back until the model fills the picture.
+    /// </summary>
     private void Frame(SceneObject model)
     {
         var meshes = model.GetAllBelow<MeshRenderer>();
         if (meshes.Count == 0 || Turntable is not { } turntable || Camera is not { } camera)
             return;
+
+        if (ItemModels.Ids.Contains(model.Name))
+            model.Transform.LocalAngles = ItemPictures.PoseOf(model.Name);
+        turntable.Transform.LocalAngles = Vector3.Zero;
 
         Matrix4x4.Invert(turntable.Transform.LocalToWorld, out var toTurntable);
         var bounds = meshes

@@ -104,15 +104,19 @@ internal static class PlayerCharacter
         var respawn = player.Root.Add(new UMRespawn { characteristics = characteristics, finder = player.Root.Add<SpawnPointFinder>() });
         characteristics.onKilled.Wire(respawn, static r => r.Killed());
 
-        // The dead neither move, fire nor aim: their crosshair goes too.
-        respawn.ifDead.Wire(player.Root, static (root, dead) =>
+        // The dead neither move, fire nor aim: their crosshair goes too. They come back looking level, the way their point
+        // faces, whatever they last looked at.
+        respawn.ifDead.Wire((player.Root, Eyes: player.Head.Transform), static (model, dead) =>
         {
+            var root = model.Root;
             if (!MultiplierMainManager.IsMine(root.Transform))
                 return;
 
             root.Get<VelkCharacterManager>()?.Enabled = !dead;
             root.GetBelow<WeaponKeys>(includeInactive: true)?.Enabled = !dead && UMManager.BotsMayAct;
             DataManager.UpdateData(WeaponHud.AimsId, !dead);
+            if (!dead)
+                model.Eyes.LocalRotation = Quaternion.Identity;
         });
 
         // Nor do they hold a gun up before their eyes: the camera of the hands draws nothing until the character is back.

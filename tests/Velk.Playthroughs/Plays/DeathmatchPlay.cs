@@ -16,6 +16,7 @@ namespace Velk.Playthroughs;
 internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch against the bots, offline, as each team.")
 {
     private const int Characters = 10;
+    private const float DownDegrees = 30f;
 
     public override void Direct(Stage stage)
     {
@@ -91,11 +92,15 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         }
         player.Release(Key.Tab);
 
-        // Standing still, the player is found by the bots sooner or later, and comes back after a while. The dead hold no gun.
+        // Standing still and looking down, the player is found by the bots sooner or later, and comes back after a while,
+        // looking level. The dead hold no gun.
+        player.Turn(0f, -DownDegrees);
         player.WaitUntil(() => Me.Get(UMParticipant.Death) >= 1, seconds: 150, what: "the bots kill the player");
         player.WaitUntil(() => deaths.Killers.Count >= 1 && !respawn.IsDead, seconds: 6, what: "the player comes back");
         GameLoop.StepBeginning -= LookAtTheDead;
         player.Shot("back");
+        var elevation = LookSteps.Elevation(Camera.Main!.Transform.Forward);
+        Check.That(MathF.Abs(elevation) < 1f, $"the player comes back looking level, not {elevation:0.#}° up");
         Check.That(stepsDead > 0 && stepsDeadWithGun == 0, $"the gun is out of view while the player is dead ({stepsDeadWithGun} of {stepsDead} steps)");
         Check.That(stepsDeadAiming == 0, $"the crosshair is out of view while the player is dead ({stepsDeadAiming} of {stepsDead} steps)");
         player.Idle(0.2f);

@@ -6,42 +6,42 @@ public sealed class Image : Graphic
     public Image() => BlocksPointer = true;
 
     /// <summary>A sprite with a border is drawn sliced.</summary>
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set => Set(ref field, value); }
 
     /// <summary>Drawn when there is no sprite; a camera's target shows what the camera sees.</summary>
-    public Texture? Texture { get; set; }
+    public Texture? Texture { get; set => Set(ref field, value); }
 
-    public ImageFit Fit { get; set; }
+    public ImageFit Fit { get; set => Set(ref field, value); }
 
     /// <summary>True for an icon, which shows nothing rather than a box while it has no picture.</summary>
-    public bool NeedsPicture { get; set; }
+    public bool NeedsPicture { get; set => Set(ref field, value); }
 
-    public Gradient? Gradient { get; set; }
+    public Gradient? Gradient { get; set => Set(ref field, value); }
 
-    public float CornerRadius { get; set; }
+    public float CornerRadius { get; set => Set(ref field, value); }
 
     /// <summary>How far it leans to the right for each unit of height.</summary>
-    public float Slant { get; set; }
+    public float Slant { get; set => Set(ref field, value); }
 
     /// <summary>The width over which its edge fades out, for glows.</summary>
-    public float Softness { get; set; }
+    public float Softness { get; set => Set(ref field, value); }
 
-    public float BorderWidth { get; set; }
+    public float BorderWidth { get; set => Set(ref field, value); }
 
-    public Color BorderColor { get; set; }
+    public Color BorderColor { get; set => Set(ref field, value); }
 
-    public Shadow? Shadow { get; set; }
+    public Shadow? Shadow { get; set => Set(ref field, value); }
 
     /// <summary>The share of it that is drawn, from 0 to 1.</summary>
-    public float Fill { get; set => field = float.IsNaN(value) ? 0f : Maths.Clamp01(value); } = 1f;
+    public float Fill { get; set => Set(ref field, float.IsNaN(value) ? 0f : Maths.Clamp01(value)); } = 1f;
 
-    public FillDirection FillDirection { get; set; }
+    public FillDirection FillDirection { get; set => Set(ref field, value); }
 
     /// <summary>Drawn over the whole rectangle, behind the filled part.</summary>
-    public Color TrackColor { get; set; }
+    public Color TrackColor { get; set => Set(ref field, value); }
 
     /// <summary>With a clockwise fill, a width above 0 makes it a ring.</summary>
-    public float RingWidth { get; set; }
+    public float RingWidth { get; set => Set(ref field, value); }
 
     private Vector2? PictureSize => Sprite?.Size ?? Texture?.Size;
 

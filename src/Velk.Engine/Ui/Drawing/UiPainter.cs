@@ -121,6 +121,16 @@ internal sealed class UiPainter
         var isUnscaled = Vector2.Distance(new Vector2(matrix.M11, matrix.M22), new Vector2(canvas.Scale)) < Tolerance;
         IsOnGrid = !canvas.InWorld && matrix.M12 == 0f && isUnscaled;
         highlight = graphic is Image && graphic.SceneObject.GetAbove<Control>() is { } owner ? owner.HighlightOf(graphic) : 0f;
+        var situation = new PaintedFor(
+            graphic.Version, graphic.Ui.Rect, matrix, own.Clip, own.Alpha, highlight, canvas.Scale, canvas.InWorld);
+        if (graphic.Painted is { } painted && painted.For == situation)
+        {
+            painted.AddTo(list);
+            return;
+        }
+
+        var (firstVertex, firstBatch) = (list.Vertices.Length, list.Batches.Length);
         graphic.Paint(this);
+        (graphic.Painted ??= new PaintedTriangles()).Keep(situation, list, firstVertex, firstBatch);
     }
 }

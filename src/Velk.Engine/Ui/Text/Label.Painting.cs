@@ -11,8 +11,11 @@ public sealed partial class Label
     private const float StrikeHeight = 0.31f;
     private const float StrikeThickness = 0.09f;
 
-    /// <summary>What small text needs; a tint at less, beside the button's dark words, still reads faint on its face.</summary>
-    private const float TagContrast = 4.5f;
+    /// <summary>
+    /// What body text has at its clearest, and near what the dark words of a bright button have: a price at less, beside them,
+    /// reads fainter than they do.
+    /// </summary>
+    private const float TagContrast = 7f;
 
     private const int ReadableSteps = 10;
 

@@ -35,19 +35,19 @@ public sealed partial class Label : Graphic, IHasContentSize
     /// <summary>In font sizes.</summary>
     public float LetterSpacing { get; set => Change(ref field, value); }
 
-    public Anchor Alignment { get; set; } = Anchor.Left;
+    public Anchor Alignment { get; set => Set(ref field, value); } = Anchor.Left;
 
-    public float OutlineWidth { get; set; }
+    public float OutlineWidth { get; set => Set(ref field, value); }
 
-    public Color OutlineColor { get; set; } = Color.Black;
+    public Color OutlineColor { get; set => Set(ref field, value); } = Color.Black;
 
-    public Shadow? Shadow { get; set; }
+    public Shadow? Shadow { get; set => Set(ref field, value); }
 
     /// <summary>
     /// What the text stands on, when that is known: a colour of a tag that would not stand out on it is deepened toward the
     /// text's own colour until it does.
     /// </summary>
-    public Color? Backdrop { get; set; }
+    public Color? Backdrop { get; set => Set(ref field, value); }
 
     /// <summary>Someone's own words, written to be shown as they are by a label that reads colour tags.</summary>
     public static string Escape(string text) => Markup.Escape(text);
@@ -194,10 +194,9 @@ public sealed partial class Label : Graphic, IHasContentSize
 
     private void Change<T>(ref T setting, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(setting, value))
+        if (!Set(ref setting, value))
             return;
 
-        setting = value;
         isRead = false;
         if (IsRunning)
             this.Ui.RequestLayout();

@@ -93,7 +93,7 @@ public sealed class LayoutTests : UiTest
         var tagged = Screen.Require<Canvas>().Draw().Vertices.ToArray().Chunk(6).Select(quad => quad[0].Rgba).Last();
         var drawn = new Color((tagged & 0xFF) / 255f, (tagged >> 8 & 0xFF) / 255f, (tagged >> 16 & 0xFF) / 255f);
 
-        Assert.InRange(Color.Contrast(drawn, Color.Hex(backdrop)), 4.5f, 21f);
+        Assert.InRange(Color.Contrast(drawn, Color.Hex(backdrop)), 7f, 21f);
         Assert.Equal(keepsItsOwn, Color.Contrast(drawn, Color.Hex(0x00FA9A)) < 1.01f);
     }
 
