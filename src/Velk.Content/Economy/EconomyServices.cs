@@ -14,7 +14,7 @@ internal static class EconomyServices
         var manager = scene.AddService(new MainVelkManager());
         manager.SceneObject.Add<LifeEvents>().Started.Wire(manager, static m => m.InitializeMarketplace());
         scene.AddService(new Notification2dManager());
-        scene.AddService(new PurchaseChime());
+        scene.AddService(new PurchaseSigns());
     }
 
     /// <summary>These save and read overridable tables, so they must wait until the server has had its say.</summary>

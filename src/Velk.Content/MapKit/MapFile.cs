@@ -17,6 +17,9 @@ public sealed class MapFile : ISharedAsset
     /// <summary>The section of the deathmatch arenas, which the maps list leaves out.</summary>
     public const string ArenaSection = "arena";
 
+    /// <summary>The section of the TNT arenas, which the maps list leaves out too: the home page's TNT Run leads there.</summary>
+    public const string TntSection = "tnt";
+
     /// <summary>The sections of the maps list, from the easiest up.</summary>
     public static IReadOnlyList<string> Sections { get; } = ["beginner", "easy", "medium", "hard"];
 
@@ -52,6 +55,14 @@ public sealed class MapFile : ISharedAsset
     [JsonIgnore]
     public bool IsArena => Mode == DeathmatchMode;
 
+    /// <summary>The section of a map of its mode, or null where a run may take any of the maps list's.</summary>
+    private string? OwnSection => Mode switch
+    {
+        DeathmatchMode => ArenaSection,
+        TntMode => TntSection,
+        _ => null,
+    };
+
     /// <summary>Coins to unlock it early.</summary>
     public int Price { get; init; }
 
@@ -66,10 +77,10 @@ public sealed class MapFile : ISharedAsset
     /// <summary>What is wrong with it, each with the entry at fault.</summary>
     public IEnumerable<string> Mistakes()
     {
-        if (IsArena ? Section != ArenaSection : !Sections.Contains(Section))
+        if (OwnSection is { } own ? Section != own : !Sections.Contains(Section))
         {
-            yield return IsArena
-                ? $"section: an arena's is \"{ArenaSection}\"."
+            yield return OwnSection is { } expected
+                ? $"section: a {Mode} map's is \"{expected}\"."
                 : $"section: \"{Section}\" is not one of {string.Join(", ", Sections)}.";
         }
 

@@ -17,6 +17,7 @@ internal sealed class MenuScene() : SceneBuilder(UIMain.MenuScene)
         MenuStage.AddTo(menu);
         SignInButton.AddTo(menu, PlayerCard.AddTo(menu));
         Balances.AddTo(menu);
+        MenuNotices.AddTo(menu);
         TuningScene.AddEntryTo(menu);
 
         PlaySection.AddTo(menu);

@@ -42,8 +42,8 @@ internal sealed class MapTables : IAssetSource
         sortID = map.SortOrder,
         action = "add;1",
         OpenCost = map.Price,
-        // An arena has no finish: its match pays its own rewards.
-        FinishReward = map.IsArena ? [] : [Reward(map, firstFinish: true), Reward(map, firstFinish: false)],
+        // Only a run has a finish: an arena's match pays its own rewards, and a TNT round is won by staying up.
+        FinishReward = map.IsRun ? [Reward(map, firstFinish: true), Reward(map, firstFinish: false)] : [],
     };
 
     private static RewardInfo Reward(MapFile map, bool firstFinish) => new()
@@ -73,6 +73,7 @@ internal sealed class MapTables : IAssetSource
         [
             .. MapFile.Sections.Zip(colors, (section, color) => new MapsList.SectioColorInfo(section, color)),
             new(MapFile.ArenaSection, Widgets.Theme.Bad),
+            new(MapFile.TntSection, Widgets.Theme.Premium),
         ];
     }
 }

@@ -81,7 +81,10 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.Click("BUY 525");
         ada.WaitUntil(() => CustomizationMain.ItemExist(DiscountedSkin));
         Check.Equal(75, CurrencyMain.GetCurrency(CostType.soft));
-        ada.WaitUntilGone("RANGER DUNE");
+        ada.WaitUntil(() => !ada.TextOf("Products").Contains("RANGER DUNE", StringComparison.Ordinal), what: "the bought skin leaves the shop");
+        ada.WaitForText("You got Ranger Dune");
+        ada.Idle(0.5f);
+        ada.Shot("bought");
 
         // 400 for the next skin is more than is left: a pack is offered, and after it the skin once more.
         ada.Click("Skins");
@@ -154,7 +157,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
     {
         ada.Click("Zombie team");
         ada.WaitForText("STALKER");
-        Check.That(!ada.Sees("HORNET"));
+        Check.That(!ada.TextOf("Menu canvas").Contains("HORNET", StringComparison.OrdinalIgnoreCase), "the zombies' screen lists no rifle");
         ada.Click("STALKER");
         ada.WaitForText("ACID SPIT");
         ada.Click("Buy for coins");
@@ -260,6 +263,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.Shot("grenades");
         ada.Click("BUY 250");
         ada.WaitUntil(() => CustomizationMain.ItemCount("grenade_1") == 5);
+        ada.WaitForText("You got 5 Grenades");
         Check.That(CustomizationMain.IsSelected("grenade_1"));
         Check.Equal(175 + 185 - 250, CurrencyMain.GetCurrency(CostType.soft));
     }

@@ -1,5 +1,7 @@
+using AdvertisingSystem;
 using Gameplay;
 using MultiplierSystem;
+using UI.Messages;
 using Velk.Content.Sounds;
 using static MultiplierSystem.RaceGameManager;
 
@@ -103,6 +105,31 @@ internal sealed class TntPlay() : Playthrough("tnt", "Three players drop through
         Check.That(fallen > 0 && ears.Count(Sfx.Crumble) == fallen, $"each fallen block is heard once ({ears.Count(Sfx.Crumble)} of {fallen})");
         eve.Shot("alone, falling");
         eve.WaitUntil(() => Info is { state: RaceState.Waiting or RaceState.WaitingMinPlayers }, seconds: 20);
+        FallIntoAnAd(eve);
+    }
+
+    /// <summary>A fall that brings an ad leaves the death panel, which speaks of the round: the arena has no checkpoints.</summary>
+    private static void FallIntoAnAd(Player eve)
+    {
+        var ads = InGameAdsController.Instance!;
+        while (ads.DeathCount < InGameAdsController.DeathsForAd - 1)
+            ads.DeathUpdate();
+
+        eve.WaitUntil(() => Info is { state: RaceState.Started }, seconds: 40);
+        eve.WaitUntil(() => eve.Sees("YOU FELL"), seconds: 20, what: "the fall brings an ad, and the death panel under it");
+        Check.That(eve.Sees("You are out until the next round starts.") && !eve.Sees("checkpoint"), "the death panel speaks of the round, not of checkpoints");
+
+        // Offline, the ad is one of the game's own offers, in a pop-up.
+        eve.WaitUntil(() => eve.CanClick("Close ad") || MessageManager.LastPopUp is not null, seconds: 10f, what: "an ad to close");
+        if (MessageManager.LastPopUp is null)
+            eve.Click("Close ad");
+        else
+            eve.Tap(Key.Escape);
+        eve.WaitUntil(() => MessageManager.LastPopUp is null && !eve.Sees("Close ad"), what: "the ad is closed");
+        eve.Idle(0.5f);
+        eve.Shot("out, after an ad");
+        eve.Click("CONTINUE");
+        eve.WaitUntilGone("YOU FELL");
     }
 
     /// <summary>The server is out of reach for this player, so the game plays offline.</summary>

@@ -1,11 +1,13 @@
 using GlobalEventSystem;
+using MapsSystem;
+using Velk.Content.MapKit;
 using Velk.Content.Widgets;
 
 namespace Velk.Content.Play.Hud;
 
 /// <summary>
 /// Shows after a death until the player is back in play. The respawn mostly follows at once; when an ad or an offer opens
-/// in its place, the panel's button is the way on.
+/// in its place, the panel's button is the way on. The map is known when the panel is built, as "Main" is loaded for each.
 /// </summary>
 internal static class DeathPanel
 {
@@ -18,8 +20,14 @@ internal static class DeathPanel
         panel.Add<CursorRelease>();
         panel.AddIcon(Icon.Skull, 48f, Theme.Bad);
         panel.AddTitle("YOU FELL");
-        panel.AddText("Back to the last checkpoint, and on you go.").Colored(Theme.Muted);
-        panel.AddButton("RESPAWN", ButtonKind.Main, Icon.Restart).Clicked.Wire(static () => ges_Main.Call(PlayKeys.Respawn));
+
+        // A TNT arena has no checkpoints: a fall there puts the player out of the round.
+        var isTnt = MapFiles.All.FirstOrDefault(map => map.Id == MapsManager.LastMapName)?.Mode == MapFile.TntMode;
+        var (line, button, icon) = isTnt
+            ? ("You are out until the next round starts.", "CONTINUE", Icon.Play)
+            : ("Back to the last checkpoint, and on you go.", "RESPAWN", Icon.Restart);
+        panel.AddText(line).Colored(Theme.Muted);
+        panel.AddButton(button, ButtonKind.Main, icon).Clicked.Wire(static () => ges_Main.Call(PlayKeys.Respawn));
 
         hud.Listener.On(PlayKeys.Died).action.Wire(panel, static p => p.Active = true);
         hud.Listener.On(PlayKeys.Respawned).action.Wire(panel, static p => p.Active = false);

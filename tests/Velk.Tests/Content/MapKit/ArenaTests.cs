@@ -31,7 +31,7 @@ public sealed class ArenaTests : GameTest
     [InlineData("\"team\": \"swat\"", "\"team\": \"zombie\"", "the team \"swat\" has no spawn")]
     [InlineData("\"team\": \"swat\"", "\"team\": \"police\"", "pieces[2] (spawn): \"team\" is not one of zombie, swat")]
     [InlineData("\"group\": 1, \"at\": [0, 0, 5]", "\"group\": 0, \"at\": [0, 0, 5]", "the patrol group 1 needs two places")]
-    [InlineData("\"section\": \"arena\"", "\"section\": \"hard\"", "section: an arena's is \"arena\"")]
+    [InlineData("\"section\": \"arena\"", "\"section\": \"hard\"", "section: a deathmatch map's is \"arena\"")]
     [InlineData("\"kind\": \"platform\"", "\"kind\": \"start\"", "an arena has no start")]
     public void A_mistake_in_an_arena_is_reported(string right, string wrong, string expected)
     {

@@ -23,6 +23,7 @@ public sealed class MapKitTests : GameTest
     public static TheoryData<string> Themes => [.. MapTheme.Names];
 
     [Theory]
+    [InlineData("\"section\": \"easy\"", "\"section\": \"easy\", \"mode\": \"tnt\"", "section: a tnt map's is \"tnt\"")]
     [InlineData("\"surf\"", "\"serf\"", "pieces[1]: the kind \"serf\"")]
     [InlineData("\"size\"", "\"sise\"", "pieces[1] (surf): Could not find member 'sise'")]
     [InlineData("\"at\": [0, 0, 3], ", "", "pieces[1] (surf): Required property")]
@@ -43,6 +44,21 @@ public sealed class MapKitTests : GameTest
 
         Assert.StartsWith(Path, mistake.Message);
         Assert.Contains(expected, mistake.Message);
+    }
+
+    [Fact]
+    public void The_maps_list_holds_the_runs_alone_and_a_run_leads_on_to_runs()
+    {
+        var runs = MapFiles.All.Where(map => map.IsRun).Select(map => map.Id).Order().ToList();
+        var list = new MapsSectionsFilter();
+        var listed = MapFile.Sections.SelectMany(list.GetSectionItems).Cast<MapInfo>().Select(map => map.id).Order().ToList();
+        Assert.Equal(runs, listed);
+
+        foreach (var run in runs)
+        {
+            var next = Enumerable.Range(0, 40).Select(_ => MapsManager.GenerateNextMap(run, onlySameSections: true));
+            Assert.All(next, id => Assert.Contains(id, runs));
+        }
     }
 
     [Fact]

@@ -51,7 +51,7 @@ public sealed class SoundMomentsTests : EconomyTest
     [InlineData(899, "Sounds/refusal")]
     public void APurchaseIsHeardDoneOrRefused(int coins, string sound)
     {
-        Place(new PurchaseChime());
+        Place(new PurchaseSigns());
         Coins = coins;
         Buy(Product("case_blades"), count: 3);
         Step();
