@@ -2,6 +2,7 @@ using MapsSystem;
 using Gameplay;
 using MultiplierSystem;
 using UI.WorldSpace;
+using Velk.Content.MapKit;
 using Velk.Rooms;
 using static MultiplierSystem.RaceGameManager;
 
@@ -113,6 +114,9 @@ internal sealed class RacePlay() : Playthrough("race", "Two players race in a ro
     {
         player.Click("Race");
         player.WaitForText("NEW RACE");
+        var offered = Scenes.FindObject("New race")!;
+        foreach (var map in MapFiles.All)
+            Check.That((offered.FindBelow(map.Id) is not null) == map.IsRun, $"{map.Name} is offered for a new race only if it is a run");
     }
 
     private static void WaitForTheStart(Player player, bool pausesWhileHeld = false)

@@ -123,7 +123,8 @@ internal static class RaceSection
         panel.AddParagraph("Pick a map, name your room, and set a password to race only with friends.", Theme.SmallestSize)
             .Colored(Theme.Muted);
         var list = panel.AddScrollList("Maps", "No maps yet").Growing();
-        foreach (var map in MapsList.Maps)
+        // Only a run has a finish to race to: the arenas have matches of their own, and TNT Run its own button.
+        foreach (var map in MapsList.Maps.Where(map => MapFiles.All.Any(file => file.Id == map.id && file.IsRun)))
         {
             var card = list.Content.SceneObject.AddCard(map.id).Tall(RoomHeight).AsRow(2 * Theme.Gap, Anchor.Left, Edges.Symmetric(2 * Theme.Gap, 0f));
             card.AddIcon(Icon.Map, Theme.IconSize, Theme.Action);
