@@ -1,6 +1,8 @@
+using DataManagingSystem;
 using GlobalEventSystem;
 using UniversalMatch;
 using UniversalMatch.UI;
+using Velk.Content.Play.Hud;
 using Velk.Content.Widgets;
 
 namespace Velk.Content.Match;
@@ -24,6 +26,13 @@ internal static class KilledByNotice
         canvas.Add(new UMKilledByUI { killedByText = name });
         var timer = canvas.Add(new HideAfter { target = notice, seconds = RespawnSeconds });
         reactor.On(UMManager.KilledByKey).Wire(timer, static (t, _, _) => t.Show());
+
+        // The player may be back a moment before the timer runs out: the notice goes with the return.
+        canvas.Add(new DCREvents { id = WeaponHud.AimsId }).boolEvent.Wire(notice, static (n, aims) =>
+        {
+            if (aims)
+                n.Active = false;
+        });
         notice.Active = false;
     }
 }

@@ -99,6 +99,7 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         player.WaitUntil(() => deaths.Killers.Count >= 1 && !respawn.IsDead, seconds: 6, what: "the player comes back");
         GameLoop.StepBeginning -= LookAtTheDead;
         player.Shot("back");
+        Check.That(!player.Sees("KILLED BY"), "the notice of the killer goes as the player comes back");
         var elevation = LookSteps.Elevation(Camera.Main!.Transform.Forward);
         Check.That(MathF.Abs(elevation) < 1f, $"the player comes back looking level, not {elevation:0.#}° up");
         Check.That(stepsDead > 0 && stepsDeadWithGun == 0, $"the gun is out of view while the player is dead ({stepsDeadWithGun} of {stepsDead} steps)");
