@@ -124,7 +124,7 @@ internal static class RaceSection
             .Colored(Theme.Muted);
         var list = panel.AddScrollList("Maps", "No maps yet").Growing();
         // Only a run has a finish to race to: the arenas have matches of their own, and TNT Run its own button.
-        foreach (var map in MapsList.Maps.Where(map => MapFiles.All.Any(file => file.Id == map.id && file.IsRun)))
+        foreach (var map in MapsList.Maps.Where(map => MapFiles.Named(map.id).IsRun))
         {
             var card = list.Content.SceneObject.AddCard(map.id).Tall(RoomHeight).AsRow(2 * Theme.Gap, Anchor.Left, Edges.Symmetric(2 * Theme.Gap, 0f));
             card.AddIcon(Icon.Map, Theme.IconSize, Theme.Action);
