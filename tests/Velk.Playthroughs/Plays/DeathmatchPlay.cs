@@ -143,14 +143,7 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
                 player.AimAt(enemy.BodyCenter.Position);
                 var far = InSight(enemy)
                     && Vector3.Distance(enemy.Transform.Position, GameplayManager.LocalPlayer!.Transform.Position) > reach;
-                if (far != walking)
-                {
-                    if (far)
-                        player.Hold(Key.W);
-                    else
-                        player.Release(Key.W);
-                    walking = far;
-                }
+                walking = Walk(player, walking, far);
             }
 
             return Me.Get(UMParticipant.Kills) >= 1;
@@ -196,19 +189,22 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
                 pressed = !pressed;
             }
 
-            var walk = NearestEnemy(inSight: true) is not null && !inReach;
-            if (walk != walking)
-            {
-                if (walk)
-                    player.Hold(Key.W);
-                else
-                    player.Release(Key.W);
-                walking = walk;
-            }
+            walking = Walk(player, walking, NearestEnemy(inSight: true) is not null && !inReach);
 
             return button.CurrentState == ZidEzuVa.UI.SkillDisplayManager.DisplayState.DisplayCoodlown;
         }, seconds: 150, what: $"the zombie strikes with {skill.name}");
         player.Release(Key.E, Key.W);
+    }
+
+    /// <summary>Holds W down or lets it go when the player should start or stop walking; answers whether it walks now.</summary>
+    private static bool Walk(Player player, bool walking, bool walk)
+    {
+        if (walk && !walking)
+            player.Hold(Key.W);
+        else if (walking && !walk)
+            player.Release(Key.W);
+
+        return walk;
     }
 
     private static bool HandsInView() => Camera.Running.Any(camera => camera.Mask.Contains(Velk.Content.Layers.FirstPerson));
