@@ -141,7 +141,7 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
             if ((NearestEnemy(inSight: true) ?? NearestEnemy(inSight: false)) is { } enemy)
             {
                 player.AimAt(enemy.BodyCenter.Position);
-                var far = InSight(enemy)
+                var far = ArenaSteps.InSight(enemy)
                     && Vector3.Distance(enemy.Transform.Position, GameplayManager.LocalPlayer!.Transform.Position) > reach;
                 walking = Walk(player, walking, far);
             }
@@ -221,16 +221,7 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         var team = UMConfigurator.LocalTeam;
         return BotsStorage.BotsList
             .Select(bot => bot.linker)
-            .Where(bot => bot.IsAlive() && bot.IsAlive && bot.teamId != team && (!inSight || InSight(bot)))
+            .Where(bot => bot.IsAlive() && bot.IsAlive && bot.teamId != team && (!inSight || ArenaSteps.InSight(bot)))
             .MinBy(bot => Vector3.Distance(bot.Transform.Position, me));
-    }
-
-    /// <summary>Nothing stands between the player's eyes and the character's chest.</summary>
-    private static bool InSight(ZARMarker character)
-    {
-        var eyes = Camera.Main!.Transform.Position;
-        var towards = character.BodyCenter.Position - eyes;
-        return Physics.Raycast(new Ray(eyes, Vector3.Normalize(towards)), out var hit, towards.Length() + 1f)
-            && hit.Collider!.SceneObject.Root == character.SceneObject.Root;
     }
 }
