@@ -46,7 +46,7 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
     {
         Enter(ada, "PLAY AS ZOMBIES");
         Check.That(MultiplierMainManager.IsMaster, "the first player is the master");
-        ada.WaitUntil(() => UMManager.Instance!.GetBotActivationState(), seconds: 30, what: "the match starts");
+        ada.WaitForMatchStart(seconds: 30f);
         ada.WaitUntil(() => Data.participants.Count == Characters, seconds: 30, what: "the bots fill the room");
         ada.Cue("match on");
 

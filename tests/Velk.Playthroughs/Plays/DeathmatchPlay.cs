@@ -45,7 +45,7 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         player.WaitForText("Singleplayer", seconds: 20);
         player.Shot("countdown");
         player.WaitForText("GO!", seconds: 20);
-        player.WaitUntil(() => UMManager.Instance!.GetBotActivationState(), seconds: 10, what: "the match starts");
+        player.WaitForMatchStart(seconds: 10f);
         Check.That(ears.Count(Sfx.Countdown) is 4 or 5 && ears.Count(Sfx.Go) == 1, "a tick for each second of the count, and one go");
         player.WaitUntil(() => Data.participants.Count == Characters, seconds: 20, what: "the bots fill the room");
         for (var side = 0; side < 2; side++)

@@ -16,9 +16,13 @@ public static class ArenaSteps
         player.Click("Deathmatch");
         player.Click(choice);
         var character = player.WaitForSpawn();
-        player.WaitUntil(() => UMManager.Instance is { } match && match.GetBotActivationState(), seconds: 60, what: "the match starts");
+        player.WaitForMatchStart();
         return character;
     }
+
+    /// <summary>Waits until the match is on and its bots act.</summary>
+    public static void WaitForMatchStart(this Player player, float seconds = 60f) => player.WaitUntil(
+        () => UMManager.Instance is { } match && match.GetBotActivationState(), seconds: seconds, what: "the match starts");
 
     /// <summary>The id of the item that a character holds; empty while it holds nothing.</summary>
     public static string HeldBy(SceneObject character) => ss_Controller.getEntity(character)?.ItemGlobalID ?? "";
