@@ -16,6 +16,11 @@ internal static class KillGoals
     private const float BarWidth = 200f;
     private const float IconSize = 28f;
 
+    /// <summary>Room for the widest count and gold, so that the bars and coins of all rows stand in line.</summary>
+    private const float CountedWidth = 64f;
+
+    private const float GoldWidth = 32f;
+
     public static void AddTo(SceneObject body)
     {
         var panel = body.AddPanel("Kill goals").AsColumn(Theme.Gap, Anchor.Top, Edges.Symmetric(Theme.Margin, 2 * Theme.Gap)).Wide(Width);
@@ -41,9 +46,9 @@ internal static class KillGoals
         var item = row.Add(new RewardItem { group = row.Add<UiGroup>() });
         item.RewardNameText = row.AddText("").Growing();
         var bar = row.AddProgressBar("Bar", Theme.Good).Wide(BarWidth);
-        var counted = row.AddText("").Colored(Theme.Muted);
+        var counted = row.AddText("").Colored(Theme.Muted).Aligned(Anchor.Right).Wide(CountedWidth);
         item.Icon = row.AddPicture("Icon").Sized(IconSize);
-        item.Count = row.AddHeading("", Theme.TextSize).Colored(Theme.Action);
+        item.Count = row.AddHeading("", Theme.TextSize).Colored(Theme.Action).Wide(GoldWidth);
 
         var progress = row.Add(new ProgressContainer { popUp = false });
         progress.progressAfterUpdate.Wire(bar, static (b, share) => b.Fill = share);
