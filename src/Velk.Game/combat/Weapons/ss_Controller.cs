@@ -168,6 +168,25 @@ public sealed partial class ss_Controller : Component
         InvokeAction(ReloadAction);
     }
 
+    /// <summary>
+    /// Back from the dead, a character holds what it began with: every magazine full, no reload under way, the trigger let
+    /// go and the spread closed. The held item's text is put out again.
+    /// </summary>
+    public void Refill()
+    {
+        lock (pose)
+            _ReloadTimer = MathF.Min(_ReloadTimer, 0f);
+        isReloading = false;
+        Holders.Clear();
+        ReleaseTrigger();
+        (ShotsAmount, RestoreWait) = (0f, 0f);
+        if (ItemGlobalID.Length > 0 && Item is { } item)
+        {
+            Holder(ItemID, item);
+            OutboundEvent(HolderKey, [HeldText()]);
+        }
+    }
+
     public void InboundEvent(object[] args, string key)
     {
         if (EventsDictionary.TryGetValue(key, out var configured))

@@ -1,13 +1,14 @@
 using CommonClasses.Events;
 using MapsSystem;
 using MultiplierSystem;
+using ShootingSystem;
 using ZidEzuVa;
 
 namespace UniversalMatch;
 
 /// <summary>
-/// Brings a player's character back a while after its death, on every client; the owner's client also moves it to a
-/// point of its team.
+/// Brings a player's character back a while after its death, on every client, with every magazine of its weapon full; the
+/// owner's client also moves it to a point of its team.
 /// </summary>
 public sealed class UMRespawn : Component
 {
@@ -37,6 +38,7 @@ public sealed class UMRespawn : Component
         yield return Wait.Seconds(delay);
         characteristics?.Initialize();
         characteristics?.Marker.Activated = true;
+        ss_Controller.getEntity(SceneObject.Root)?.Refill();
         if (finder is not null && MultiplierMainManager.IsMine(Transform))
         {
             finder.SpawnPointKey = UMManager.Instance?.SpawnManager.SpawnGroup ?? SpawnPoint.DefaultTag;
