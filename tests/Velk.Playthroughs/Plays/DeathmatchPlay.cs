@@ -57,8 +57,11 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         using var deaths = new KillerWatch(player);
         var respawn = GameplayManager.LocalPlayer!.Get<UMRespawn>()!;
         var (stepsDead, stepsDeadWithGun, stepsDeadAiming) = (0, 0, 0);
+        string? magazineAtDeath = null;
         void LookAtTheDead()
         {
+            if (respawn.IsDead)
+                magazineAtDeath ??= player.TextOf("Magazine");
             if (!respawn.IsDead || !player.TextOf("Killed by").StartsWith("KILLED BY", StringComparison.Ordinal))
                 return;
             stepsDead++;
@@ -93,8 +96,10 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         player.Release(Key.Tab);
 
         // Standing still and looking down, the player is found by the bots sooner or later, and comes back after a while,
-        // looking level. The dead hold no gun.
+        // looking level, with a full magazine. The dead hold no gun.
         player.Turn(0f, -DownDegrees);
+        if (team == 1)
+            SpendSomeRounds(player);
         player.WaitUntil(() => Me.Get(UMParticipant.Death) >= 1, seconds: 150, what: "the bots kill the player");
         player.WaitUntil(() => deaths.Killers.Count >= 1 && !respawn.IsDead, seconds: 6, what: "the player comes back");
         GameLoop.StepBeginning -= LookAtTheDead;
@@ -106,6 +111,16 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         Check.That(stepsDeadAiming == 0, $"the crosshair is out of view while the player is dead ({stepsDeadAiming} of {stepsDead} steps)");
         player.Idle(0.2f);
         Check.That(HandsInView() && CrosshairInView(), "the gun and the crosshair are back in view with the player");
+        var magazine = player.TextOf("Magazine");
+        if (team == 1)
+        {
+            Check.That(magazineAtDeath is [_, ..] && !IsFull(magazineAtDeath), $"the magazine is spent at the death ({magazineAtDeath})");
+            Check.That(IsFull(magazine), $"the player comes back with a full magazine, not {magazine} (it was {magazineAtDeath})");
+        }
+        else
+        {
+            Check.Equal("", magazine, "claws show no magazine after the return");
+        }
 
         var balance = CurrencyMain.GetCurrency(CostType.soft);
         player.WaitUntil(() => !UMManager.Instance!.GetBotActivationState(), seconds: 200, what: "the match ends");
@@ -195,6 +210,37 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         }, seconds: 150, what: $"the zombie strikes with {skill.name}");
         player.Release(Key.E, Key.W);
     }
+
+    /// <summary>
+    /// A fresh magazine, and then shots at the floor until three rounds are gone: a death now finds it neither full nor being
+    /// reloaded. A bot's stun may hold the trigger for a while, so it keeps trying.
+    /// </summary>
+    private static void SpendSomeRounds(Player player)
+    {
+        player.Tap(Key.R);
+        player.Idle(2f);
+        player.WaitUntil(() =>
+        {
+            var magazine = player.TextOf("Magazine");
+            if (GameplayManager.LocalPlayer!.Get<UMRespawn>()!.IsDead || Rounds(magazine) is not var (left, size) || left <= size - 3)
+                return true;
+
+            if (Input.IsHeld(Key.MouseLeft))
+                player.Release(Key.MouseLeft);
+            else
+                player.Hold(Key.MouseLeft);
+            return false;
+        }, seconds: 20, what: "the player fires three rounds");
+        player.Release(Key.MouseLeft);
+        player.Shot("before the death");
+    }
+
+    /// <summary>The rounds left and the size of a magazine text such as "27/30".</summary>
+    private static (int Left, int Size)? Rounds(string magazine) =>
+        magazine.Split('/') is [var left, var size] && int.TryParse(left, out var l) && int.TryParse(size, out var s) ? (l, s) : null;
+
+    /// <summary>A magazine text such as "30/30" that holds as many rounds as it can.</summary>
+    private static bool IsFull(string magazine) => Rounds(magazine) is var (left, size) && left == size;
 
     /// <summary>Holds W down or lets it go when the player should start or stop walking; answers whether it walks now.</summary>
     private static bool Walk(Player player, bool walking, bool walk)
