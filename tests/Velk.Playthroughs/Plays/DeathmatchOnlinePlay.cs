@@ -137,6 +137,12 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
         bob.Cue("Bob's view", View(feed, anchor));
         Compare(theirs, View(feed, anchor));
 
+        // Back from Ada's claws, or a bot's since, Bob holds a full magazine.
+        var respawn = Me().Get<UMRespawn>()!;
+        bob.WaitUntil(() => !respawn.IsDead, seconds: 10, what: "Bob comes back");
+        var magazine = bob.TextOf("Magazine");
+        Check.That(magazine.Split('/') is [var left, var size] && left == size && size.Length > 0, $"Bob comes back with a full magazine, not {magazine}");
+
         bob.AwaitCue("Ada left");
         bob.WaitUntil(() => MultiplierMainManager.IsMaster, seconds: 30, what: "Bob runs the room");
         bob.WaitUntil(() => !UMManager.Instance!.GetBotActivationState(), seconds: 200, what: "the match reaches its end");
