@@ -41,9 +41,9 @@ public sealed class RespawnManager : Component
 
     /// <summary>
     /// After a death: counts it for the ads, and goes on to <paramref name="action"/> with whether to respawn by itself,
-    /// unless an interstitial or an offer opened instead. A character that is still waiting to come back may fall on, or
-    /// stand in the next TNT round while its player looks at the ad; that is no new death, and brings neither a count
-    /// nor a respawn that would take the death panel away.
+    /// unless an interstitial or an offer opened instead. While the player reads that ad, the character may fall on, or be
+    /// dropped by the next TNT round: that is no new death, and brings neither a count nor a respawn that would take the
+    /// death panel away.
     /// </summary>
     public void CheckAutoRespawn(Action<bool> action)
     {
