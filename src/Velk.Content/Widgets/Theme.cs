@@ -18,6 +18,9 @@ public static class Theme
     public const float TextSize = 18f;
     public const float SmallestSize = 14f;
 
+    /// <summary>The figures that the HUD keeps in view: the clock, the speed and the scores.</summary>
+    public const float FigureSize = 36f;
+
     public static Color Ground => Color.Hex(0x0E1424);
 
     public static Color Panel => Color.Hex(0x18213A);
