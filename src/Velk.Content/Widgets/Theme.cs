@@ -5,6 +5,9 @@ public static class Theme
 {
     public const float Radius = 10f;
 
+    /// <summary>A corner radius that rounds a shape's ends fully: a bar or a badge becomes a pill, a square a circle.</summary>
+    public const float Round = 999f;
+
     /// <summary>Spacing comes in steps of this.</summary>
     public const float Gap = 8f;
 
