@@ -47,7 +47,7 @@ public sealed record PopUpFrame(SceneObject Root, SceneObject Window, SceneObjec
     private static SceneObject AddHeader(SceneObject window, InfoPopUP popUp)
     {
         var header = window.AddRow("Header").Tall(CloseMarkSize);
-        popUp.headerField = header.AddHeading("", 32f).Growing();
+        popUp.headerField = header.AddHeading("", Theme.WindowTitleSize).Growing();
 
         var countdown = header.AddShape("Countdown", Theme.Raised, CloseMarkSize).Sized(CloseMarkSize).Hidden().SceneObject;
         (popUp.closeActivateTimerObject, popUp.closeActivateTimer) = (countdown, countdown.AddText("").Colored(Theme.Muted));

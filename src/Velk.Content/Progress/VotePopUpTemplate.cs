@@ -20,7 +20,7 @@ internal sealed class VotePopUpTemplate() : TemplateBuilder(vt_Main.PopUpPath)
         prompt.OnHideStopEvent.Wire(root, static r => r.Destroy());
 
         var header = window.AddRow("Header").Stretching();
-        header.AddHeading("ENJOYING VELK?", 32f).Growing();
+        header.AddHeading("ENJOYING VELK?", Theme.WindowTitleSize).Growing();
         header.AddIconButton(Icon.Close, ButtonKind.Quiet).Clicked.Wire(prompt, static p => p.Hide());
         window.AddParagraph("Tell us with a few stars. It takes a second and helps a lot.").Centered();
 

@@ -17,6 +17,10 @@ public static class Theme
     public const float IconSize = 3 * Gap;
 
     public const float TitleSize = 40f;
+
+    /// <summary>The title in the header of a pop-up's window.</summary>
+    public const float WindowTitleSize = 32f;
+
     public const float HeadingSize = 26f;
     public const float TextSize = 18f;
     public const float SmallestSize = 14f;
