@@ -116,6 +116,11 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.WaitForText("KESTREL");
         ada.Click("Knives");
         ada.WaitForText("TALON");
+        ShowsAtOnce(ada, "FANG", "the knives' tab shows the knife that is worn");
+        ada.Click("Armor");
+        ShowsAtOnce(ada, "ARMOR", "with no armor worn, the armor's tab shows its first");
+        ada.Click("Knives");
+        ShowsAtOnce(ada, "FANG", "the knives' tab shows the knife that is worn");
         var rows = ItemRows();
         ada.Click("FANG");
         ada.Idle(0.3f);
@@ -137,6 +142,14 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.WaitUntil(() => CustomizationMain.IsSelected("rifle_hornet_tiger"));
         ada.Idle(0.5f);
         ada.LookAtSizes("variant");
+    }
+
+    /// <summary>The showcase follows a tab as soon as it is chosen, before any of its items is clicked.</summary>
+    private static void ShowsAtOnce(Player ada, string model, string what)
+    {
+        ada.WaitUntil(() => ada.TextOf("Model name") == model, seconds: 2f, what: what);
+        ada.Idle(0.5f);
+        ada.Shot($"tab of {model}");
     }
 
     private static string ItemRows() => string.Join(' ', Scenes.FindAll<Label>()
