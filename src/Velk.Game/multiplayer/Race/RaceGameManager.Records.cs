@@ -85,6 +85,10 @@ public sealed partial class RaceGameManager
         [JsonIgnore]
         public bool IsUnderWay => state is RaceState.Started or RaceState.FirstFinished;
 
+        /// <summary>Before the start: for enough players, or for the count to end.</summary>
+        [JsonIgnore]
+        public bool IsWaiting => state is RaceState.Waiting or RaceState.WaitingMinPlayers;
+
         [JsonIgnore]
         public int ActiveRacersCount => participants.Count - SpectatorsCount;
 

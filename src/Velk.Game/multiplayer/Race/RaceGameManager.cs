@@ -266,7 +266,7 @@ public sealed partial class RaceGameManager : Component, IMultiplierListener, IR
     {
         if (raceInfo is not { } info)
             return;
-        if (info.state is not (RaceState.Waiting or RaceState.WaitingMinPlayers))
+        if (!info.IsWaiting)
         {
             winInfoRefreshed = false;
             return;
@@ -465,7 +465,7 @@ public sealed partial class RaceGameManager : Component, IMultiplierListener, IR
         if (firstInfoUpdate)
         {
             firstInfoUpdate = false;
-            onJoinToRace.Invoke(received.state is RaceState.Waiting or RaceState.WaitingMinPlayers);
+            onJoinToRace.Invoke(received.IsWaiting);
         }
 
         RefreshLocalState();
