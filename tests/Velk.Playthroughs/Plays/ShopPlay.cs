@@ -1,12 +1,10 @@
 using Customization;
-using Gameplay;
 using Marketplace;
 using UI.Messages;
 using Velk.Content.Characters;
 using Velk.Content.Sounds;
 using Utility;
 using Velk.Game;
-using Velk.Rooms;
 
 namespace Velk.Playthroughs;
 
@@ -27,8 +25,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
     {
         bob.LaunchToMenu();
         bob.EnterFirstMap();
-        bob.WaitUntil(() => Others().Count == 1);
-        var ada = Others()[0];
+        var ada = bob.WaitForTheOther();
         bob.WaitUntil(() => ada.GetBelow<CharacterLook>()?.SkinId == DiscountedSkin, what: "Ada shows in her new skin");
         // They start on one spot: Bob steps back to see her.
         bob.Hold(Key.S);
@@ -52,12 +49,6 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.Click("Inventory");
         ada.WaitForText("RANGER DUNE");
     }
-
-    private static List<SceneObject> Others() =>
-    [
-        .. Scenes.FindAll<SpectatorTarget>().Select(target => target.SceneObject)
-            .Where(other => !other.Require<NetworkView>().IsMine),
-    ];
 
     private static void Shop(Player ada)
     {
