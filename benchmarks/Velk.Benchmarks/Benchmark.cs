@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Velk.Playthroughs;
 
 namespace Velk.Benchmarks;
 
@@ -42,6 +43,21 @@ internal abstract class Benchmark(string group)
         }
 
         return times;
+    }
+
+    /// <summary>Steps a player's game some times: the milliseconds that each step took, and the bytes that it allocated.</summary>
+    protected static (List<double> Milliseconds, List<double> Bytes) StepCosts(Player player, int steps)
+    {
+        List<double> milliseconds = [];
+        List<double> bytes = [];
+        for (var i = 0; i < steps; i++)
+        {
+            player.Step();
+            milliseconds.Add(player.LastStep.Milliseconds);
+            bytes.Add(player.LastStep.Bytes);
+        }
+
+        return (milliseconds, bytes);
     }
 
     /// <summary>The bytes that one run allocates on this thread, on average.</summary>

@@ -30,13 +30,6 @@ internal sealed class MatchStepBenchmark() : Benchmark("match")
     private static List<double> Measure(Player player)
     {
         player.Idle(2f);
-        List<double> milliseconds = [];
-        for (var i = 0; i < Steps; i++)
-        {
-            player.Step();
-            milliseconds.Add(player.LastStep.Milliseconds);
-        }
-
-        return milliseconds;
+        return StepCosts(player, Steps).Milliseconds;
     }
 }

@@ -15,15 +15,7 @@ internal sealed class MenuStepBenchmark() : Benchmark("menu")
         player.LaunchToMenu();
         WarmUp(() => player.Step());
 
-        List<double> milliseconds = [];
-        List<double> bytes = [];
-        for (var i = 0; i < Steps; i++)
-        {
-            player.Step();
-            milliseconds.Add(player.LastStep.Milliseconds);
-            bytes.Add(player.LastStep.Bytes);
-        }
-
+        var (milliseconds, bytes) = StepCosts(player, Steps);
         WarmUp(Frame);
         var frame = Median(Time(Frames, Frame));
         Report("step.menu_ms", Median(milliseconds));

@@ -21,8 +21,8 @@ public sealed class ArchitectureTests
         ["Velk.Desktop"] = ["Velk.Content", "Velk.Server"],
     };
 
-    /// <summary>Packages of the window, the GPU and the sound device, by the start of their names.</summary>
-    private static readonly string[] DevicePackages = ["Silk.NET", "ppy.SDL", "Raylib"];
+    /// <summary>What the names of the packages and assemblies of the window, the GPU and the sound device hold.</summary>
+    private static readonly string[] DeviceNames = ["Silk.NET", "SDL", "Raylib", "OpenGL"];
 
     public static TheoryData<string> Projects => [.. Below.Keys];
 
@@ -42,7 +42,7 @@ public sealed class ArchitectureTests
         var packages = file.Descendants("PackageReference").Select(reference => reference.Attribute("Include")!.Value);
 
         Assert.Equal(Below[project].Order(), projects.Order());
-        var devices = packages.Where(package => DevicePackages.Any(device => package.StartsWith(device, StringComparison.Ordinal)));
+        var devices = packages.Where(IsDevice);
         Assert.True(project == "Velk.Desktop" || !devices.Any(), $"{project} uses {string.Join(", ", devices)}");
     }
 
@@ -56,9 +56,11 @@ public sealed class ArchitectureTests
     public void AProjectsCodeUsesOnlyThoseBelowItAndNeverTheWindow(string project, params string[] allowed)
     {
         var used = Assembly.Load(project).GetReferencedAssemblies().Select(assembly => assembly.Name!);
-        var ofInterest = used.Where(name => name.StartsWith("Velk.") || name.Contains("OpenGL") || name.Contains("SDL"));
+        var ofInterest = used.Where(name => name.StartsWith("Velk.", StringComparison.Ordinal) || IsDevice(name));
         Assert.Empty(ofInterest.Except(allowed));
     }
+
+    private static bool IsDevice(string name) => DeviceNames.Any(device => name.Contains(device, StringComparison.Ordinal));
 
     /// <summary>The folder of the projects, found above the one that the tests run in.</summary>
     private static string SourceFolder()

@@ -20,7 +20,7 @@ internal static class ItemPictures
     /// <summary>How an item's model is turned to show itself best to a camera that looks along +z.</summary>
     public static Vector3 PoseOf(string id) => ItemModels.HoldOf(id) switch
     {
-        Hold.Rifle => new Vector3(-28f, 100f, 0f),
+        Hold.Rifle => new Vector3(-10f, 100f, 0f),
         Hold.Pistol => new Vector3(-12f, 105f, 0f),
         Hold.Knife => new Vector3(22f, 98f, 0f),
         Hold.Grenade => new Vector3(14f, 110f, 0f),

@@ -18,6 +18,9 @@ internal sealed class PreviewStudio : Component
 
     public required Image view;
 
+    /// <summary>The picture's width over its height: more than 1 for a wide box, whose width a long model can use.</summary>
+    public float aspect = 1f;
+
     /// <summary>For a template: furnishes the turntable of each copy's own studio, given it and the centre of its model.</summary>
     public Action<SceneObject, SceneObject>? furnish;
 
@@ -33,12 +36,13 @@ internal sealed class PreviewStudio : Component
     private Camera? Camera => studio?.GetBelow<Camera>();
 
     /// <summary>Builds a studio now, in the scene of the widget, and furnishes its turntable.</summary>
-    public static PreviewStudio AddTo(SceneObject widget, Image view, Scene scene, Action<SceneObject, SceneObject> furnish)
+    public static PreviewStudio AddTo(
+        SceneObject widget, Image view, Scene scene, Action<SceneObject, SceneObject> furnish, float aspect = 1f)
     {
-        var studio = Build(view, furnish);
+        var studio = Build(view, furnish, aspect);
         studio.Active = false;
         scene.Add(studio);
-        return widget.Add(new PreviewStudio { view = view, studio = studio });
+        return widget.Add(new PreviewStudio { view = view, studio = studio, aspect = aspect });
     }
 
     protected override void OnCreated()
@@ -46,7 +50,7 @@ internal sealed class PreviewStudio : Component
         if (studio is not null || furnish is null)
             return;
 
-        studio = Build(view, furnish);
+        studio = Build(view, furnish, aspect);
         SceneObject.Scene?.Add(studio);
     }
 
@@ -67,14 +71,14 @@ internal sealed class PreviewStudio : Component
 
     protected override void OnDestroyed() => studio.OrNull()?.Destroy();
 
-    private static SceneObject Build(Image view, Action<SceneObject, SceneObject> furnish)
+    private static SceneObject Build(Image view, Action<SceneObject, SceneObject> furnish, float aspect)
     {
         var studio = new SceneObject("Preview studio");
         studio.Transform.LocalPosition = Yard + new Vector3(Spacing * placed++, 0f, 0f);
         var turntable = studio.AddChild("Turntable");
         furnish(turntable, turntable.AddChild("Centre"));
 
-        var texture = Texture.Target(Pixels, Pixels);
+        var texture = Texture.Target((int)(Pixels * aspect), Pixels);
         studio.AddChild("Camera", new Vector3(0f, 0f, -4f)).Add(new Camera
         {
             FieldOfView = FieldOfView,
@@ -91,7 +95,7 @@ internal sealed class PreviewStudio : Component
     /// <summary>
     /// Turns an item's model to the side that its picture shows, and the turntable back to where it started, so that each
     /// model comes into view from that side wherever the last one had turned to; a drag turns the turntable as before. Then
-    /// centres the model on the turntable and stands the camera back until the model fills the picture.
+    /// centres the model on the turntable and stands the camera back until the model fills the picture at every turn.
     /// </summary>
     private void Frame(SceneObject model)
     {
@@ -109,9 +113,33 @@ internal sealed class PreviewStudio : Component
             .Aggregate((all, next) => all.Including(next));
         Centre!.Transform.LocalPosition -= bounds.Center;
 
-        var radius = bounds.Extents.Length();
-        var distance = radius / MathF.Tan(FieldOfView * MathF.PI / 360f) / Fill;
+        var distance = DistanceToFill(meshes, toTurntable);
         camera.Transform.LocalPosition = new Vector3(0f, 0f, -distance);
-        (camera.Near, camera.Far) = (distance / 20f, distance + 2f * radius);
+        (camera.Near, camera.Far) = (distance / 20f, distance + 2f * bounds.Extents.Length());
+    }
+
+    /// <summary>
+    /// How far from the upright axis the camera stands so that no point of the centred model, turning about that axis,
+    /// leaves the share <see cref="Fill"/> of the picture: across, a point is seen furthest out where the line of sight
+    /// touches the circle that it turns on; up, where it comes nearest to the camera.
+    /// </summary>
+    private float DistanceToFill(List<MeshRenderer> meshes, Matrix4x4 toTurntable)
+    {
+        var up = MathF.Tan(FieldOfView * MathF.PI / 360f) * Fill;
+        var across = up * aspect;
+        var acrossFactor = MathF.Sqrt(1f + 1f / (across * across));
+        var distance = 0f;
+        foreach (var mesh in meshes)
+        {
+            var toTable = mesh.Transform.LocalToWorld * toTurntable;
+            foreach (var vertex in mesh.Mesh.Vertices)
+            {
+                var point = Vector3.Transform(vertex.Position, toTable);
+                var reach = MathF.Sqrt(point.X * point.X + point.Z * point.Z);
+                distance = MathF.Max(distance, MathF.Max(reach * acrossFactor, reach + MathF.Abs(point.Y) / up));
+            }
+        }
+
+        return distance;
     }
 }

@@ -13,13 +13,17 @@ internal static class TurningView
     /// <summary>How long after a drag the model starts turning by itself again.</summary>
     private const float RestSeconds = 2f;
 
-    /// <summary>Adds the picture over the whole of <paramref name="area"/>, and furnishes the studio's turntable.</summary>
-    public static Image AddTo(SceneObject area, Scene scene, Action<SceneObject, SceneObject> furnish, string name = "View")
+    /// <summary>
+    /// Adds the picture over the whole of <paramref name="area"/>, and furnishes the studio's turntable. The picture is as much
+    /// wider than high as <paramref name="aspect"/> says.
+    /// </summary>
+    public static Image AddTo(
+        SceneObject area, Scene scene, Action<SceneObject, SceneObject> furnish, string name = "View", float aspect = 1f)
     {
         var holder = area.AddUi(name).Filling();
         var view = holder.AddPicture("Picture").Filling();
         view.BlocksPointer = true;
-        var studio = PreviewStudio.AddTo(holder, view, scene, furnish);
+        var studio = PreviewStudio.AddTo(holder, view, scene, furnish, aspect);
         AddTurning(holder, view.SceneObject, studio.Turntable!.Transform);
         return view;
     }

@@ -16,7 +16,6 @@ namespace Velk.Content.Race;
 /// </summary>
 internal static class RaceHud
 {
-    private const float StatusTop = 2 * Theme.Gap + 7 * Theme.Gap + Theme.Gap;
     private const float BoardWidth = 280f;
     private const float RowHeight = 36f;
     private const float OutcomeSeconds = 3f;
@@ -31,7 +30,7 @@ internal static class RaceHud
         hud.Listener.On(RaceKeys.Joined).actionBool.Wire(root, static r => r.Active = true);
 
         var wording = new Wording();
-        var display = AddStatus(root, wording);
+        var display = AddStatus(hud, root, wording);
         wording.Board = AddBoard(root);
         hud.Listener.On(RaceKeys.Joined).actionBool.Wire(wording, static w => w.Apply());
         AddOutcome(hud, root, display);
@@ -47,10 +46,12 @@ internal static class RaceHud
         _ => null,
     };
 
-    private static RaceDisplayManager AddStatus(SceneObject root, Wording wording)
+    /// <summary>The status stands first under the clock, over the tutorial's lesson, and shows with the rest of the race.</summary>
+    private static RaceDisplayManager AddStatus(HudParts hud, SceneObject root, Wording wording)
     {
-        var plate = root.AddPlate("Status").AsColumn(0f, Anchor.Top, Edges.Symmetric(3 * Theme.Gap, Theme.Gap))
-            .At(Anchor.Top, 0f, -StatusTop);
+        var plate = hud.UnderClock.AddPlate("Status").AsColumn(0f, Anchor.Top, Edges.Symmetric(3 * Theme.Gap, Theme.Gap)).Hidden();
+        plate.SiblingIndex = 0;
+        hud.Listener.On(RaceKeys.Joined).actionBool.Wire(plate, static p => p.Active = true);
         var display = root.Add<RaceDisplayManager>();
         Show(display, plate, RaceState.WaitingMinPlayers, "Waiting for players", null);
         var waiting = Show(display, plate, RaceState.Waiting, "", (FormatingDataType.TimeToStart, "{0:F0} s"));

@@ -39,7 +39,7 @@ internal static class ConsolePanel
         var keys = canvas.Add<InputListener>();
         keys.onStateChanged.Wire(canvas.Add(new CursorRelease { Enabled = false }), static (cursor, isOpen) => cursor.Enabled = isOpen);
         keys.onStateChanged.Wire(line, static (l, isOpen) => (isOpen ? l.Focus : (Action)l.Unfocus)());
-        keys.onStateChanged.Wire(shade, static (s, isOpen) => s.Active = isOpen);
+        keys.onStateChanged.WireActive(shade);
     }
 
     private static SceneObject AddBlocking(SceneObject canvas, string name, Color color)

@@ -20,10 +20,16 @@ public static class AtomicFile
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
         var draft = path + ".new";
-        using (var stream = new FileStream(draft, options))
+        try
         {
+            using var stream = new FileStream(draft, options);
             fill(stream);
             stream.Flush(flushToDisk: true);
+        }
+        catch (ArgumentOutOfRangeException failure)
+        {
+            // .NET reports a write past the file size that the system allows (EFBIG) so, where a full disk gives an IOException.
+            throw new IOException($"The system allows {draft} no larger size: {failure.Message}", failure);
         }
 
         if (previousPath is not null && File.Exists(path))

@@ -70,9 +70,10 @@ public static class DeviceLog
             if (file.BaseStream.Position > MaxFileBytes)
                 BeginFile(FilePath);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException)
         {
-            // A full disk must not stop the game, and there is nowhere left to report it.
+            // A full disk, or a file size limit (which .NET reports as an argument out of range), must not stop the game, and
+            // there is nowhere left to report it.
             file = null;
         }
     }

@@ -27,6 +27,17 @@ public static class Rng
         }
     }
 
+    /// <summary>A turn that faces every way alike, as three random angles would not: they favour straight up and down.</summary>
+    public static Quaternion Rotation
+    {
+        get
+        {
+            var (share, first, second) = (Value, Value * MathF.Tau, Value * MathF.Tau);
+            var (rest, part) = (MathF.Sqrt(1f - share), MathF.Sqrt(share));
+            return new Quaternion(rest * MathF.Sin(first), rest * MathF.Cos(first), part * MathF.Sin(second), part * MathF.Cos(second));
+        }
+    }
+
     public static Vector2 OnUnitCircle
     {
         get

@@ -8,7 +8,7 @@ namespace Velk.Engine;
 /// </summary>
 internal sealed class ColliderTree
 {
-    // A collider that has moved gets this much room, so that it need not be filed anew at every step.
+    // A collider that has moved gets this much space, so that it need not be filed anew at every step.
     private const float SlackMetres = 1f;
 
     private readonly DynamicTree tree = new(static (_, _) => false);
@@ -23,7 +23,7 @@ internal sealed class ColliderTree
 
     public void Remove(Collider collider)
     {
-        if (collider.Leaf is { Room: not null } filed)
+        if (collider.Leaf is { Space: not null } filed)
             tree.RemoveProxy(filed);
 
         collider.Leaf = null;
@@ -61,14 +61,14 @@ internal sealed class ColliderTree
         if (!bounds.Size.IsFinite())
             return;
 
-        if (leaf.Room is not { } room)
+        if (leaf.Space is not { } space)
         {
-            leaf.Room = bounds;
+            leaf.Space = bounds;
             tree.AddProxy(leaf, false);
         }
-        else if (room.Including(bounds) != room)
+        else if (space.Including(bounds) != space)
         {
-            leaf.Room = bounds.Grown(SlackMetres);
+            leaf.Space = bounds.Grown(SlackMetres);
             tree.Update(leaf);
         }
     }
@@ -89,7 +89,7 @@ internal sealed class ColliderTree
         public Collider Collider => collider;
 
         /// <summary>The bounds that it is filed under; null until it is.</summary>
-        public Bounds? Room { get; set; }
+        public Bounds? Space { get; set; }
 
         public bool IsMoved { get; set; }
 
@@ -99,7 +99,7 @@ internal sealed class ColliderTree
 
         public JVector Velocity => JVector.Zero;
 
-        public JBoundingBox WorldBoundingBox => new(Room.GetValueOrDefault().Min, Room.GetValueOrDefault().Max);
+        public JBoundingBox WorldBoundingBox => new(Space.GetValueOrDefault().Min, Space.GetValueOrDefault().Max);
 
         public void MarkMoved()
         {

@@ -54,25 +54,6 @@ public static class Physics
     public static bool Linecast(Vector3 from, Vector3 to, out RayHit hit, LayerMask? mask = null, bool includeTriggers = false) =>
         Raycast(new Ray(from, to - from), out hit, Vector3.Distance(from, to), mask, includeTriggers);
 
-    /// <summary>The nearest solid that a ball meets on a way of finite length, leaving out those that it starts in.</summary>
-    public static bool Spherecast(Ray ray, float radius, out RayHit hit, float maxDistance, LayerMask? mask = null)
-    {
-        hit = default;
-        var start = new Segment(ray.Origin, ray.Origin);
-        var swept = start.Bounds.Including(ray.PointAt(maxDistance)).Grown(radius);
-        foreach (var collider in Within(swept, mask, includeTriggers: false))
-        {
-            if (collider.Shape.Sweep(start, radius, ray.Direction, maxDistance, out var distance, out var gap) && distance > 0f)
-                (hit, maxDistance) = (new RayHit(collider, gap.Point, gap.Normal, distance), distance);
-        }
-
-        return hit.Collider is not null;
-    }
-
-    public static List<Collider> OverlapSphere(
-        Vector3 center, float radius, LayerMask? mask = null, bool includeTriggers = false) =>
-        OverlapCapsule(center, center, radius, mask, includeTriggers);
-
     /// <summary>The colliders within a radius of the line between two points.</summary>
     public static List<Collider> OverlapCapsule(
         Vector3 from, Vector3 to, float radius, LayerMask? mask = null, bool includeTriggers = false)
@@ -80,14 +61,6 @@ public static class Physics
         var capsule = new Shape();
         capsule.SetCapsule(new Segment(from, to), radius);
         return Overlapping(capsule, mask, includeTriggers);
-    }
-
-    public static List<Collider> OverlapBox(
-        Vector3 center, Vector3 size, Quaternion rotation, LayerMask? mask = null, bool includeTriggers = false)
-    {
-        var box = new Shape();
-        box.SetBox(Vector3.Zero, size, Matrix4x4.CreateFromQuaternion(rotation) with { Translation = center });
-        return Overlapping(box, mask, includeTriggers);
     }
 
     /// <summary>The running colliders that make up the level: no triggers, capsule controllers or parts of bodies.</summary>

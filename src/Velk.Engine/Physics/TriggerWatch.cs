@@ -4,7 +4,7 @@ namespace Velk.Engine;
 internal sealed class TriggerWatch
 {
     private readonly List<Collider> visitors = [];
-    private readonly Dictionary<SceneObject, Bounds> rooms = [];
+    private readonly Dictionary<SceneObject, Bounds> spaces = [];
     private readonly Dictionary<SceneObject, List<Collider>> nearFigures = [];
     private readonly Stack<List<Collider>> spareLists = [];
     private readonly List<Pair> inside = [];
@@ -79,18 +79,18 @@ internal sealed class TriggerWatch
         foreach (var visitor in visitors)
         {
             var figure = visitor.SceneObject.Root;
-            var room = rooms.TryGetValue(figure, out var known) ? known.Including(visitor.Bounds) : visitor.Bounds;
-            rooms[figure] = room;
+            var space = spaces.TryGetValue(figure, out var known) ? known.Including(visitor.Bounds) : visitor.Bounds;
+            spaces[figure] = space;
         }
 
-        foreach (var (figure, room) in rooms)
+        foreach (var (figure, space) in spaces)
         {
             var found = spareLists.TryPop(out var spare) ? spare : [];
-            PhysicsWorld.Current.Colliders.Find(room, found);
+            PhysicsWorld.Current.Colliders.Find(space, found);
             nearFigures[figure] = found;
         }
 
-        rooms.Clear();
+        spaces.Clear();
     }
 
     private void ForgetNearFigures()

@@ -39,7 +39,8 @@ public sealed class LocalAnalyticsService(string directory) : IAnalyticsService
                 File.Move(path, path + ".old", overwrite: true);
             File.AppendAllBytes(path, Encoding.UTF8.GetBytes(report.ToString(Formatting.None) + "\n"));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        // A file size limit is reported as an argument out of range, where a full disk gives an IOException.
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException)
         {
             DeviceLog.Warning($"<LocalAnalyticsService> [Append] {e.Message}");
         }

@@ -21,6 +21,6 @@ public sealed record PlayerOptions
 
     public Dictionary<string, string> Environment { get; init; } = [];
 
-    /// <summary>A command that the game runs under, such as one that mounts a disk of its own over the data folder.</summary>
+    /// <summary>A command that the game runs under, such as one that takes a privilege away from it.</summary>
     public string[] Wrapper { get; init; } = [];
 }

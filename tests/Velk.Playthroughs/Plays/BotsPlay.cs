@@ -62,7 +62,7 @@ internal sealed class BotsPlay() : Playthrough("bots", "Bots fight for five minu
         ada.WaitForSpawn();
 
         // Bots join while the match is prepared, and act once it starts.
-        ada.WaitUntil(() => UMManager.Instance is { } match && match.GetBotActivationState(), seconds: 60, what: "the match starts");
+        ada.WaitForMatchStart();
         var bots = BotsStorage.BotsList.Select(each => each.linker).ToList();
         Check.That(MapFile.ArenaTeams.Index().All(team => bots.Exists(bot => bot.teamId == team.Index)), "bots fill both teams");
         return bots;

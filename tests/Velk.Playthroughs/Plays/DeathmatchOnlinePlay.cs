@@ -4,7 +4,6 @@ using Gameplay;
 using GlobalEventSystem;
 using KillMessages;
 using MultiplierSystem;
-using ShootingSystem;
 using UniversalMatch;
 using Velk.Rooms;
 using ZidEzuVa;
@@ -47,7 +46,7 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
     {
         Enter(ada, "PLAY AS ZOMBIES");
         Check.That(MultiplierMainManager.IsMaster, "the first player is the master");
-        ada.WaitUntil(() => UMManager.Instance!.GetBotActivationState(), seconds: 30, what: "the match starts");
+        ada.WaitForMatchStart(seconds: 30f);
         ada.WaitUntil(() => Data.participants.Count == Characters, seconds: 30, what: "the bots fill the room");
         ada.Cue("match on");
 
@@ -59,12 +58,12 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
         ada.Shot("Bob is in");
 
         // A zombie has only its claws: Bob sees them, and Ada sees each weapon that Bob takes.
-        ada.WaitUntil(() => Held(Me()) != "", what: "Ada holds her claws");
-        ada.Cue("Ada holds", Held(Me()));
+        ada.WaitUntil(() => ArenaSteps.HeldBy(Me()) != "", what: "Ada holds her claws");
+        ada.Cue("Ada holds", ArenaSteps.HeldBy(Me()));
         foreach (var step in new[] { "pistol", "knife", "rifle" })
         {
             var taken = ada.AwaitCue($"Bob took the {step}");
-            ada.WaitUntil(() => Held(Other()) == taken, seconds: 5, what: $"Bob's {step} shows here");
+            ada.WaitUntil(() => ArenaSteps.HeldBy(Other()) == taken, seconds: 5, what: $"Bob's {step} shows here");
             ada.Cue($"Ada saw the {step}");
         }
 
@@ -103,12 +102,12 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
         bob.Shot("joined");
 
         var claws = bob.AwaitCue("Ada holds");
-        bob.WaitUntil(() => Others().Count == 1 && Held(Other()) == claws, seconds: 10, what: "Ada's claws show here");
+        bob.WaitUntil(() => RoomSteps.OtherCharacters().Count == 1 && ArenaSteps.HeldBy(Other()) == claws, seconds: 10, what: "Ada's claws show here");
         foreach (var (key, step) in new[] { (Key.Digit2, "pistol"), (Key.Digit3, "knife"), (Key.Digit1, "rifle") })
         {
             bob.Tap(key);
-            bob.WaitUntil(() => Held(Me()).StartsWith(step, StringComparison.Ordinal), what: $"Bob takes the {step}");
-            bob.Cue($"Bob took the {step}", Held(Me()));
+            bob.WaitUntil(() => ArenaSteps.HeldBy(Me()).StartsWith(step, StringComparison.Ordinal), what: $"Bob takes the {step}");
+            bob.Cue($"Bob took the {step}", ArenaSteps.HeldBy(Me()));
             bob.AwaitCue($"Ada saw the {step}");
         }
 
@@ -159,7 +158,7 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
         var before = GameplayManager.LocalPlayer!.Transform.Position;
         player.WaitUntil(() =>
         {
-            var other = Others().FirstOrDefault()?.Get<ZARMarker>();
+            var other = RoomSteps.OtherCharacters().FirstOrDefault()?.Get<ZARMarker>();
             if (respawn.IsDead || other is null || !other.IsAlive)
             {
                 keys.Only();
@@ -171,7 +170,7 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
             before = me;
             var target = other.BodyCenter.Position;
             var distance = Vector3.Distance(me.Flat(), target.Flat());
-            var seen = InSight(other);
+            var seen = ArenaSteps.InSight(other);
             player.TurnTowards(seen ? target : NextStop(me, target));
 
             // A running player slides on, so it brakes short of where it means to stand, and backs off from too near.
@@ -206,15 +205,6 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
         return MathF.Abs(me.X - LaneX) > 0.75f ? new Vector3(LaneX, me.Y, me.Z) : new Vector3(LaneX, me.Y, target.Z);
     }
 
-    /// <summary>Nothing stands between the player's eyes and the character's chest.</summary>
-    private static bool InSight(ZARMarker character)
-    {
-        var eyes = Camera.Main!.Transform.Position;
-        var towards = character.BodyCenter.Position - eyes;
-        return Physics.Raycast(new Ray(eyes, Vector3.Normalize(towards)), out var hit, towards.Length() + 1f)
-            && hit.Collider!.SceneObject.Root == character.SceneObject.Root;
-    }
-
     private static double PlayerKills(int team) =>
         Data.participants.Find(participant => !participant.isBot && participant.team == team)?.Get(UMParticipant.Kills) ?? -1;
 
@@ -245,15 +235,7 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
 
     private static SceneObject Me() => GameplayManager.LocalPlayer!;
 
-    private static SceneObject Other() => Others()[0];
-
-    private static List<SceneObject> Others() =>
-    [
-        .. Scenes.FindAll<SpectatorTarget>().Select(static target => target.SceneObject)
-            .Where(static other => !other.Require<NetworkView>().IsMine),
-    ];
-
-    private static string Held(SceneObject character) => ss_Controller.getEntity(character)?.ItemGlobalID ?? "";
+    private static SceneObject Other() => RoomSteps.OtherCharacters()[0];
 
     /// <summary>The name under which the match knows the player of that character.</summary>
     private static string NameOf(SceneObject character)

@@ -45,7 +45,7 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         player.WaitForText("Singleplayer", seconds: 20);
         player.Shot("countdown");
         player.WaitForText("GO!", seconds: 20);
-        player.WaitUntil(() => UMManager.Instance!.GetBotActivationState(), seconds: 10, what: "the match starts");
+        player.WaitForMatchStart(seconds: 10f);
         Check.That(ears.Count(Sfx.Countdown) is 4 or 5 && ears.Count(Sfx.Go) == 1, "a tick for each second of the count, and one go");
         player.WaitUntil(() => Data.participants.Count == Characters, seconds: 20, what: "the bots fill the room");
         for (var side = 0; side < 2; side++)
@@ -141,16 +141,9 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
             if ((NearestEnemy(inSight: true) ?? NearestEnemy(inSight: false)) is { } enemy)
             {
                 player.AimAt(enemy.BodyCenter.Position);
-                var far = InSight(enemy)
+                var far = ArenaSteps.InSight(enemy)
                     && Vector3.Distance(enemy.Transform.Position, GameplayManager.LocalPlayer!.Transform.Position) > reach;
-                if (far != walking)
-                {
-                    if (far)
-                        player.Hold(Key.W);
-                    else
-                        player.Release(Key.W);
-                    walking = far;
-                }
+                walking = Walk(player, walking, far);
             }
 
             return Me.Get(UMParticipant.Kills) >= 1;
@@ -196,19 +189,22 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
                 pressed = !pressed;
             }
 
-            var walk = NearestEnemy(inSight: true) is not null && !inReach;
-            if (walk != walking)
-            {
-                if (walk)
-                    player.Hold(Key.W);
-                else
-                    player.Release(Key.W);
-                walking = walk;
-            }
+            walking = Walk(player, walking, NearestEnemy(inSight: true) is not null && !inReach);
 
             return button.CurrentState == ZidEzuVa.UI.SkillDisplayManager.DisplayState.DisplayCoodlown;
         }, seconds: 150, what: $"the zombie strikes with {skill.name}");
         player.Release(Key.E, Key.W);
+    }
+
+    /// <summary>Holds W down or lets it go when the player should start or stop walking; answers whether it walks now.</summary>
+    private static bool Walk(Player player, bool walking, bool walk)
+    {
+        if (walk && !walking)
+            player.Hold(Key.W);
+        else if (walking && !walk)
+            player.Release(Key.W);
+
+        return walk;
     }
 
     private static bool HandsInView() => Camera.Running.Any(camera => camera.Mask.Contains(Velk.Content.Layers.FirstPerson));
@@ -225,16 +221,7 @@ internal sealed class DeathmatchPlay() : Playthrough("deathmatch", "A deathmatch
         var team = UMConfigurator.LocalTeam;
         return BotsStorage.BotsList
             .Select(bot => bot.linker)
-            .Where(bot => bot.IsAlive() && bot.IsAlive && bot.teamId != team && (!inSight || InSight(bot)))
+            .Where(bot => bot.IsAlive() && bot.IsAlive && bot.teamId != team && (!inSight || ArenaSteps.InSight(bot)))
             .MinBy(bot => Vector3.Distance(bot.Transform.Position, me));
-    }
-
-    /// <summary>Nothing stands between the player's eyes and the character's chest.</summary>
-    private static bool InSight(ZARMarker character)
-    {
-        var eyes = Camera.Main!.Transform.Position;
-        var towards = character.BodyCenter.Position - eyes;
-        return Physics.Raycast(new Ray(eyes, Vector3.Normalize(towards)), out var hit, towards.Length() + 1f)
-            && hit.Collider!.SceneObject.Root == character.SceneObject.Root;
     }
 }

@@ -1,12 +1,10 @@
 using Customization;
-using Gameplay;
 using Marketplace;
 using UI.Messages;
 using Velk.Content.Characters;
 using Velk.Content.Sounds;
 using Utility;
 using Velk.Game;
-using Velk.Rooms;
 
 namespace Velk.Playthroughs;
 
@@ -27,8 +25,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
     {
         bob.LaunchToMenu();
         bob.EnterFirstMap();
-        bob.WaitUntil(() => Others().Count == 1);
-        var ada = Others()[0];
+        var ada = bob.WaitForTheOther();
         bob.WaitUntil(() => ada.GetBelow<CharacterLook>()?.SkinId == DiscountedSkin, what: "Ada shows in her new skin");
         // They start on one spot: Bob steps back to see her.
         bob.Hold(Key.S);
@@ -52,12 +49,6 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.Click("Inventory");
         ada.WaitForText("RANGER DUNE");
     }
-
-    private static List<SceneObject> Others() =>
-    [
-        .. Scenes.FindAll<SpectatorTarget>().Select(target => target.SceneObject)
-            .Where(other => !other.Require<NetworkView>().IsMine),
-    ];
 
     private static void Shop(Player ada)
     {
@@ -125,6 +116,11 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.WaitForText("KESTREL");
         ada.Click("Knives");
         ada.WaitForText("TALON");
+        ShowsAtOnce(ada, "FANG", "the knives' tab shows the knife that is worn");
+        ada.Click("Armor");
+        ShowsAtOnce(ada, "ARMOR", "with no armor worn, the armor's tab shows its first");
+        ada.Click("Knives");
+        ShowsAtOnce(ada, "FANG", "the knives' tab shows the knife that is worn");
         var rows = ItemRows();
         ada.Click("FANG");
         ada.Idle(0.3f);
@@ -146,6 +142,14 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.WaitUntil(() => CustomizationMain.IsSelected("rifle_hornet_tiger"));
         ada.Idle(0.5f);
         ada.LookAtSizes("variant");
+    }
+
+    /// <summary>The showcase follows a tab as soon as it is chosen, before any of its items is clicked.</summary>
+    private static void ShowsAtOnce(Player ada, string model, string what)
+    {
+        ada.WaitUntil(() => ada.TextOf("Model name") == model, seconds: 2f, what: what);
+        ada.Idle(0.5f);
+        ada.Shot($"tab of {model}");
     }
 
     private static string ItemRows() => string.Join(' ', Scenes.FindAll<Label>()

@@ -42,7 +42,7 @@ internal sealed class SkillsPlay() : Playthrough("skills", "Acid slows, a shock 
         var player = ada.WaitForSpawn();
 
         // The match's own bots are taken back as the match would, to leave the arena to those that show the skills.
-        ada.WaitUntil(() => UMManager.Instance is { } match && match.GetBotActivationState(), seconds: 60, what: "the match starts");
+        ada.WaitForMatchStart();
         ada.RemoveBots();
 
         // Across the arena, out of the zombies' notice while they show their skills on the soldiers.

@@ -1,4 +1,5 @@
 using MapsSystem;
+using Velk.Playthroughs.Backend;
 using UI.Messages;
 using Velk.Content.MapKit;
 
@@ -17,6 +18,9 @@ internal sealed class SoakPlay() : Playthrough("soak", "Random clicks and keys t
     private const float MapMinutes = 30f;
     private const float MinutesPerArena = 2f;
     private const float PopUpSeconds = 2f;
+
+    /// <summary>Enough to unlock every run of the list.</summary>
+    private const int CoinsForTheMaps = 10_000;
 
     public override void Direct(Stage stage)
     {
@@ -45,10 +49,16 @@ internal sealed class SoakPlay() : Playthrough("soak", "Random clicks and keys t
         use.CheckLevelsOff("the menus");
     }
 
-    /// <summary>Runs every map in turn and spends a while in each of the others, until half an hour of game time has passed.</summary>
+    /// <summary>
+    /// Runs every map in turn and spends a while in each of the others, until half an hour of game time has passed. The maps
+    /// are reached by the menu's buttons, offline, since online the game keeps to real time: the runs then go through the
+    /// maps list, their unlocks and the offline room, and the arenas through their own choices.
+    /// </summary>
     private static void PlayTheMaps(Player player)
     {
-        player.LaunchToMenu();
+        player.LaunchToMenu(() => ProgressSteps.SaveBalance(CoinsForTheMaps));
+        player.ExpectErrors("ServerUnreachable");
+        Velk.Rooms.RoomsNetwork.Client.Server = new System.Net.DnsEndPoint("127.0.0.1", 9);
         var use = new Usage();
         var random = new Random(30);
         var played = 0.0;
@@ -57,9 +67,7 @@ internal sealed class SoakPlay() : Playthrough("soak", "Random clicks and keys t
             foreach (var map in MapFiles.All)
             {
                 var start = GameTime.UnscaledNow;
-                MapsManager.LaunchGame(map.Id, MapBlock.Type.singleplayer);
-                player.WaitForScene(map.Id);
-                player.WaitForSpawn();
+                Enter(player, map, round);
                 if (map.IsRun)
                     Check.That(new RouteRunner(player).RunToFinish() > 0f, $"{map.Id} is finished in round {round + 1}");
                 else
@@ -72,6 +80,33 @@ internal sealed class SoakPlay() : Playthrough("soak", "Random clicks and keys t
         }
 
         use.CheckLevelsOff("the maps");
+    }
+
+    /// <summary>From the home page into a map by the buttons for it, unlocking a run that is still closed with coins.</summary>
+    private static void Enter(Player player, MapFile map, int round)
+    {
+        player.WaitUntil(() => player.CanClick("Play") && !MessageManager.PopUpIsOpened, what: "the home page shows");
+        if (map.IsArena)
+        {
+            player.Click("Deathmatch");
+            player.Click(map.Name.ToUpperInvariant(), within: "Arena tabs");
+            player.Click(round % 2 == 0 ? "PLAY AS SWAT" : "PLAY AS ZOMBIES");
+        }
+        else if (map.Mode == MapFile.TntMode)
+            player.Click("TNT Run");
+        else
+        {
+            player.OpenMaps();
+            var info = MapsList.Storage.GetMap(map.Id)!;
+            player.SelectMap(info);
+            if (Scenes.FindAll<MapBlock>().Exists(block => block.MapInfo == info && block.blockIcon!.SceneObject.Active))
+                player.Click($"UNLOCK NOW {info.OpenCost}");
+
+            player.Click(player.PlayButton());
+        }
+
+        player.WaitForScene(map.Id);
+        player.WaitForSpawn();
     }
 
     /// <summary>From wherever the wandering ended, back to the menu's home page by the ways a player would try.</summary>

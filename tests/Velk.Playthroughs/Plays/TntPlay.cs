@@ -1,6 +1,7 @@
 using AdvertisingSystem;
 using Gameplay;
 using MultiplierSystem;
+using TutorialSystem;
 using UI.Messages;
 using Velk.Content.Sounds;
 using static MultiplierSystem.RaceGameManager;
@@ -92,11 +93,18 @@ internal sealed class TntPlay() : Playthrough("tnt", "Three players drop through
         eve.LaunchToMenu();
         eve.ExpectErrors("ServerUnreachable");
         RoomsOffline();
+
+        // The menu's lesson leads to the Play button, which offline offers to play without the server; the lesson of the keys
+        // follows on the next map, this arena.
+        eve.Click("PLAY");
+        eve.Click("CLOSE");
+        eve.WaitUntil(() => TutorialManager.RequiredStep is null, what: "the menu's lesson is done");
         using var ears = new SoundWatch();
         eve.Click("TNT Run");
         eve.WaitForScene(Arena);
         eve.WaitForSpawn();
         Check.Equal(RoomType.ofline, MultiplierMainManager.CurrentMode);
+        LessonUnderTheCountdown(eve);
         eve.WaitUntil(() => Info is { state: RaceState.Started }, seconds: 30);
         Check.That(ears.Count(Sfx.Countdown) is 3 or 4 && ears.Count(Sfx.Go) == 1, "a tick for each number of the count, and one go");
         var start = GameplayManager.LocalPlayer!.Transform.Position.Y;
@@ -106,6 +114,30 @@ internal sealed class TntPlay() : Playthrough("tnt", "Three players drop through
         eve.Shot("alone, falling");
         eve.WaitUntil(() => Info is { state: RaceState.Waiting or RaceState.WaitingMinPlayers }, seconds: 20);
         FallIntoAnAd(eve);
+    }
+
+    /// <summary>
+    /// A new player's first lesson hangs under the countdown to the round, and both read at every size of window. The arena
+    /// has no finish, so the lesson that sends the player to one waits for a map that has.
+    /// </summary>
+    private static void LessonUnderTheCountdown(Player eve)
+    {
+        eve.WaitForText("The round starts in");
+        eve.WaitForText("Move with W A S D");
+        eve.LookAtSizes("lesson under the countdown");
+        var top = Scenes.FindObject("Under the clock")!;
+        var (status, lesson) = (top.FindBelow("Status")!.Ui.ScreenRect, top.FindBelow("Tutorial")!.Ui.ScreenRect);
+        Check.That(status.Intersection(lesson).IsEmpty, $"the lesson ({lesson}) keeps off the countdown ({status})");
+
+        eve.Hold(Key.W);
+        eve.Idle(0.3f);
+        eve.Release(Key.W);
+        eve.WaitForText("Press Space to jump");
+        eve.Tap(Key.Space);
+        eve.WaitUntil(() => TutorialManager.microStep == 2, what: "the jump is learnt");
+        eve.Idle(0.5f);
+        Check.That(!eve.Sees("Reach the chequered gold finish"), "no lesson sends the player to a finish that the arena lacks");
+        eve.Shot("lessons learnt");
     }
 
     /// <summary>A fall that brings an ad leaves the death panel, which speaks of the round: the arena has no checkpoints.</summary>

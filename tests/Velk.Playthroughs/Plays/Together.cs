@@ -1,6 +1,4 @@
-using Gameplay;
 using Velk.Content.Characters;
-using Velk.Rooms;
 
 namespace Velk.Playthroughs;
 
@@ -44,8 +42,7 @@ internal sealed class Together() : Playthrough("together", "Players on one map s
     private static void Watcher(Player bob)
     {
         var self = Enter(bob);
-        bob.WaitUntil(() => Others().Count == 1);
-        var ada = Others()[0];
+        var ada = bob.WaitForTheOther();
         var animator = ada.GetBelow<Animator>()!;
         bob.Cue("Bob watches");
 
@@ -104,12 +101,6 @@ internal sealed class Together() : Playthrough("together", "Players on one map s
     private static void WaitForSomeoneAt(Player player, string cue)
     {
         var place = Json.Read<Vector3>(player.AwaitCue(cue));
-        player.WaitUntil(() => Others().Exists(other => Vector3.Distance(other.Transform.Position, place) < SamePlaceMetres));
+        player.WaitUntil(() => RoomSteps.OtherCharacters().Exists(other => Vector3.Distance(other.Transform.Position, place) < SamePlaceMetres));
     }
-
-    private static List<SceneObject> Others() =>
-    [
-        .. Scenes.FindAll<SpectatorTarget>().Select(target => target.SceneObject)
-            .Where(other => !other.Require<NetworkView>().IsMine),
-    ];
 }

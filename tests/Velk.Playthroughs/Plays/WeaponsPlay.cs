@@ -3,7 +3,6 @@ using MMOItems;
 using ShootingSystem;
 using UniversalMatch;
 using Utility;
-using Velk.Rooms;
 
 namespace Velk.Playthroughs.Plays;
 
@@ -46,13 +45,12 @@ internal sealed class WeaponsPlay()
     {
         bob.LaunchToMenu();
         bob.EnterArena(AsSwat);
-        bob.WaitUntil(() => Others().Count == 1);
-        var ada = Others()[0];
-        bob.WaitUntil(() => HeldBy(ada).StartsWith("rifle", StringComparison.Ordinal), what: "the other player's rifle shows");
+        var ada = bob.WaitForTheOther();
+        bob.WaitUntil(() => ArenaSteps.HeldBy(ada).StartsWith("rifle", StringComparison.Ordinal), what: "the other player's rifle shows");
         bob.Cue("Bob watches");
-        bob.WaitUntil(() => HeldBy(ada).StartsWith("pistol", StringComparison.Ordinal), what: "the other player's pistol shows");
+        bob.WaitUntil(() => ArenaSteps.HeldBy(ada).StartsWith("pistol", StringComparison.Ordinal), what: "the other player's pistol shows");
         bob.Cue("Bob saw the pistol");
-        bob.WaitUntil(() => HeldBy(ada).StartsWith("knife", StringComparison.Ordinal), what: "the other player's knife shows");
+        bob.WaitUntil(() => ArenaSteps.HeldBy(ada).StartsWith("knife", StringComparison.Ordinal), what: "the other player's knife shows");
         bob.Cue("Bob saw the knife");
 
         bob.WaitUntil(() => Scenes.Find<immo_Item>() is not null, what: "the other player's grenade comes");
@@ -67,14 +65,6 @@ internal sealed class WeaponsPlay()
 
     /// <summary>A new player is on the zombies' side, whose only weapon is its claws; and a run is no match, so holds none.</summary>
     private const string AsSwat = "PLAY AS SWAT";
-
-    private static string HeldBy(SceneObject character) => ss_Controller.getEntity(character)?.ItemGlobalID ?? "";
-
-    private static List<SceneObject> Others() =>
-    [
-        .. Scenes.FindAll<Gameplay.SpectatorTarget>().Select(static target => target.SceneObject)
-            .Where(static other => !other.Require<NetworkView>().IsMine),
-    ];
 
     private static void Play(Player player)
     {

@@ -1,4 +1,5 @@
 using GlobalEventSystem;
+using ShootingSystem;
 using UniversalMatch;
 using ZidEzuVa;
 
@@ -15,8 +16,24 @@ public static class ArenaSteps
         player.Click("Deathmatch");
         player.Click(choice);
         var character = player.WaitForSpawn();
-        player.WaitUntil(() => UMManager.Instance is { } match && match.GetBotActivationState(), seconds: 60, what: "the match starts");
+        player.WaitForMatchStart();
         return character;
+    }
+
+    /// <summary>Waits until the match is on and its bots act.</summary>
+    public static void WaitForMatchStart(this Player player, float seconds = 60f) => player.WaitUntil(
+        () => UMManager.Instance is { } match && match.GetBotActivationState(), seconds: seconds, what: "the match starts");
+
+    /// <summary>The id of the item that a character holds; empty while it holds nothing.</summary>
+    public static string HeldBy(SceneObject character) => ss_Controller.getEntity(character)?.ItemGlobalID ?? "";
+
+    /// <summary>Nothing stands between the player's eyes and the character's chest.</summary>
+    public static bool InSight(ZARMarker character)
+    {
+        var eyes = Camera.Main!.Transform.Position;
+        var towards = character.BodyCenter.Position - eyes;
+        return Physics.Raycast(new Ray(eyes, Vector3.Normalize(towards)), out var hit, towards.Length() + 1f)
+            && hit.Collider!.SceneObject.Root == character.SceneObject.Root;
     }
 
     /// <summary>Takes back the match's bots as the match would, one by one; a match adds none once it is under way.</summary>

@@ -1,4 +1,5 @@
 using System.Net;
+using Gameplay;
 using MapsSystem;
 using MultiplierSystem;
 using Velk.Playthroughs.Rooms;
@@ -57,6 +58,20 @@ public static class RoomSteps
     /// <summary>Waits until the room's state lists that many players, and just those have a character.</summary>
     public static void WaitForCompany(this Player player, int players) => player.WaitUntil(
         () => Users().Count() == players && Users().SequenceEqual(Characters()), what: $"{players} players are listed and seen");
+
+    /// <summary>The characters of the other players in the room, as this game shows them.</summary>
+    public static List<SceneObject> OtherCharacters() =>
+    [
+        .. Scenes.FindAll<SpectatorTarget>().Select(static target => target.SceneObject)
+            .Where(static other => !other.Require<NetworkView>().IsMine),
+    ];
+
+    /// <summary>Waits until the one other player's character is here, and answers it.</summary>
+    public static SceneObject WaitForTheOther(this Player player)
+    {
+        player.WaitUntil(() => OtherCharacters().Count == 1, what: "the other player's character is here");
+        return OtherCharacters()[0];
+    }
 
     public static void Publish(this Player player, string id) =>
         RoomUpdatesController.UpdatePackage(new RoomUpdatesController.InfoPackage(id, player.Name), null);

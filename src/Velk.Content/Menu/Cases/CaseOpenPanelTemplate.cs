@@ -43,10 +43,6 @@ internal sealed class CaseOpenPanelTemplate() : TemplateBuilder("CaseOpenPanel")
             CasesControllerScript = details,
             caseRaw = strip,
             casesShownCount = Shown,
-            spinSpeed = -60f,
-            animateSpeed = 1f,
-            stopSpeed = 3f,
-            dropPanelShowDelay = 0.6f,
             ESystem = blocker,
             spinButton = spinFace,
         });

@@ -21,6 +21,12 @@ internal static class SwatShowcase
     /// <summary>Each half of the change of pictures, in seconds.</summary>
     private const float FadeSeconds = 0.5f;
 
+    /// <summary>
+    /// The shape of the weapon's picture: that of its place between the words and the buttons, which a wider screen widens
+    /// further. A rifle, long and low, takes the width; a pistol or a grenade, the height.
+    /// </summary>
+    private const float WeaponAspect = 2.4f;
+
     public static InventorySwatController AddTo(SceneObject row, MenuShell menu, CustomizationGenerateFilter side)
     {
         var area = row.AddUi("Showcase area").Growing();
@@ -82,7 +88,8 @@ internal static class SwatShowcase
     /// <summary>The turning pictures of the weapon and of the character in the skin.</summary>
     private static (Image Weapon, Image Character, SkinFigure Skin) AddViews(SceneObject panel, Scene scene, LightColorChanger light)
     {
-        var weapon = TurningView.AddTo(panel, scene, (turntable, centre) => FurnishWeapon(turntable, centre, light), "Weapon view");
+        var weapon = TurningView.AddTo(
+            panel, scene, (turntable, centre) => FurnishWeapon(turntable, centre, light), "Weapon view", WeaponAspect);
         SkinFigure? skin = null;
         var character = TurningView.AddTo(panel, scene, (turntable, centre) => skin = new SkinFigure(turntable, centre), "Skin view");
         weapon.SceneObject.Parent!.Filling(new Edges(24f, 150f, 24f, 88f));

@@ -48,6 +48,6 @@ internal static class CasesSection
         badge.SceneObject.Named("Cases to open").Floating().Inside(Anchor.TopRight, 10f);
         var count = tile.Add(new ItemsInfoDisplay { items = [.. CaseShelf.CaseIds] });
         count.onCountUpdate.action.Wire(badge.label, static (label, text) => label.Text = text);
-        count.onCountUpdateDisplay.Wire(badge.SceneObject, static (pill, any) => pill.Active = any);
+        count.onCountUpdateDisplay.WireActive(badge.SceneObject);
     }
 }

@@ -47,6 +47,8 @@ internal static class DeathmatchSection
             play.Clicked.Wire(MessageCanvasMarker.EnableLoadScreen);
             play.Clicked.Wire(maps, static m => m.TryConnectToLoby(callEvents: true));
         }
+
+        KillGoals.AddTo(body);
     }
 
     private static void AddArenas(SceneObject body, ArenaLauncher launcher)

@@ -1,4 +1,5 @@
 using Customization;
+using MenuUi;
 using Utility;
 using Velk.Content.Menu.Inventory;
 using Velk.Content.Widgets;
@@ -53,17 +54,46 @@ internal static class SwatInventorySection
         list.loadingDataStarted.Wire(kept, static k => k.Remember());
         list.loadingDataFinished.Wire(kept, static k => k.Restore());
         SectionTabs.AddKindsTo(strip, list, Kinds);
+        foreach (var tab in list.sectionsFilters)
+        {
+            tab.SceneObject.Require<Button>().Clicked.Wire(
+                (showcase, list, tab), static parts => ShowKind(parts.showcase, parts.list, parts.tab.sectionID));
+        }
 
         var grenades = GrenadeShowcase.AddTo(showcase.SceneObject.Parent!, menu.Scene, showcase);
         foreach (var tab in list.sectionsFilters)
             tab.OnActive.Wire((tab, grenades.SceneObject), static (parts, on) => ShowGrenades(parts.tab, parts.SceneObject, on));
 
-        screen.Shown.Wire(list, SectionTabs.Rebuild);
+        screen.Shown.Wire(list, OpenOnFirstTab);
         menu.Hub.onRefresh.Wire(list, SectionTabs.Rebuild);
         screen.Left.Wire(static () => CustomizationInitializator.Instance?.Refresh());
         showcase.OnItemSold.Wire(list, SectionTabs.Rebuild);
         grenades.OnPurchaseDone.Wire(list, SectionTabs.Rebuild);
         return screen;
+    }
+
+    /// <summary>The showcase opens on the equipped rifle, so the list opens on the rifles, whichever tab was left open.</summary>
+    private static void OpenOnFirstTab(SectionFilterManager list)
+    {
+        list.CleanCashedData();
+        list.SelectFilter(list.sectionsFilters[0]);
+    }
+
+    /// <summary>
+    /// A tab that is chosen puts its kind in the showcase at once: the item of it that is equipped, or the first of its list
+    /// when none is. An item of that kind in the showcase already stays there.
+    /// </summary>
+    private static void ShowKind(InventorySwatController showcase, SectionFilterManager list, string section)
+    {
+        if (showcase.UserSelectedItemCache?.KindName == section)
+            return;
+
+        showcase.UpdateCurrentItemInfo(section);
+        if (showcase.UserSelectedItemCache?.KindName == section)
+            return;
+
+        var first = list.sectionLists.GetValueOrDefault(section)?.blocks.FirstOrDefault();
+        first?.SceneObject.Get<InventorySwatItemPreviewSelector>()?.UpdateInfo();
     }
 
     private static void ShowGrenades(SectionFilterBlock tab, SceneObject grenades, bool isChosen)

@@ -7,6 +7,9 @@ namespace Velk.Content.Play.Hud;
 /// <summary>The frame of the HUD: what its areas share, for each of them to add its own to. The middle stays clear.</summary>
 internal sealed class HudParts
 {
+    /// <summary>Below the clock's plate, which is 7 steps high and hangs 2 steps from the top.</summary>
+    private const float UnderClockTop = 10 * Theme.Gap;
+
     public HudParts(Scene scene)
     {
         Scene = scene;
@@ -16,6 +19,7 @@ internal sealed class HudParts
         IsLoading.Inversed().WireActive(Canvas.Hidden());
         LowerLeft = Canvas.AddColumn("Lower left", Theme.Gap, Anchor.BottomLeft).At(Anchor.BottomLeft, 2 * Theme.Gap, 2 * Theme.Gap);
         LowerRight = Canvas.AddRow("Lower right", Theme.Gap, Anchor.BottomRight).At(Anchor.BottomRight, -2 * Theme.Gap, 2 * Theme.Gap);
+        UnderClock = Canvas.AddColumn("Under the clock", Theme.Gap, Anchor.Top).Stretching(false).At(Anchor.Top, 0f, -UnderClockTop);
     }
 
     public Scene Scene { get; }
@@ -28,6 +32,12 @@ internal sealed class HudParts
 
     /// <summary>Lines up what it holds from left to right against the corner, so that what is hidden leaves no gap.</summary>
     public SceneObject LowerRight { get; }
+
+    /// <summary>
+    /// Stacks what hangs under the clock from the top down, so that what is hidden leaves no gap: a race's status, then the
+    /// tutorial's lesson.
+    /// </summary>
+    public SceneObject UnderClock { get; }
 
     /// <summary>Hears the event bus, also while the HUD is hidden.</summary>
     public GameplayEventListener Listener { get; }

@@ -14,8 +14,8 @@ internal static class Notices
     private const float Width = 420f;
     private const float ContentTextSize = 22f;
 
-    /// <summary>Below the tutorial's hints, which span the top of the screen.</summary>
-    private const float Top = 26 * Theme.Gap;
+    /// <summary>Below what hangs under the clock: in a race, its status and the tutorial's lesson under that.</summary>
+    private const float Top = 31 * Theme.Gap;
 
     public static void AddTo(HudParts hud)
     {

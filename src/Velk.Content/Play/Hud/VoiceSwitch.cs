@@ -32,7 +32,7 @@ internal static class VoiceSwitch
         var voice = row.Add(new VoiceChatManager { recorder = recorder, microToggle = toggle });
         voice.onActivate.WireActive(on);
         voice.onActivate.Inversed().WireActive(off);
-        voice.onMicrophoneMissing.Wire(missing, static (m, isMissing) => m.Active = isMissing);
+        voice.onMicrophoneMissing.WireActive(missing);
         voice.onMicrophoneMissing.Wire(on, static (o, isMissing) => o.Active &= !isMissing);
         voice.onMicrophoneMissing.Wire(row, static (_, isMissing) =>
         {

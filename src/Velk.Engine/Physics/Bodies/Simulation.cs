@@ -26,7 +26,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     private readonly Dictionary<Joint, Constraint[]> ties = [];
     private readonly List<(Body Body, SolverBody Solver)> free = [];
     private readonly List<Collider> near = [];
-    private readonly Dictionary<SceneObject, (Bounds Room, LayerMask Meets)> rooms = [];
+    private readonly Dictionary<SceneObject, (Bounds Space, LayerMask Meets)> spaces = [];
     private readonly Queue<(Body Body, Contact Contact)> contacts = [];
     private World? world;
 
@@ -193,11 +193,11 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         foreach (var shape in rigid.Shapes)
         {
             var own = ((SolverShape)shape).Collider;
-            var (room, meets) = (own.Bounds.Grown(reach), PhysicsWorld.Current.LayerTable[own.SceneObject.Layer]);
-            if (rooms.TryGetValue(body.SceneObject.Root, out var figure))
-                (room, meets) = (room.Including(figure.Room), new LayerMask(meets.Bits | figure.Meets.Bits));
+            var (space, meets) = (own.Bounds.Grown(reach), PhysicsWorld.Current.LayerTable[own.SceneObject.Layer]);
+            if (spaces.TryGetValue(body.SceneObject.Root, out var figure))
+                (space, meets) = (space.Including(figure.Space), new LayerMask(meets.Bits | figure.Meets.Bits));
 
-            rooms[body.SceneObject.Root] = (room, meets);
+            spaces[body.SceneObject.Root] = (space, meets);
         }
     }
 
@@ -207,9 +207,9 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     /// </summary>
     private void FindSurroundings()
     {
-        foreach (var (room, meets) in rooms.Values)
+        foreach (var (space, meets) in spaces.Values)
         {
-            PhysicsWorld.Current.Colliders.Find(room, near);
+            PhysicsWorld.Current.Colliders.Find(space, near);
             foreach (var collider in near)
             {
                 if (meets.Contains(collider.SceneObject.Layer) && IsFixed(collider) && !surroundings.ContainsKey(collider))
@@ -217,7 +217,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
             }
         }
 
-        rooms.Clear();
+        spaces.Clear();
     }
 
     private void DismissSurroundings()

@@ -227,7 +227,7 @@ public partial class CharacterManager : CharacterSettingsController
         if (ground.LastAngleUpdate.Y is var turn and not 0f)
             Transform.Angles += Vector3.UnitY * turn;
 
-        SetMoovingState(GroundState(isSurfing));
+        SetMovementState(GroundState(isSurfing));
     }
 
     private string GroundState(bool isSurfing)
@@ -254,9 +254,9 @@ public partial class CharacterManager : CharacterSettingsController
         }
 
         if (velocity.Y > 0f)
-            SetMoovingState("jump");
+            SetMovementState("jump");
         else if (velocity.Y < LandingSpeed)
-            SetMoovingState("landing");
+            SetMovementState("landing");
     }
 
     /// <summary>Two reads, as the launch depends on how many there are: only the first after a ramp sees it left.</summary>
@@ -280,7 +280,7 @@ public partial class CharacterManager : CharacterSettingsController
         DataManager.UpdateData(SpeedId, tempVelocity.Z, SpeedCooldownSeconds);
     }
 
-    private void SetMoovingState(string name) => statesController.SetState(StateType.Mooving, name, sync: true);
+    private void SetMovementState(string name) => statesController.SetState(StateType.Mooving, name, sync: true);
 
     /// <summary>The reasons for which a character waits where it is.</summary>
     [Flags]

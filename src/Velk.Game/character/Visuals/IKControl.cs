@@ -114,7 +114,7 @@ public sealed class IKControl : Component
         if (botTarget.OrNull() is null || !ZARNetworkMain.TryGetIdFromTransform(botTarget!, out var cached) || cached != viewId)
             botTarget = BotsStorage.GetBotMarker(viewId);
 
-        if (botTarget.OrNull() is { } seen && bot.TargetManager?.GetTargetVisibleState(seen) == VisibilityState.Visible)
+        if (botTarget.OrNull() is { IsAlive: true } seen && bot.TargetManager?.GetTargetVisibleState(seen) == VisibilityState.Visible)
             look.Position = seen.BodyCenter.Position;
         else
             look.LocalPosition = defaultTargetPos;

@@ -61,7 +61,7 @@ public sealed class vfx_Controller : Component
         shown.Transform.Position = point;
         shown.Transform.Rotation = kind.Rotation switch
         {
-            vfx_Parameters.RotationTypes.Random => Rotations.FromAngles(Rng.Range(0f, 360f), Rng.Range(0f, 360f), Rng.Range(0f, 360f)),
+            vfx_Parameters.RotationTypes.Random => Rng.Rotation,
             vfx_Parameters.RotationTypes.Zero => Quaternion.Identity,
             vfx_Parameters.RotationTypes.Template => own,
             _ => rotation,

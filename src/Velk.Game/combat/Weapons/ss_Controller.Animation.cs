@@ -190,7 +190,7 @@ public sealed partial class ss_Controller
         }
         else if (shot.HasHands)
         {
-            var target = MoveTowards(shot.HandsPosition, BasePosition, shot.DeltaTime);
+            var target = Maths.MoveTowards(shot.HandsPosition, BasePosition, shot.DeltaTime);
             PostToHands(hands => hands.LocalPosition = target);
         }
     }
@@ -218,13 +218,6 @@ public sealed partial class ss_Controller
     private static Vector3 Wrapped(Vector3 degrees) => new(Wrapped(degrees.X), Wrapped(degrees.Y), Wrapped(degrees.Z));
 
     private static float Wrapped(float degrees) => ((degrees % 360f) + 360f) % 360f;
-
-    private static Vector3 MoveTowards(Vector3 from, Vector3 to, float most)
-    {
-        var left = to - from;
-        var distance = left.Length();
-        return distance <= most || distance == 0f ? to : from + left / distance * most;
-    }
 
     private readonly record struct Snapshot(
         float DeltaTime,

@@ -46,7 +46,7 @@ public sealed class BoolEventContainer
     public void Wire<TTarget>(TTarget target, Action<TTarget, bool> call) where TTarget : notnull => action.Wire(target, call);
 
     /// <summary>Switches an object on and off with the value.</summary>
-    public void WireActive(SceneObject target) => action.Wire(target, static (shown, value) => shown.Active = value);
+    public void WireActive(SceneObject target) => action.WireActive(target);
 
     private void DeliverLater(bool value) => UpgradedEventsSingltone.CallDelayedAction(delay, () => Deliver(value));
 

@@ -16,9 +16,6 @@ public sealed class TNCasesManager : SectionFilterManager
 
     public static TNCasesManager? Instance => instance = instance.OrNull() ?? Scenes.Find<TNCasesManager>();
 
-    /// <summary>The case opened here last.</summary>
-    public static string LastSectionId => lastSectionId;
-
     /// <summary>The case panel, the same one that every screen opens cases in.</summary>
     public static TNRouleteUI? OpenPanel => CustomizationUI.OpenPanel;
 

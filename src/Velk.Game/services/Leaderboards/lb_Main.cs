@@ -115,6 +115,13 @@ public static class lb_Main
         }
     }
 
+    /// <summary>Drops what the caches know of the player, once another player acts here.</summary>
+    public static void ForgetPlayer()
+    {
+        LocalCacheForUser.Clear();
+        LocalCacheForBoards.Clear();
+    }
+
     public static void UpdateUserPosInBoard(string board, int pos)
     {
         if (!LocalCacheForUser.TryGetValue(board, out var cached))

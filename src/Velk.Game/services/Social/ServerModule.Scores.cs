@@ -11,7 +11,10 @@ public sealed partial class ServerModule
     private ScoreStorage? _localScoreStorage;
     private bool Synchronizating;
 
-    private ScoreStorage LocalScoreStorage => _localScoreStorage ??= ScoreStorage.Load();
+    private ScoreStorage LocalScoreStorage => _localScoreStorage ??= OwnStorage();
+
+    /// <summary>Whose scores the local store is to hold: the account's, or the guest's.</summary>
+    private string Owner => Account?.Id ?? "";
 
     public static LeaderboardInfo? GenerateLbInfo(string boardId) => SocialDataBase.Items.Find(board => board.id == boardId);
 
@@ -65,10 +68,18 @@ public sealed partial class ServerModule
     /// <summary>The locally stored score. The first call of a run also fetches the player's scores from the backend.</summary>
     public Score? GetLocalUserScore(string boardId)
     {
+        // Reading the store first makes it this player's, which may call for another sync.
+        _ = LocalScoreStorage;
         if (!Synchronizating)
         {
+            // An answer for whoever the player was before a sign-in is not this player's.
+            var owner = Owner;
             Synchronizating = true;
-            lb_Main.GetAllBoardsValue(entries => entries.ForEach(TakeIfBetter));
+            lb_Main.GetAllBoardsValue(entries =>
+            {
+                if (owner == Owner)
+                    entries.ForEach(TakeIfBetter);
+            });
         }
         return GetScoreFromStorage(boardId);
     }
@@ -78,7 +89,7 @@ public sealed partial class ServerModule
     public void SetScoreToStorage(string boardId, long value)
     {
         // A fresh copy, so that a score handed out earlier does not change under its holder.
-        var storage = ScoreStorage.Load();
+        var storage = OwnStorage();
         if (storage.Find(boardId) is not { } score)
             storage.scores.Add(score = new Score { leaderboardID = boardId });
 
@@ -86,6 +97,51 @@ public sealed partial class ServerModule
         storage.Save();
         _localScoreStorage = null;
     }
+
+    /// <summary>After a sign-in: the scores are read again for the account, and its own come from the backend.</summary>
+    private void ChangeHands()
+    {
+        lb_Main.ForgetPlayer();
+        _localScoreStorage = null;
+        _ = LocalScoreStorage;
+    }
+
+    /// <summary>
+    /// The stored scores, made the present player's. A guest's go with the guest into the account that it signs in to,
+    /// once: they join that account's own, and are reported to its boards, which keep the better. An account's wait aside
+    /// while somebody else plays here.
+    /// </summary>
+    private ScoreStorage OwnStorage()
+    {
+        var stored = ScoreStorage.Load();
+        if (stored.owner == Owner)
+            return stored;
+
+        var own = ScoreStorage.TakeLeft(Owner) ?? new ScoreStorage { owner = Owner };
+        if (stored.owner.Length > 0)
+            stored.Leave();
+        else if (Owner.Length > 0)
+            stored.scores.ForEach(score => AdoptGuests(own, score));
+
+        own.Save();
+        Synchronizating = false;
+        return own;
+    }
+
+    private static void AdoptGuests(ScoreStorage own, Score guests)
+    {
+        var board = GenerateLbInfo(guests.leaderboardID);
+        if (board is not null)
+            lb_Main.SendScore(board.key, guests.score, board.direction, null);
+
+        if (own.Find(guests.leaderboardID) is not { } score)
+            own.scores.Add(guests);
+        else if (board is not null && IsBetter(board, guests.score, score.score))
+            (score.score, score.date) = (guests.score, guests.date);
+    }
+
+    private static bool IsBetter(LeaderboardInfo board, long value, long than) =>
+        board.direction == lb_Main.HigherIsBetter ? value > than : value < than;
 
     private static Score ToScore(LeaderboardInfo board, lb_LeaderboardUser entry) => new()
     {
@@ -102,8 +158,7 @@ public sealed partial class ServerModule
             return;
 
         var value = entry.data.value;
-        var local = GetScoreFromStorage(board.id)?.score;
-        if (local is null || (board.direction == lb_Main.HigherIsBetter ? value > local : value < local))
+        if (GetScoreFromStorage(board.id) is not { } local || IsBetter(board, value, local.score))
             SetScoreToStorage(board.id, value);
     }
 }

@@ -77,6 +77,7 @@ public sealed partial class ServerModule(ISignInService signIn)
     {
         Debugger.Log($"{Tag} [SignInSuccess] SignIn Fully Succeeded with account {account.Name}");
         Account = account;
+        ChangeHands();
         if (!Settings.IsOn(SignInSetting))
             Settings.SetSetting(SignInSetting, 1f);
         result?.Invoke(true, null);

@@ -32,9 +32,8 @@ public sealed class PhysicsTests : GameTest
         Assert.Equal(9f, Assert.Single(Physics.RaycastAll(Ahead)).Distance, 1e-4f);
 
         box.Size = new Vector3(3f);
-        Assert.Equal([box], Physics.OverlapSphere(new Vector3(0f, 0f, 6.5f), 0.6f));
-        Assert.Equal([box], Physics.OverlapBox(new Vector3(0f, 0f, 10f), new Vector3(0.1f), Quaternion.Identity));
-        Assert.True(Physics.Spherecast(Ahead, 1f, out var hit, 20f) && MathF.Abs(hit.Distance - 6f) < 1e-3f);
+        Assert.Equal(7f, Assert.Single(Physics.RaycastAll(Ahead)).Distance, 1e-4f);
+        Assert.Equal([box], Physics.OverlapCapsule(new Vector3(0f, 1.4f, 6.5f), new Vector3(0f, 1.4f, 6.5f), 0.6f));
 
         parent.Active = false;
         Assert.Empty(Physics.RaycastAll(Ahead));

@@ -69,6 +69,39 @@ public sealed class ImpactTests : GameTest
         Assert.Equal(Vector3.UnitY, shown.Transform.Position);
     }
 
+    /// <summary>
+    /// Turned at random, an effect faces every way alike: as for any point on a sphere, a tenth of its turns leave it facing
+    /// within 0.9 of straight up or down, where three random angles would leave it there three times as often.
+    /// </summary>
+    [Fact]
+    public void AnEffectTurnedAtRandomFacesEveryWayAlike()
+    {
+        var template = new SceneObject("Sparks");
+        template.Add(new vfx_Item());
+        UseAsset("Test/Sparks", template);
+        UseAsset(vfx_Parameters.Path, new vfx_Parameters
+        {
+            Items = [new() { Template = "Test/Sparks", Rotation = vfx_Parameters.RotationTypes.Random, EventReaction = [HitKey] }],
+        });
+        var effects = Place(new vfx_Controller());
+        Step();
+        ges_Main.Call(HitKey, Vector3.Zero);
+        StepUntil(() => Scenes.Find<vfx_Item>() is not null);
+        var shown = Scenes.Find<vfx_Item>()!;
+
+        const int Turns = 4000;
+        var steep = 0;
+        for (var i = 0; i < Turns; i++)
+        {
+            effects.FXDisabled(shown);
+            ges_Main.Call(HitKey, Vector3.Zero);
+            if (MathF.Abs(shown.Transform.Forward.Y) > 0.9f)
+                steep++;
+        }
+
+        Assert.InRange(steep / (float)Turns, 0.08f, 0.12f);
+    }
+
     private sealed class Near : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 0.001f;

@@ -48,7 +48,7 @@ public sealed class RaceRulesTests : GameTest
     [Fact]
     public void UnderTheFirstFinisherRuleTheOthersMayStillFinishUntilTheRestart()
     {
-        var race = StartRace(WinCondition.FirstFinished);
+        StartRace(WinCondition.FirstFinished);
         var other = AddRacer(7);
         StepUntilState(RaceState.Started);
 

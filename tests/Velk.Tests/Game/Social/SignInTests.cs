@@ -83,6 +83,43 @@ public sealed class SignInTests : GameTest
         Assert.False(UI.Messages.MessageManager.PopUpIsOpened);
     }
 
+    [Fact]
+    public void AGuestsBestTimeGoesWithItIntoTheFirstAccountAndNoOther()
+    {
+        UseAsset(SocialDataBase.AssetPath, new SocialDataBase { items = [new() { id = "map", key = "map_key", timeFormate = true }] });
+        StartSignIn()!.Decline();
+        SocialApiMain.ReportScore("map", 20000, null);
+        Settle();
+
+        outcome = null;
+        SocialApiMain.Activate((success, _) => outcome = (bool)success!);
+        StepUntil(() => Scenes.Find<SignInDialog>() is not null);
+        Submit(Scenes.Find<SignInDialog>()!, "Ann", Password);
+        Settle();
+        Assert.Equal((20000, 20000), (SocialApiMain.GetLocalUserScore("map")?.score, BoardEntry()));
+
+        // Another account on this installation finds neither the time nor a record of it, and Ann finds hers again.
+        foreach (var (name, best) in new[] { ("Bob", (long?)null), ("Ann", 20000) })
+        {
+            File.Delete(AccountFile);
+            Restart();
+            Submit(StartSignIn()!, name, Password);
+            Settle();
+            Assert.Equal((best, best ?? 0), (SocialApiMain.GetLocalUserScore("map")?.score, BoardEntry()));
+        }
+    }
+
+    private static void Settle() => StepUntil(() => hnet_Main.Worker.IsIdle);
+
+    private static long BoardEntry()
+    {
+        long? value = null;
+        Leaderboards.lb_Main.ForgetPlayer();
+        Leaderboards.lb_Main.GetUserScore("map_key", entry => value = entry.value);
+        StepUntil(() => value.HasValue);
+        return value!.Value;
+    }
+
     /// <returns>The dialog, if the launch step asks the player.</returns>
     private SignInDialog? StartSignIn()
     {

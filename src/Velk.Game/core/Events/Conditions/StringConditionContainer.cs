@@ -9,9 +9,6 @@ public sealed class StringConditionContainer
     public Component? source;
     public List<StringConditionAction> actions = [];
 
-    public static StringConditionContainer Reading<T>(T source, Func<T, object?> property) where T : Component =>
-        new() { source = source, propertyPath = component => property((T)component) };
-
     /// <summary>Adds a test, and answers the event of its outcome.</summary>
     public BoolEventContainer Matches(string expected)
     {

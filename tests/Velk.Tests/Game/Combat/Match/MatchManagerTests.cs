@@ -41,7 +41,7 @@ public sealed class MatchManagerTests : GameTest
     public void AKillCountsForTheKillerTheVictimAndTheAssistsAndScoresAsARunningSum()
     {
         var manager = Manager();
-        Join(manager, (40, Zombies), (41, Zombies), (42, Swat));
+        Join((40, Zombies), (41, Zombies), (42, Swat));
         Listen("KillReaction", "UMCalculatedKillEvent", "UMKilledByUI");
 
         Kill(killer: (Me, false), victim: (40, true), assists: [(42, true)]);
@@ -64,7 +64,7 @@ public sealed class MatchManagerTests : GameTest
     public void ATeamKillAddsOnlyTheVictimsDeathAndABotNamesakeIsNotThePlayer()
     {
         var manager = Manager();
-        Join(manager, (Me, Swat), (43, Zombies));
+        Join((Me, Swat), (43, Zombies));
         Listen("UMKilledByUI", "UMCalculatedKillEvent");
 
         Kill(killer: (43, true), victim: (Me, true), assists: []);
@@ -182,7 +182,7 @@ public sealed class MatchManagerTests : GameTest
     public void TheBestParticipantHasTheHighestScoreAndTheFirstWinsWhenNoneScored()
     {
         var manager = Manager();
-        Join(manager, (40, Zombies), (41, Swat));
+        Join((40, Zombies), (41, Swat));
         Assert.Equal(Me, manager.GetBestParticipant()!.id);
 
         Kill(killer: (41, true), victim: (40, true), assists: []);
@@ -204,7 +204,7 @@ public sealed class MatchManagerTests : GameTest
         return manager;
     }
 
-    private static void Join(UMManager manager, params (int id, int team)[] bots)
+    private static void Join(params (int id, int team)[] bots)
     {
         foreach (var (id, team) in bots)
             ges_Main.Call("BotSpawned", id, team, $"[BOT] {id}");
