@@ -108,6 +108,21 @@ public sealed class FigureRagdollTests : GameTest
     }
 
     [Fact]
+    public void ADestroyedCharacterLeavesTheTableOfRagdollsAndTheOthersStay()
+    {
+        var (gone, _, goneBody) = Character(Vector3.Zero);
+        var (staying, _, stayingBody) = Character(new Vector3(4f, 0f, 0f));
+        Step();
+        Assert.Same(goneBody, rd_Main.GetEntity(gone));
+
+        gone.Destroy();
+        Step();
+
+        Assert.DoesNotContain(goneBody, rd_Main.Entities.Values);
+        Assert.Same(stayingBody, rd_Main.GetEntity(staying));
+    }
+
+    [Fact]
     public void AShotThatStrikesACharacterMakesItFlinchAndOneThatMissesDoesNothing()
     {
         var (root, _, body) = Character(Vector3.Zero);
