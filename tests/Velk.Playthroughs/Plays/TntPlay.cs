@@ -151,15 +151,16 @@ internal sealed class TntPlay() : Playthrough("tnt", "Three players drop through
         eve.WaitUntil(() => eve.Sees("YOU FELL"), seconds: 20, what: "the fall brings an ad, and the death panel under it");
         Check.That(eve.Sees("You are out until the next round starts.") && !eve.Sees("checkpoint"), "the death panel speaks of the round, not of checkpoints");
 
-        // Offline, the ad is one of the game's own offers, in a pop-up.
+        // The ad is the game's own, full screen or, when none is ready, an offer in a pop-up. Eve reads it while the next
+        // round starts and drops her, and then closes it by its cross, as a player does.
         eve.WaitUntil(() => eve.CanClick("Close ad") || MessageManager.LastPopUp is not null, seconds: 10f, what: "an ad to close");
-        if (MessageManager.LastPopUp is null)
-            eve.Click("Close ad");
-        else
-            eve.Tap(Key.Escape);
+        eve.WaitUntil(() => Info is { state: RaceState.Started }, seconds: 40);
+        eve.WaitUntil(() => Info is { state: RaceState.Waiting or RaceState.WaitingMinPlayers }, seconds: 40, what: "the next round is over");
+        eve.Click(MessageManager.LastPopUp is null ? "Close ad" : "Close");
         eve.WaitUntil(() => MessageManager.LastPopUp is null && !eve.Sees("Close ad"), what: "the ad is closed");
         eve.Idle(0.5f);
         eve.Shot("out, after an ad");
+        Check.That(eve.Sees("YOU FELL") && !eve.Sees("Next AD"), "the death panel waits for her, and the fall behind the ad was no new death");
         eve.Click("CONTINUE");
         eve.WaitUntilGone("YOU FELL");
     }

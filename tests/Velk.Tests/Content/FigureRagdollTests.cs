@@ -3,6 +3,7 @@ using CustomAnatomy.BodyDamageReactor;
 using CustomAnatomy.SimpleRagdoll;
 using GlobalEventSystem;
 using RagdollSystem;
+using ShootingSystem;
 using Velk.Content.Characters;
 
 namespace Velk.Tests.Content;
@@ -99,12 +100,27 @@ public sealed class FigureRagdollTests : GameTest
         Step(2);
         var capsule = root.Require<CapsuleCollider>();
 
-        rd_Main.HitReactionEvent(["shooter", new RayHit { Collider = capsule, Point = new Vector3(0f, 1.3f, 0f) }, 1], "ShootingEvent");
+        rd_Main.HitReactionEvent(["shooter", new RayHit { Collider = capsule, Point = new Vector3(0f, 1.3f, 0f) }, 1], ss_Controller.ShootingKey);
         ges_Main.Call(BlastKey, root.Transform, new Vector3(0f, 0f, 120f));
         FigureRagdoll.Fall(body);
 
         Assert.True(body.IsRagdolled);
         Assert.Equal(-7.2f, body.Parts.Single(part => part.Name == rd_Entity.Chest).Body.Velocity.Z, 0.001f);
+    }
+
+    [Fact]
+    public void ADestroyedCharacterLeavesTheTableOfRagdollsAndTheOthersStay()
+    {
+        var (gone, _, goneBody) = Character(Vector3.Zero);
+        var (staying, _, stayingBody) = Character(new Vector3(4f, 0f, 0f));
+        Step();
+        Assert.Same(goneBody, rd_Main.GetEntity(gone));
+
+        gone.Destroy();
+        Step();
+
+        Assert.DoesNotContain(goneBody, rd_Main.Entities.Values);
+        Assert.Same(stayingBody, rd_Main.GetEntity(staying));
     }
 
     [Fact]
@@ -114,11 +130,11 @@ public sealed class FigureRagdollTests : GameTest
         var wall = Place(new BoxCollider(), new Vector3(5f, 1f, 0f));
         Step(2);
 
-        rd_Main.HitReactionEvent(["shooter", new RayHit { Collider = wall, Point = wall.Transform.Position }, 1], "ShootingEvent");
+        rd_Main.HitReactionEvent(["shooter", new RayHit { Collider = wall, Point = wall.Transform.Position }, 1], ss_Controller.ShootingKey);
         Assert.Equal(double.NegativeInfinity, body.LastHitTime);
 
         var capsule = root.Require<CapsuleCollider>();
-        rd_Main.HitReactionEvent(["shooter", new RayHit { Collider = capsule, Point = new Vector3(0f, 1.3f, 0f) }, 1], "ShootingEvent");
+        rd_Main.HitReactionEvent(["shooter", new RayHit { Collider = capsule, Point = new Vector3(0f, 1.3f, 0f) }, 1], ss_Controller.ShootingKey);
         Assert.Equal(GameTime.Now, body.LastHitTime);
         Assert.False(body.IsRagdolled);
     }

@@ -74,6 +74,7 @@ public sealed class rd_Entity : Ragdoll
 
     protected override void OnDestroyed()
     {
+        rd_Main.RemoveEntity(this);
         if (explosionListener is not null)
             ges_Main.RemoveListener(ExplosionKillEvent, explosionListener);
     }

@@ -44,6 +44,16 @@ public static class rd_Main
 
     public static void NewEntity(rd_Entity e) => entities[e.SceneObject.Root] = e;
 
+    /// <summary>Forgets a destroyed character's ragdoll, which the table would otherwise keep alive with its whole body.</summary>
+    public static void RemoveEntity(rd_Entity e)
+    {
+        foreach (var (root, entity) in entities)
+        {
+            if (entity == e)
+                entities.Remove(root);
+        }
+    }
+
     public static rd_Entity? GetEntity(SceneObject o) => entities.GetValueOrDefault(o).OrNull();
 
     public static void Hit(SceneObject o, Vector3 point)

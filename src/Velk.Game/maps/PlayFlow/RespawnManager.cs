@@ -17,6 +17,9 @@ public sealed class RespawnManager : Component
 
     public bool AutoRespawn => RespawTimer > 0f;
 
+    /// <summary>An ad or an offer took the place of the automatic respawn: the player comes back by asking.</summary>
+    public bool AwaitsRespawn { get; private set; }
+
     /// <summary>Takes the arguments of <see cref="ElementKeys.Respawn"/>.</summary>
     public void SetRespawnPoint(object[] data)
     {
@@ -38,19 +41,28 @@ public sealed class RespawnManager : Component
 
     /// <summary>
     /// After a death: counts it for the ads, and goes on to <paramref name="action"/> with whether to respawn by itself,
-    /// unless an interstitial or an offer opened instead.
+    /// unless an interstitial or an offer opened instead. While the player reads that ad, the character may fall on, or be
+    /// dropped by the next TNT round: that is no new death, and brings neither a count nor a respawn that would take the
+    /// death panel away.
     /// </summary>
     public void CheckAutoRespawn(Action<bool> action)
     {
+        if (AwaitsRespawn)
+            return;
+
         InGameAdsController.UpdateDeath();
         if (InGameAdsController.Instance?.TryShowIntersistal(null) == true)
+        {
+            AwaitsRespawn = true;
             return;
+        }
 
         action(RespawTimer > 0f);
     }
 
     public void RespawnAtLastRespawn(bool waitForEndOfFrame)
     {
+        AwaitsRespawn = false;
         if (lastRespawn.IsGone())
             return;
 

@@ -1,6 +1,7 @@
 using AdsConnector;
 using AdvertisingSystem;
 using Customization;
+using Gameplay;
 using Utility;
 
 namespace Velk.Tests.Game.Ads;
@@ -38,6 +39,26 @@ public sealed class InGameAdsControllerTests : AdsTest
 
         Assert.Equal(1, screen.Opened);
         Assert.Equal((0, 1), (controller.DeathCount, Preferences.GetInt(InGameAdsController.ShownAdsPreference)));
+    }
+
+    [Fact]
+    public void ADeathWhileThePlayerWaitsToComeBackAfterAnAdIsNoNewDeath()
+    {
+        var character = Place(new RespawnManager { RespawTimer = 1f });
+        var respawns = new List<bool>();
+        for (var death = 1; death < InGameAdsController.DefaultDeathsForAd; death++)
+            InGameAdsController.UpdateDeath();
+
+        character.CheckAutoRespawn(respawns.Add);
+        character.CheckAutoRespawn(respawns.Add);
+        Assert.Empty(respawns);
+        Assert.Equal(0, controller.DeathCount);
+
+        // The death panel's button brings the player back, and the next death counts again.
+        character.RespawnAtLastRespawn(false);
+        character.CheckAutoRespawn(respawns.Add);
+        Assert.Equal([true], respawns);
+        Assert.Equal("Next AD will be in 8 death!", countdown.Text);
     }
 
     [Fact]
