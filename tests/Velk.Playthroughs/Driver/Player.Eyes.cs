@@ -35,6 +35,17 @@ public sealed partial class Player
     /// <param name="within">The name of an object that it lies under, where several are alike.</param>
     public void Click(string textOrName, string? within = null) => ClickFirst(() => Widgets(textOrName, within), $"\"{textOrName}\"");
 
+    /// <summary>Clicks the widget with that whole text or object name at once, if a click would reach it now.</summary>
+    /// <remarks>For a script that wanders: a pop-up that opens over the widget meanwhile does not hold it up.</remarks>
+    public bool TryClick(string textOrName)
+    {
+        var aim = Widgets(textOrName, null).Select(AimAt).FirstOrDefault(pixel => pixel is not null);
+        if (aim is { } pixel)
+            ClickAt(pixel);
+
+        return aim is not null;
+    }
+
     /// <summary>Clicks a widget that the script has found by itself, scrolling it into view if need be.</summary>
     public void Click(SceneObject widget) => ClickFirst(() => [widget], widget.ToString());
 

@@ -146,14 +146,7 @@ internal sealed class SoakPlay() : Playthrough("soak", "Random clicks and keys t
     private static readonly string[] WaysBack = ["Back", "Close", "Close ad", "CLOSE", "Cancel", "Done", "OK", "TAKE"];
 
     /// <summary>Clicks the first button that closes what is open, if one shows.</summary>
-    private static bool TakeAWayBack(Player player)
-    {
-        var way = WaysBack.FirstOrDefault(each => player.CanClick(each));
-        if (way is not null)
-            player.Click(way);
-
-        return way is not null;
-    }
+    private static bool TakeAWayBack(Player player) => WaysBack.Any(player.TryClick);
 
     private static void LeaveToMenu(Player player)
     {
@@ -170,11 +163,8 @@ internal sealed class SoakPlay() : Playthrough("soak", "Random clicks and keys t
         if (Scenes.IsLoading)
             return false;
 
-        if (player.CanClick("MENU"))
-        {
-            player.Click("MENU");
+        if (player.TryClick("MENU"))
             return false;
-        }
 
         if (!Cursor.IsCaptured && !player.CanClick("Leave map") && TakeAWayBack(player))
             return false;
@@ -185,8 +175,7 @@ internal sealed class SoakPlay() : Playthrough("soak", "Random clicks and keys t
         var end = GameTime.UnscaledNow + PopUpSeconds;
         for (; GameTime.UnscaledNow < end && !player.CanClick("Leave map"); player.Step()) { }
 
-        if (player.CanClick("Leave map"))
-            player.Click("Leave map");
+        player.TryClick("Leave map");
 
         return false;
     }
