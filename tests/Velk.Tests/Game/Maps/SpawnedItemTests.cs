@@ -47,7 +47,7 @@ public sealed class SpawnedItemTests : GameTest
         Step();
 
         sender = Scene.Add(new SceneObject("Thrower")).Transform;
-        foreach (var key in (string[])[immo_Item.ShootingKey, "Bomb.End", "Template.End"])
+        foreach (var key in (string[])[ShootingSystem.ss_Controller.ShootingKey, "Bomb.End", "Template.End"])
             ges_Main.AddListener(key, (data, k) => heard.Add($"{k} {string.Join(' ', data.Select(Describe))}"));
     }
 
@@ -101,7 +101,6 @@ public sealed class SpawnedItemTests : GameTest
     [Fact]
     public void AKindOfTheWrongTypeIsPlacedWithAWarning()
     {
-        CustomDebugger.Debugger.Enable = true;
         ges_Main.Call("MMOItemSpawn", sender, Skill, "mine", Vector3.Zero, Quaternion.Identity, Vector3.UnitX);
         Step();
         Assert.Equal(1f, Scenes.Find<immo_Item>()!.rigidBody!.Velocity.X, 0.05f);
