@@ -11,7 +11,6 @@ internal static class MatchScore
     private const float SideWidth = 168f;
     private const float ClockWidth = 136f;
     private const float Height = 7 * Theme.Gap;
-    private const float DigitSize = 36f;
 
     public static void AddTo(SceneObject canvas, ges_Reactor reactor)
     {
@@ -19,7 +18,7 @@ internal static class MatchScore
         var row = top.AddRow("Scores", Theme.Gap / 2);
         AddTeam(row, 0, Anchor.Right);
         var clock = row.AddPlate("Clock").Sized(ClockWidth, Height);
-        var digits = clock.AddHeading("--:--", DigitSize).Centered().Filling();
+        var digits = clock.AddHeading("--:--", Theme.FigureSize).Centered().Filling();
         clock.Add(new DCRTextField { id = UMManager.TimerId, field = digits });
         AddTeam(row, 1, Anchor.Left);
 
@@ -37,7 +36,7 @@ internal static class MatchScore
         plate.AddShape("Band", MatchColors.Of(team), 0f).Docked(Anchor.Bottom, 4f);
         plate.AddHeading(name, Theme.TextSize).Colored(MatchColors.Of(team))
             .At(side == Anchor.Right ? Anchor.Left : Anchor.Right, side == Anchor.Right ? Theme.Margin / 2 : -Theme.Margin / 2);
-        var score = plate.AddHeading("0", DigitSize).At(side, side == Anchor.Right ? -Theme.Margin / 2 : Theme.Margin / 2);
+        var score = plate.AddHeading("0", Theme.FigureSize).At(side, side == Anchor.Right ? -Theme.Margin / 2 : Theme.Margin / 2);
         plate.Add(new DCRTextField { id = UMDeathMatchController.TeamScoreId + team, format = "{0:0}", field = score });
     }
 }

@@ -26,9 +26,12 @@ internal sealed class MapTables : IAssetSource
     public void Register()
     {
         Assets.Register(MapsList.Path, Catalogue);
-        Assets.Register(SocialDataBase.AssetPath, () => new SocialDataBase { items = [.. MapFiles.All.Select(Board)] });
+        // Only a run posts a time: an arena's board would stand empty for good, in the records and beside every map's.
+        Assets.Register(SocialDataBase.AssetPath, static () => new SocialDataBase { items = [.. Runs().Select(Board)] });
         Assets.Register(IconsLoader.MapAtlasPath, () => new SpriteAtlas(Picture));
     }
+
+    private static IEnumerable<MapFile> Runs() => MapFiles.All.Where(map => map.IsRun);
 
     private static MapsList Catalogue() => new() { maps = [.. MapFiles.All.Select(Entry)], sectioColors = SectionColors() };
 

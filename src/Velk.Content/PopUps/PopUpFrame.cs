@@ -13,7 +13,9 @@ namespace Velk.Content.PopUps;
 /// <param name="Body">A column, to which the template adds its own content.</param>
 public sealed record PopUpFrame(SceneObject Root, SceneObject Window, SceneObject Header, SceneObject Body, InfoPopUP PopUp)
 {
-    private const float ScalePerSecond = 6f;
+    /// <summary>How fast a pop-up's window grows in as it opens and shrinks away as it closes.</summary>
+    public const float ScalePerSecond = 6f;
+
     private const float CloseMarkSize = 5 * Theme.Gap;
 
     public static PopUpFrame For(string name, InfoPopUP popUp, float width = 560f, float? height = null)
@@ -45,7 +47,7 @@ public sealed record PopUpFrame(SceneObject Root, SceneObject Window, SceneObjec
     private static SceneObject AddHeader(SceneObject window, InfoPopUP popUp)
     {
         var header = window.AddRow("Header").Tall(CloseMarkSize);
-        popUp.headerField = header.AddHeading("", 32f).Growing();
+        popUp.headerField = header.AddHeading("", Theme.WindowTitleSize).Growing();
 
         var countdown = header.AddShape("Countdown", Theme.Raised, CloseMarkSize).Sized(CloseMarkSize).Hidden().SceneObject;
         (popUp.closeActivateTimerObject, popUp.closeActivateTimer) = (countdown, countdown.AddText("").Colored(Theme.Muted));

@@ -51,7 +51,7 @@ internal static class ChallengesSection
         var title = words.AddHeading("", 22f).Named("Challenge name");
         var award = words.AddCaption("").Colored(Theme.Action).Named("Challenge award");
         var progress = slot.AddHeading("", 22f).Named("Challenge progress").At(Anchor.Right, -Theme.Margin, 0f);
-        var done = slot.AddShape("Done", Theme.Good, 999f).Sized(28f).At(Anchor.TopRight, -8f, -8f).SceneObject.Hidden();
+        var done = slot.AddShape("Done", Theme.Good, Theme.Round).Sized(28f).At(Anchor.TopRight, -8f, -8f).SceneObject.Hidden();
         done.AddIcon(Icon.Check, 18f, Theme.Ground).Inside(Anchor.Center, 0f);
         return new OneChallengeClass { challengeDisplayName = title, awardDisplayName = award, progressOfChallenge = progress, isComplete = done };
     }

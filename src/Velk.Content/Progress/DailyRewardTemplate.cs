@@ -60,7 +60,7 @@ internal sealed class DailyRewardTemplate() : TemplateBuilder(PopUpName)
 
         var done = card.AddUi("Done").Filling();
         var doneGroup = done.Add<UiGroup>();
-        var tick = done.AddShape("Tick", Theme.Good, 999f).Sized(40f).Inside(Anchor.TopRight, 10f);
+        var tick = done.AddShape("Tick", Theme.Good, Theme.Round).Sized(40f).Inside(Anchor.TopRight, 10f);
         tick.SceneObject.AddIcon(Icon.Check, 26f, Theme.Ground).Inside(Anchor.Center, 0f);
 
         var button = card.AsButton();

@@ -13,7 +13,7 @@ internal abstract class EventPopUpBuilder(string name) : TemplateBuilder(name)
     protected override SceneObject Build()
     {
         var frame = PopUpFrame.For(popUpName, new InfoPopUP());
-        var emblem = frame.Body.AddShape("Emblem", Theme.Premium.WithAlpha(0.18f), 999f).Sized(12 * Theme.Gap);
+        var emblem = frame.Body.AddShape("Emblem", Theme.Premium.WithAlpha(0.18f), Theme.Round).Sized(12 * Theme.Gap);
         AddGift(emblem.SceneObject);
         return frame.WithMessages().Root;
     }

@@ -1,4 +1,5 @@
 using UI.VotePopUp;
+using Velk.Content.PopUps;
 using Velk.Content.Widgets;
 
 namespace Velk.Content.Progress;
@@ -8,7 +9,6 @@ internal sealed class VotePopUpTemplate() : TemplateBuilder(vt_Main.PopUpPath)
 {
     private const float Width = 520f;
     private const float StarSize = 64f;
-    private const float ScalePerSecond = 6f;
 
     protected override SceneObject Build()
     {
@@ -16,11 +16,11 @@ internal sealed class VotePopUpTemplate() : TemplateBuilder(vt_Main.PopUpPath)
         root.Add(new Image { Color = Theme.Scrim });
         root.Add<CursorRelease>();
         var window = root.AddPanel("Window").Wide(Width).AsColumn(2 * Theme.Gap, Anchor.Top, Theme.Margin);
-        var prompt = root.Add(new vt_Mono { canvasGroup = root.Add<UiGroup>(), BodyRect = window.Ui, ScaleSpeed = ScalePerSecond });
+        var prompt = root.Add(new vt_Mono { canvasGroup = root.Add<UiGroup>(), BodyRect = window.Ui, ScaleSpeed = PopUpFrame.ScalePerSecond });
         prompt.OnHideStopEvent.Wire(root, static r => r.Destroy());
 
         var header = window.AddRow("Header").Stretching();
-        header.AddHeading("ENJOYING VELK?", 32f).Growing();
+        header.AddHeading("ENJOYING VELK?", Theme.WindowTitleSize).Growing();
         header.AddIconButton(Icon.Close, ButtonKind.Quiet).Clicked.Wire(prompt, static p => p.Hide());
         window.AddParagraph("Tell us with a few stars. It takes a second and helps a lot.").Centered();
 

@@ -20,9 +20,6 @@ internal static class TongueLine
     /// <summary>How fast the band draws back once it lets go, as a share of its length per second.</summary>
     private const float ReelSpeed = 9f;
 
-    /// <summary>What a line stretches by for each metre that it spans.</summary>
-    private const float StretchPerMetre = 4.5f;
-
     private static readonly Color Pink = Color.Hex(0xFF6A9A);
 
     public static void AddTo(SceneObject muzzle)

@@ -4,7 +4,6 @@ namespace Velk.Content.Widgets;
 public static class Inputs
 {
     private const float DefaultWidth = 240f;
-    private const float Round = 999f;
     private const float KnobSize = 22f;
     private const float TextInset = 14f;
     private const float StickKnobShare = 0.42f;
@@ -23,9 +22,9 @@ public static class Inputs
         public Toggle AddToggle(string name, bool isOn = false)
         {
             var track = parent.AddUi(name).Sized(56f, 30f);
-            track.Add(new Image { Color = Theme.Control, CornerRadius = Round });
+            track.Add(new Image { Color = Theme.Control, CornerRadius = Theme.Round });
             var off = track.AddKnob(Theme.Muted).Inside(Anchor.Left, 4f);
-            var on = track.AddShape("On", Theme.Good.WithAlpha(0.85f), Round).Filling().SceneObject;
+            var on = track.AddShape("On", Theme.Good.WithAlpha(0.85f), Theme.Round).Filling().SceneObject;
             on.AddKnob(Color.White).Inside(Anchor.Right, 4f);
             var toggle = track.Add(new Toggle { OnMark = on, OffMark = off.SceneObject, IsOn = isOn });
             toggle.Clicked.Clicks();
@@ -36,8 +35,8 @@ public static class Inputs
         {
             var area = parent.AddUi(name).Tall(4 * Theme.Gap).AtLeast(DefaultWidth).Fitted();
             area.Add(new Image { Color = Color.Clear });
-            var track = area.AddShape("Track", Theme.Control, Round).Filling(12f);
-            var bar = track.SceneObject.AddShape("Bar", Theme.Action, Round).Filling();
+            var track = area.AddShape("Track", Theme.Control, Theme.Round).Filling(12f);
+            var bar = track.SceneObject.AddShape("Bar", Theme.Action, Theme.Round).Filling();
             var knob = track.SceneObject.AddKnob(Color.White);
             var slider = area.Add(new Slider { Track = track.Ui, Bar = bar.Ui, Handle = knob.Ui, Face = track });
             (slider.Min, slider.Max, slider.Value) = (min, max, value);
@@ -78,17 +77,17 @@ public static class Inputs
         {
             var knobSize = size * StickKnobShare;
             var slot = knobSize + 2 * Theme.Gap;
-            var well = parent.AddShape(name, Theme.Glass, Round).Sized(
+            var well = parent.AddShape(name, Theme.Glass, Theme.Round).Sized(
                 axes == JoystickAxes.Vertical ? slot : size, axes == JoystickAxes.Horizontal ? slot : size);
             (well.BorderWidth, well.BorderColor, well.BlocksPointer) = (2f, Theme.Control, true);
-            var knob = well.SceneObject.AddShape("Knob", Theme.Text, Round).Sized(knobSize);
+            var knob = well.SceneObject.AddShape("Knob", Theme.Text, Theme.Round).Sized(knobSize);
             knob.Shadow = new Shadow(Color.Black.WithAlpha(0.3f), new Vector2(0f, -2f), 8f);
             return well.SceneObject.Add(new Joystick { Knob = knob.Ui, Axes = axes });
         }
 
         private Image AddKnob(Color color)
         {
-            var knob = parent.AddShape("Knob", color, Round).Sized(KnobSize);
+            var knob = parent.AddShape("Knob", color, Theme.Round).Sized(KnobSize);
             knob.Shadow = new Shadow(Color.Black.WithAlpha(0.3f), new Vector2(0f, -1f), 4f);
             return knob;
         }

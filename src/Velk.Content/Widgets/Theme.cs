@@ -5,6 +5,9 @@ public static class Theme
 {
     public const float Radius = 10f;
 
+    /// <summary>A corner radius that rounds a shape's ends fully: a bar or a badge becomes a pill, a square a circle.</summary>
+    public const float Round = 999f;
+
     /// <summary>Spacing comes in steps of this.</summary>
     public const float Gap = 8f;
 
@@ -14,9 +17,16 @@ public static class Theme
     public const float IconSize = 3 * Gap;
 
     public const float TitleSize = 40f;
+
+    /// <summary>The title in the header of a pop-up's window.</summary>
+    public const float WindowTitleSize = 32f;
+
     public const float HeadingSize = 26f;
     public const float TextSize = 18f;
     public const float SmallestSize = 14f;
+
+    /// <summary>The figures that the HUD keeps in view: the clock, the speed and the scores.</summary>
+    public const float FigureSize = 36f;
 
     public static Color Ground => Color.Hex(0x0E1424);
 

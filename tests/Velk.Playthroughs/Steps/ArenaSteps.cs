@@ -5,7 +5,10 @@ using ZidEzuVa;
 
 namespace Velk.Playthroughs;
 
-/// <summary>An arena to try weapons and skills in: its match under way, and the match's own bots taken back.</summary>
+/// <summary>
+/// An arena to try weapons and skills in: its match under way, the match's own bots taken back, and what a player there
+/// sees of the characters about it.
+/// </summary>
 public static class ArenaSteps
 {
     /// <summary>Plays the menu's arena for a side, in a room if the server can be reached, and waits until the match is on.</summary>

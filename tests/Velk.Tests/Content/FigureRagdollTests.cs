@@ -3,6 +3,7 @@ using CustomAnatomy.BodyDamageReactor;
 using CustomAnatomy.SimpleRagdoll;
 using GlobalEventSystem;
 using RagdollSystem;
+using ShootingSystem;
 using Velk.Content.Characters;
 
 namespace Velk.Tests.Content;
@@ -99,7 +100,7 @@ public sealed class FigureRagdollTests : GameTest
         Step(2);
         var capsule = root.Require<CapsuleCollider>();
 
-        rd_Main.HitReactionEvent(["shooter", new RayHit { Collider = capsule, Point = new Vector3(0f, 1.3f, 0f) }, 1], "ShootingEvent");
+        rd_Main.HitReactionEvent(["shooter", new RayHit { Collider = capsule, Point = new Vector3(0f, 1.3f, 0f) }, 1], ss_Controller.ShootingKey);
         ges_Main.Call(BlastKey, root.Transform, new Vector3(0f, 0f, 120f));
         FigureRagdoll.Fall(body);
 
@@ -129,11 +130,11 @@ public sealed class FigureRagdollTests : GameTest
         var wall = Place(new BoxCollider(), new Vector3(5f, 1f, 0f));
         Step(2);
 
-        rd_Main.HitReactionEvent(["shooter", new RayHit { Collider = wall, Point = wall.Transform.Position }, 1], "ShootingEvent");
+        rd_Main.HitReactionEvent(["shooter", new RayHit { Collider = wall, Point = wall.Transform.Position }, 1], ss_Controller.ShootingKey);
         Assert.Equal(double.NegativeInfinity, body.LastHitTime);
 
         var capsule = root.Require<CapsuleCollider>();
-        rd_Main.HitReactionEvent(["shooter", new RayHit { Collider = capsule, Point = new Vector3(0f, 1.3f, 0f) }, 1], "ShootingEvent");
+        rd_Main.HitReactionEvent(["shooter", new RayHit { Collider = capsule, Point = new Vector3(0f, 1.3f, 0f) }, 1], ss_Controller.ShootingKey);
         Assert.Equal(GameTime.Now, body.LastHitTime);
         Assert.False(body.IsRagdolled);
     }

@@ -66,7 +66,7 @@ internal sealed class CaseOpenPanelTemplate() : TemplateBuilder("CaseOpenPanel")
     private static (Label Name, Label Count, Button Close) AddHeader(SceneObject window)
     {
         var header = window.AddRow("Header", 2 * Theme.Gap).Tall(5 * Theme.Gap);
-        var name = header.AddHeading("", 32f).Named("Case name").Growing();
+        var name = header.AddHeading("", Theme.WindowTitleSize).Named("Case name").Growing();
         var owned = header.AddRow("Owned", Theme.Gap);
         owned.AddCaption("YOU HAVE");
         var count = owned.AddHeading("0", 28f).Colored(Theme.Action).Named("Cases owned");

@@ -4,6 +4,7 @@ using CustomSettings.Adapters;
 using SocialSystem;
 using Velk.Content.Player;
 using Velk.Content.Widgets;
+using Velk.Platform;
 
 namespace Velk.Content.Menu;
 
@@ -18,7 +19,6 @@ internal static class SettingsSection
     private const float CardWidth = 520f;
     private const float SliderWidth = 200f;
     private const float ValueWidth = 56f;
-    private const int MaxNameLength = 20;
 
     /// <summary>Sign-in is asked for as the game starts, so the switch acts at the next launch.</summary>
     private const string SignInNote = "Takes effect at the next start";
@@ -100,7 +100,7 @@ internal static class SettingsSection
     private static void AddName(SceneObject card, SocialApiMono social)
     {
         var row = card.AddFormRow("Name");
-        var field = row.AddField("Name", "Your name", MaxNameLength).Wide(SliderWidth + ValueWidth + 2 * Theme.Gap);
+        var field = row.AddField("Name", "Your name", Account.MaxNameLength).Wide(SliderWidth + ValueWidth + 2 * Theme.Gap);
         field.Label.Literal();
         social.onUserNameUpdate.action.Wire(field, static (f, name) => f.SetSilently(name));
         field.EditEnded.Wire(social, static (s, name) => Rename(s, name));

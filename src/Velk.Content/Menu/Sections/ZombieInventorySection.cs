@@ -52,7 +52,7 @@ internal static class ZombieInventorySection
         return screen;
     }
 
-    /// <summary>Shows the worn zombie, its skins and every zombie, with nothing to buy until one is picked.</summary>
+    /// <summary>Shows the worn zombie, its skins and every zombie, with nothing picked, or to buy, until one is picked.</summary>
     private static void Open(InventoryZombieSelector selector, InventoryZombieController showcase, Label shownName)
     {
         var worn = selector.GetSelectedSkinZombie();
@@ -70,6 +70,7 @@ internal static class ZombieInventorySection
 
     private static void Rebuild(CustomizationSectionManager list)
     {
+        list.content?.SceneObject.Get<UiSelectorBase>()?.DeselectAll();
         list.CleanCashedData();
         list.SelectFilter(list.sectionsFilters[0]);
     }

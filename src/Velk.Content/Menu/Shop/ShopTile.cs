@@ -77,7 +77,7 @@ internal static class ShopTile
     {
         var badge = card.AddBadge("", Theme.Bad);
         badge.SceneObject.Named("Discount").Inside(Anchor.TopLeft, 12f);
-        var timer = card.AddShape("Offer timer", Theme.Glass, 999f).SceneObject.Tall(22f).AtLeast(22f).Inside(Anchor.TopRight, 12f);
+        var timer = card.AddShape("Offer timer", Theme.Glass, Theme.Round).SceneObject.Tall(22f).AtLeast(22f).Inside(Anchor.TopRight, 12f);
         timer.AsRow(4f, Anchor.Center, Edges.Symmetric(8f, 0f));
         timer.AddIcon(Icon.Clock, 14f, Theme.Action);
         var time = timer.AddText("", Theme.SmallestSize).Colored(Theme.Action).Named("Time left");

@@ -9,7 +9,6 @@ internal static class Speedometer
 {
     private const float Width = 168f;
     private const float Height = 8 * Theme.Gap;
-    private const float DigitSize = 36f;
     private const float FullBarMetresPerSecond = 16f;
 
     /// <returns>Its plate, for screens that hide it.</returns>
@@ -23,7 +22,7 @@ internal static class Speedometer
 
     private static void AddNumber(SceneObject plate)
     {
-        var digits = plate.AddHeading("0.0", DigitSize).Aligned(Anchor.Right).Sized(Width / 2f, 6 * Theme.Gap);
+        var digits = plate.AddHeading("0.0", Theme.FigureSize).Aligned(Anchor.Right).Sized(Width / 2f, 6 * Theme.Gap);
         digits.At(Anchor.TopLeft, 2 * Theme.Gap);
         plate.AddText("m/s", Theme.SmallestSize).At(Anchor.TopLeft, Width / 2f + 3 * Theme.Gap, -2.5f * Theme.Gap);
 

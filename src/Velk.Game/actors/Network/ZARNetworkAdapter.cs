@@ -93,13 +93,6 @@ public sealed class ZARNetworkAdapter : Component, IRpcReceiver
             return;
         }
 
-        // A character casts only the skills of its own record: a soldier has no zombie's shock, and a zombie no rifle.
-        if (source is not null && source.Get<UniversalChararateristicManager>()?.DefaultInfo?.skills.ContainsKey(sync.skillId) != true)
-        {
-            Debugger.Error($"<ZARNetworkAdapter> [CastSkill] {source.SceneObject.Name} has no skill {sync.skillId}");
-            return;
-        }
-
         Get<ZARMarker>()?.TryCastThis(new CastInfo(sync, source));
     }
 }

@@ -13,8 +13,10 @@ public sealed class ss_SpriteLine : Component
     public const string StopCastKey = "StopCast";
     public const string PullSkill = "VozavuDor";
 
+    /// <summary>What a line stretches by for each metre that it spans; a sprite that it draws is scaled back by as much.</summary>
+    public const float StretchPerMetre = 4.5f;
+
     private const float AimDistance = 100f;
-    private const float StretchPerMetre = 4.5f;
     private const float CloseEnough = 2f;
     private const float TargetScatter = 0.5f;
 

@@ -10,8 +10,12 @@ public sealed partial class UMManager
 {
     private void OnParticipantKilled(object[] arguments, string key)
     {
-        if (arguments is not [int killerId, int victimId, bool headshot, float damage, int skill, bool killerIsBot, bool victimIsBot,
-            UMDataAnalyzer.DamageSource[] assists, ..] || MatchController is not { MatchData: { } data } match)
+        // A death is heard from the main-thread queue, so one of the last frame may come after the room is left, when that
+        // match is over for this client.
+        if (!MultiplierMainManager.IsInRoom
+            || arguments is not [int killerId, int victimId, bool headshot, float damage, int skill, bool killerIsBot, bool victimIsBot,
+                UMDataAnalyzer.DamageSource[] assists, ..]
+            || MatchController is not { MatchData: { } data } match)
         {
             return;
         }

@@ -188,7 +188,8 @@ public sealed partial class UMManager : Component, IMultiplierListener, IRealtim
         if (MatchController is not { MatchData: not null } match)
             return;
 
-        if (MultiplierMainManager.IsMaster && !MultiplierMainManager.LocalIsTester)
+        // Offline the client is still its own master after leaving the room, for the frames until the scene goes.
+        if (MultiplierMainManager.IsMaster && MultiplierMainManager.IsInRoom && !MultiplierMainManager.LocalIsTester)
         {
             match.RefreshMatchData();
             if (match.MatchData is { } data)
@@ -206,7 +207,7 @@ public sealed partial class UMManager : Component, IMultiplierListener, IRealtim
 
     private void OnMatchDataUpdate(DataUpdateType type, bool fromMaster)
     {
-        if (fromMaster && SyncManager is { } sync && MatchController is { } match)
+        if (fromMaster && MultiplierMainManager.IsInRoom && SyncManager is { } sync && MatchController is { } match)
             sync.UpdateSinglePackage(this, (int)type, match.GetSerializedData(type));
         if (Data is not { } data)
             return;

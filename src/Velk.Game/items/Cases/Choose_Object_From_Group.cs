@@ -86,6 +86,13 @@ public sealed class Choose_Object_From_Group : Component
         if (waiting is not { } product)
             return;
 
+        // Every case of the list writes on the one button: once another case is chosen, this one's wait is no longer shown.
+        if (Singleton_Object_Script is { } holder && holder.Selected != This_Object_Info)
+        {
+            waiting = null;
+            return;
+        }
+
         if (product.IsActivated)
         {
             waiting = null;

@@ -24,6 +24,12 @@ public static partial class MarketplaceMain
     /// <summary>Raised for every purchase that fails, after its own failure callback, so that the player can be told.</summary>
     public static SceneEvent<MarketItem> Refused { get; } = new();
 
+    /// <summary>
+    /// Raised for every purchase that is done, with the number of units bought, after its own success callback has granted
+    /// whatever more the screen grants, so that the player can be told what it brought.
+    /// </summary>
+    public static SceneEvent<MarketItem, int> Completed { get; } = new();
+
     public static void RegisterListener(IMarketplaceCalbacks listener)
     {
         listeners.Remove(listener);
@@ -76,6 +82,7 @@ public static partial class MarketplaceMain
         Logging("PurchaseDone", $"{product.id} [{count}]");
         onSuccess?.Invoke(product);
         CurrencyMain.SetDirty(true);
+        Completed.Invoke(product, count);
     }
 
     public static void PurchaseFailed(MarketItem product, string? reason, MarketplaceDelegate? onFailed = null)

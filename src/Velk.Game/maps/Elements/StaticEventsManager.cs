@@ -1,4 +1,6 @@
 using GlobalEventSystem;
+using ShootingSystem;
+using ShootingSystem.Behaviors;
 using ZidEzuVa;
 
 namespace Gameplay;
@@ -9,22 +11,20 @@ namespace Gameplay;
 /// </summary>
 public sealed class StaticEventsManager : Component
 {
-    public const string ShootingKey = "ShootingEvent";
     public const string PullKey = "PullEnemyEvent";
-    public const string StopCastKey = "StopCast";
 
     protected override void OnCreated()
     {
-        ges_Main.AddListener(ShootingKey, DamageEvent);
+        ges_Main.AddListener(ss_Controller.ShootingKey, DamageEvent);
         ges_Main.AddListener(PullKey, PullEnemyEvent);
-        ges_Main.AddListener(StopCastKey, StopCastEvent);
+        ges_Main.AddListener(ss_SpriteLine.StopCastKey, StopCastEvent);
     }
 
     protected override void OnDestroyed()
     {
-        ges_Main.RemoveListener(ShootingKey, DamageEvent);
+        ges_Main.RemoveListener(ss_Controller.ShootingKey, DamageEvent);
         ges_Main.RemoveListener(PullKey, PullEnemyEvent);
-        ges_Main.RemoveListener(StopCastKey, StopCastEvent);
+        ges_Main.RemoveListener(ss_SpriteLine.StopCastKey, StopCastEvent);
     }
 
     private static void DamageEvent(object[] data, string key)

@@ -1,6 +1,7 @@
 using GlobalEventSystem;
 using MMOItems.Scriptables;
 using MultiplierSystem;
+using ShootingSystem;
 using Velk.Rooms;
 using static MMOItems.Scriptables.immo_Parameters.DestroyEvent;
 
@@ -12,8 +13,6 @@ namespace MMOItems;
 /// </summary>
 public sealed class immo_Item : Component
 {
-    public const string ShootingKey = "ShootingEvent";
-
     /// <summary>What a copy that a pool hands out again starts with.</summary>
     public const float FreshLifeTime = 10f;
 
@@ -90,7 +89,7 @@ public sealed class immo_Item : Component
         isLive = false;
         var position = Transform.Position;
         if (isOwner && Sender is { } sender)
-            ges_Main.Call(ShootingKey, sender, position, sendID);
+            ges_Main.Call(ss_Controller.ShootingKey, sender, position, sendID);
 
         isOwner = false;
         foreach (var raised in DestroyEvents)

@@ -79,9 +79,15 @@ public sealed partial class RaceGameManager
 
         /// <inheritdoc cref="TimeLeftToStart"/>
         [JsonProperty(Order = 8)]
-        public double RacingTime => state is RaceState.Started or RaceState.FirstFinished
-            ? MultiplierMainManager.NetworkTime - _raceTimer
-            : 0;
+        public double RacingTime => IsUnderWay ? MultiplierMainManager.NetworkTime - _raceTimer : 0;
+
+        /// <summary>Racers are on the course: from the start until the restart, the first finish included.</summary>
+        [JsonIgnore]
+        public bool IsUnderWay => state is RaceState.Started or RaceState.FirstFinished;
+
+        /// <summary>Before the start: for enough players, or for the count to end.</summary>
+        [JsonIgnore]
+        public bool IsWaiting => state is RaceState.Waiting or RaceState.WaitingMinPlayers;
 
         [JsonIgnore]
         public int ActiveRacersCount => participants.Count - SpectatorsCount;

@@ -95,7 +95,9 @@ public sealed partial class RaceGameManager : Component, IMultiplierListener, IR
 
         info.participants.RemoveAll(participant => participant.id == id && participant.isBot == isBot);
         info.RecountSpectators();
-        var underWay = info.state is RaceState.Started or RaceState.FirstFinished;
+
+        // Whether it was under way as the player left, before a last racer's finish below restarts it.
+        var underWay = info.IsUnderWay;
         if (race.winCondition == WinCondition.LastAlive && !isBot && info.state == RaceState.Started && info.ActiveRacersCount <= 1)
             LocalFinished();
 
@@ -114,8 +116,7 @@ public sealed partial class RaceGameManager : Component, IMultiplierListener, IR
         if (!MultiplierMainManager.IsMaster || Instance is not { raceInfo: { } info } race)
             return;
 
-        var underWay = info.state is RaceState.Started or RaceState.FirstFinished;
-        RegisterParticipant(user.id, user.name, race.joinAsSpectatorIfStarted && underWay, isBot: false);
+        RegisterParticipant(user.id, user.name, race.joinAsSpectatorIfStarted && info.IsUnderWay, isBot: false);
     }
 
     public static void PlayerDisconected(UserInfo user)
@@ -209,7 +210,7 @@ public sealed partial class RaceGameManager : Component, IMultiplierListener, IR
         if (Instance is not { raceInfo: { } info } race || LocalParticipant is not { spectator: false } local)
             return;
 
-        if (info.state is not (RaceState.Started or RaceState.FirstFinished))
+        if (!info.IsUnderWay)
         {
             race.onRestart.Invoke(false);
             return;
@@ -226,7 +227,7 @@ public sealed partial class RaceGameManager : Component, IMultiplierListener, IR
 
         // The outcome has been told only if this finish ended the race: one who drops out while others race on is still to
         // hear who survived.
-        if (info.state is not (RaceState.Started or RaceState.FirstFinished))
+        if (!info.IsUnderWay)
             race.winInfoRefreshed = true;
         if (MultiplierMainManager.IsInRoom)
             MultiplierMainManager.SendRPC(race.Transform, nameof(UserFinished), Receivers.Others, local.id, local.lastTime);
@@ -236,7 +237,7 @@ public sealed partial class RaceGameManager : Component, IMultiplierListener, IR
     {
         if (!MultiplierMainManager.IsMaster || Instance is not { raceInfo: { } info } race)
             return;
-        if (info.state is not (RaceState.Started or RaceState.FirstFinished))
+        if (!info.IsUnderWay)
             return;
         if (info.participants.Find(participant => participant.isBot && participant.id == bot.id) is not { } listed)
             return;
@@ -265,7 +266,7 @@ public sealed partial class RaceGameManager : Component, IMultiplierListener, IR
     {
         if (raceInfo is not { } info)
             return;
-        if (info.state is not (RaceState.Waiting or RaceState.WaitingMinPlayers))
+        if (!info.IsWaiting)
         {
             winInfoRefreshed = false;
             return;
@@ -464,7 +465,7 @@ public sealed partial class RaceGameManager : Component, IMultiplierListener, IR
         if (firstInfoUpdate)
         {
             firstInfoUpdate = false;
-            onJoinToRace.Invoke(received.state is RaceState.Waiting or RaceState.WaitingMinPlayers);
+            onJoinToRace.Invoke(received.IsWaiting);
         }
 
         RefreshLocalState();
@@ -476,7 +477,7 @@ public sealed partial class RaceGameManager : Component, IMultiplierListener, IR
             return;
 
         // Only a player's own finish counts, and only while there is a race to finish.
-        if (MultiplierMainManager.MessageSender?.ActorNumber != id || info.state is not (RaceState.Started or RaceState.FirstFinished))
+        if (MultiplierMainManager.MessageSender?.ActorNumber != id || !info.IsUnderWay)
             return;
         if (info.participants.Find(participant => !participant.isBot && participant.id == id) is not { } finisher)
             return;

@@ -37,7 +37,7 @@ public class RaceStateListener : Component
         {
             relaunchState = RelaunchState.Started;
         }
-        else if (relaunchState == RelaunchState.Started && info.state is RaceState.Waiting or RaceState.WaitingMinPlayers)
+        else if (relaunchState == RelaunchState.Started && info.IsWaiting)
         {
             relaunchState = RelaunchState.Restarted;
             restartRaceAction.Invoke();

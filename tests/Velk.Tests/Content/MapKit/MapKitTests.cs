@@ -1,5 +1,6 @@
 using Gameplay;
 using MapsSystem;
+using SocialSystem;
 using Velk.Content.MapKit;
 
 namespace Velk.Tests.Content.MapKit;
@@ -59,6 +60,13 @@ public sealed class MapKitTests : GameTest
             var next = Enumerable.Range(0, 40).Select(_ => MapsManager.GenerateNextMap(run, onlySameSections: true));
             Assert.All(next, id => Assert.Contains(id, runs));
         }
+    }
+
+    [Fact]
+    public void Only_a_run_has_a_leaderboard()
+    {
+        var runs = MapFiles.All.Where(map => map.IsRun).Select(map => map.Id).Order();
+        Assert.Equal(runs, SocialDataBase.Items.Select(board => board.id).Order());
     }
 
     [Fact]

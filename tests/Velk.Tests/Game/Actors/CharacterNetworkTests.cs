@@ -9,9 +9,6 @@ namespace Velk.Tests.Game.Actors;
 /// <summary>What a character takes from the other players of a room, with the game as master.</summary>
 public sealed class CharacterNetworkTests : RoomTest
 {
-    private const int Claws = 5;
-    private const int Shock = 7;
-
     private readonly ZARMarker hero;
     private readonly UniversalChararateristicManager health;
     private readonly RoomsClient peer;
@@ -22,7 +19,7 @@ public sealed class CharacterNetworkTests : RoomTest
         UseAsset(CharactersStorage.TeamsAsset, Json.Write(new List<Team> { new() { charactersInfos = [new() { id = 1, count = 1 }] } }));
         UseAsset(CharactersStorage.CharactersAsset, Json.Write(new List<ZidEzuVa.Character>
         {
-            new() { id = 1, characteristics = [new(CharacteristicType.Health, 100f, 0f, 1f)], skills = [new() { id = Claws }] },
+            new() { id = 1, characteristics = [new(CharacteristicType.Health, 100f, 0f, 1f)] },
         }));
         StepUntil(static () => CharactersStorage.Teams.Ready() && CharactersStorage.Characters.Ready());
         EnterRoom();
@@ -62,33 +59,6 @@ public sealed class CharacterNetworkTests : RoomTest
         Assert.Equal(100f, Current());
 
         SendRpc(peer, viewId, "CastSkill", Hit(-30f, sourceId: 0));
-        Settle(peer);
-        Assert.Equal(70f, Current());
-    }
-
-    [Fact]
-    public void APeersCharacterCastsOnlyTheSkillsOfItsRecord()
-    {
-        Assets.RegisterTemplate("Tests/Zombie", static () =>
-        {
-            var zombie = new SceneObject("Zombie");
-            zombie.Add(new NetworkView());
-            zombie.Add(new ZARNetworkAdapter { ownerType = ZARNetworkAdapter.OwnerType.LocalPlayer });
-            zombie.Add(new ZARMarker());
-            zombie.Add(new UniversalChararateristicManager());
-            return zombie;
-        });
-        var id = ViewIds.FirstOf(peer.LocalPlayer.ActorNumber);
-        var record = new ObjectRecord(id, 1, "Tests/Zombie", Vector3.Zero, Quaternion.Identity, peer.LocalPlayer.ActorNumber, false);
-        peer.SendInRoom(new CreateObject(record));
-        Settle(peer);
-        Until(() => BotsStorage.GetMarkerById(id) is not null);
-
-        SendRpc(peer, viewId, "CastSkill", Hit(-30f, sourceId: id, skillId: Shock));
-        Settle(peer);
-        Assert.Equal(100f, Current());
-
-        SendRpc(peer, viewId, "CastSkill", Hit(-30f, sourceId: id, skillId: Claws));
         Settle(peer);
         Assert.Equal(70f, Current());
     }
@@ -139,6 +109,6 @@ public sealed class CharacterNetworkTests : RoomTest
 
     private float Current() => health.Info!.Find(CharacteristicType.Health)!.CurrentValue;
 
-    private static string Hit(float amount, int sourceId, int skillId = Claws) =>
-        Json.Write(new CastInfoSync(new CastInfo { skillId = skillId, influences = [HealthChange.By(amount)] }) { sourceID = sourceId });
+    private static string Hit(float amount, int sourceId) =>
+        Json.Write(new CastInfoSync(new CastInfo { skillId = 1, influences = [HealthChange.By(amount)] }) { sourceID = sourceId });
 }

@@ -1,5 +1,7 @@
 using Gameplay;
 using GlobalEventSystem;
+using ShootingSystem;
+using ShootingSystem.Behaviors;
 using ZidEzuVa;
 
 namespace Velk.Tests.Game.Actors;
@@ -42,11 +44,11 @@ public sealed class ShotRouteTests : ActorTest
     [Fact]
     public void APlayersHitAndBlastHurtAndAMissDoesNothing()
     {
-        ges_Main.Call(StaticEventsManager.ShootingKey, shooter.Transform);
-        ges_Main.Call(StaticEventsManager.ShootingKey, shooter.Transform, new RayHit(body, new Vector3(0, 0, 9.5f), -Vector3.UnitZ, 9.5f), Rifle);
+        ges_Main.Call(ss_Controller.ShootingKey, shooter.Transform);
+        ges_Main.Call(ss_Controller.ShootingKey, shooter.Transform, new RayHit(body, new Vector3(0, 0, 9.5f), -Vector3.UnitZ, 9.5f), Rifle);
         Assert.Equal(80f, Value(target, CharacteristicType.Health));
 
-        ges_Main.Call(StaticEventsManager.ShootingKey, shooter.Transform, new Vector3(0, 0, 7f), Grenade);
+        ges_Main.Call(ss_Controller.ShootingKey, shooter.Transform, new Vector3(0, 0, 7f), Grenade);
         Assert.Equal(80f - 60f * 0.5f, Value(target, CharacteristicType.Health), 3);
         Assert.Equal(100f, Value(shooter, CharacteristicType.Health));
     }
@@ -57,7 +59,7 @@ public sealed class ShotRouteTests : ActorTest
         var bot = Scene.Add("Bot").Add(new LinksController { teamId = 1 });
         BotsStorage.RegisterResponser(bot, static (_, _) => { });
 
-        ges_Main.Call(StaticEventsManager.ShootingKey, bot.Transform, new RayHit(body, Vector3.Zero, Vector3.UnitY, 1f), Rifle);
+        ges_Main.Call(ss_Controller.ShootingKey, bot.Transform, new RayHit(body, Vector3.Zero, Vector3.UnitY, 1f), Rifle);
 
         Assert.Equal(100f, Value(target, CharacteristicType.Health));
     }
@@ -69,7 +71,7 @@ public sealed class ShotRouteTests : ActorTest
         Manager(shooter).Info!.skills = [new Skill { id = 9, name = "VozavuDor", skillDuration = 1.5f, skillCooldown = 3f }];
         skills.TryCastFake(9);
 
-        ges_Main.Call(StaticEventsManager.StopCastKey, "VozavuDor", skills);
+        ges_Main.Call(ss_SpriteLine.StopCastKey, ss_SpriteLine.PullSkill, skills);
 
         Assert.Equal(0f, skills.SkillsDurations[9].current);
     }

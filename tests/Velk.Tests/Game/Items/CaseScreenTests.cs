@@ -156,6 +156,27 @@ public sealed class CaseScreenTests : EconomyTest
     }
 
     [Fact]
+    public void ACaseChosenAfterTheWaitingDailyCaseKeepsItsOwnPriceOnTheButton()
+    {
+        MarketplaceMain.TryActivateProduct(MarketplaceItems.GetProduct("daily_case")!);
+        var selector = Scene.Add("Cases_Selecter").Add(new Choose_Object_From_Group());
+        var buy = Scene.Add(UiObjects.New("Buy"));
+        var (button, cost) = (buy.Add(new Button()), buy.Add(new Label()));
+        var (daily, arsenal) = (Entry(selector, "daily_case"), Entry(selector, Case));
+        foreach (var choice in new[] { daily, arsenal })
+            (choice.GO_Button_Buy, choice.Button_Buy, choice.Buy_Cost) = (buy, button, cost);
+
+        daily.Choose();
+        Step();
+        Assert.StartsWith("23:59:", cost.Text);
+
+        arsenal.Choose();
+        WallClock.FollowSteps(WallClock.UtcNow.AddSeconds(5));
+        Step();
+        Assert.Equal("300", cost.Text);
+    }
+
+    [Fact]
     public void ABlockCountsItsCasesIntoTheTotalOnceWhileShown()
     {
         var total = Place(new Pellam_Scripts());

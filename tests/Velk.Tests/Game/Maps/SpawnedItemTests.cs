@@ -47,7 +47,7 @@ public sealed class SpawnedItemTests : GameTest
         Step();
 
         sender = Scene.Add(new SceneObject("Thrower")).Transform;
-        foreach (var key in (string[])[immo_Item.ShootingKey, "Bomb.End", "Template.End"])
+        foreach (var key in (string[])[ShootingSystem.ss_Controller.ShootingKey, "Bomb.End", "Template.End"])
             ges_Main.AddListener(key, (data, k) => heard.Add($"{k} {string.Join(' ', data.Select(Describe))}"));
     }
 

@@ -77,6 +77,25 @@ public sealed class MatchManagerTests : GameTest
     }
 
     [Fact]
+    public void OnceTheRoomIsLeftTheMatchNeitherCountsNorSends()
+    {
+        // Offline the client stays its own master after leaving, and a death of the last frame is only heard afterwards.
+        CustomDebugger.Debugger.Enable = true;
+        var manager = Manager();
+        manager.SyncManager = Place(new RealtimeSyncManager { listeners = [manager.SceneObject] });
+        Join((40, Zombies));
+        Listen("KillReaction", "UMCalculatedKillEvent");
+
+        MultiplierMainManager.LeaveRoom();
+        Kill(killer: (Me, false), victim: (40, true), assists: []);
+        Step();
+
+        Assert.Empty(heard);
+        Assert.Equal(0f, Find(manager, Me, false).Get("Kills"));
+        Assert.Empty(ErrorLines);
+    }
+
+    [Fact]
     public void TheAnalyzerNamesTheKillerAndOnlyAttackersAboveATenthAsAssists()
     {
         var victim = Place(new UMDataAnalyzer());
