@@ -54,6 +54,10 @@ public sealed partial class Player
 
         var options = new LaunchOptions { DataFolder = DataFolder, Server = role.Server, Developer = role.Options.Developer };
         var setup = VelkGame.Setup(options with { FirstScene = role.Options.FirstScene ?? options.FirstScene });
+
+        // Until the remote settings are read, and wherever they leave the logger's switch out, a release build drops the
+        // logger's lines; a script that finds no error, or no secret, must have seen every line that there was.
+        CustomDebugger.Debugger.Enable = true;
         GameLoop.Start(setup with { BeforeSplash = prepare + setup.BeforeSplash });
         isLaunched = true;
         Step();

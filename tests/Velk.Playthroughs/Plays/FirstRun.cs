@@ -137,7 +137,7 @@ internal sealed class FirstRun() : Playthrough(
         ada.Click("Back", within: "Maps screen");
         ada.Click("Records");
         ada.WaitUntil(() => RecordsOf(map.id) == (time, time));
-        ada.WaitUntil(() => RecordsOf(MapsList.Maps[^1].id) == ("not yet run", "none yet"), what: "an untried board says so");
+        ada.WaitUntil(() => RecordsOf(SocialDataBase.Items[^1].id) == ("not yet run", "none yet"), what: "an untried board says so");
         ada.Idle(0.5f);
         ada.Shot("records");
         ada.Click(map.BaseItem!.displayName.ToUpperInvariant(), within: "Records screen");

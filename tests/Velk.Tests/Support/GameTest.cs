@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using CustomDebugger;
 using Velk.Content;
 
 namespace Velk.Tests;
@@ -6,6 +7,8 @@ namespace Velk.Tests;
 /// <summary>
 /// A headless game of its own for each test: all content registered, an empty scene, a fresh data folder and a fixed seed.
 /// An exception that the engine logs fails the test, unless the test takes it with <see cref="TakeExceptions"/>.
+/// Every line of the game's logger is written, as a debug build writes it, so that a test that finds a line missing can
+/// trust that it was never logged.
 /// </summary>
 public abstract class GameTest : IDisposable
 {
@@ -91,6 +94,7 @@ public abstract class GameTest : IDisposable
     private void Start(DateTime utcNow)
     {
         ProcessState.Reset();
+        Debugger.Enable = true;
         DeviceLog.Logged += log.Enqueue;
         WallClock.FollowSteps(utcNow);
         Rng.Seed(1);

@@ -5,11 +5,6 @@ namespace Velk.Tests.Game.Ads;
 
 public sealed class AdsConnectorTests : AdsTest
 {
-    public AdsConnectorTests()
-    {
-        CustomDebugger.Debugger.Enable = true;
-    }
-
     [Fact]
     public void NothingIsServedBeforeTheServiceStartsAndAKindWithoutARowNeverIs()
     {

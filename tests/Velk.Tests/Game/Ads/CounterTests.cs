@@ -5,8 +5,6 @@ namespace Velk.Tests.Game.Ads;
 
 public sealed class CounterTests : GameTest
 {
-    public CounterTests() => CustomDebugger.Debugger.Enable = true;
-
     [Fact]
     public void CountingEnablesReachesTheLimitShowsAndStartsAgain()
     {
@@ -41,9 +39,9 @@ public sealed class CounterTests : GameTest
     }
 
     [Theory]
-    [InlineData(AdsTypes.InterstitialRewarded, true, "")]
-    [InlineData(AdsTypes.Native, false, "[ShowADS] Can't find case for ads type: Native")]
-    public void AKindThatCannotShowKeepsTheCountAtTheLimit(AdsTypes kind, bool returns, string error)
+    [InlineData(AdsTypes.InterstitialRewarded, true)]
+    [InlineData(AdsTypes.Native, false)]
+    public void AKindThatCannotShowKeepsTheCountAtTheLimit(AdsTypes kind, bool returns)
     {
         var (counter, events) = Make(kind, Counter.ReactionTypes.Event);
         for (var i = 0; i < 3; i++)
@@ -54,7 +52,7 @@ public sealed class CounterTests : GameTest
 
         Assert.Equal(3, counter.CurrentCalls);
         Assert.Equal(returns ? 2 : 0, events.Count(entry => entry == "returned"));
-        Assert.Equal(error.Length > 0 ? 2 : 0, ErrorLines.Count(line => error.Length > 0 && line.Contains(error)));
+        Assert.Equal(returns ? 0 : 2, ErrorLines.Count(line => line.Contains($"[ShowADS] Can't find case for ads type: {kind}")));
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using CharacterModule;
-using CustomDebugger;
 using Velk.Content;
 using Velk.Tests.Engine;
 
@@ -79,7 +78,6 @@ public sealed class CameraTests : PlayerTest
         Assert.Equal(widest, pitches.Min(), 0.4f);
         Assert.Equal(0f, pitches[^1]);
 
-        Debugger.Enable = true;
         FirstPersonCamera.Instance.SetKnee(Vector3.One, 1f, 3);
         Assert.Contains(ErrorLines, line => line.Contains("<FirstPersonCamera> [SetKnee] Knees count less then 3"));
     }

@@ -1,5 +1,4 @@
 using CommonClasses.Events;
-using CustomDebugger;
 using DataManagingSystem;
 using GlobalEventSystem;
 using Helpers;
@@ -11,7 +10,6 @@ public sealed class EventTests : GameTest
     [Fact]
     public void TheBusWarnsOnlyOfKeysThatNobodyEverHeard()
     {
-        Debugger.Enable = true;
         var calls = 0;
         void Count(object[] arguments, string key) => calls++;
 

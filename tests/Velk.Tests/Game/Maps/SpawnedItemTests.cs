@@ -101,7 +101,6 @@ public sealed class SpawnedItemTests : GameTest
     [Fact]
     public void AKindOfTheWrongTypeIsPlacedWithAWarning()
     {
-        CustomDebugger.Debugger.Enable = true;
         ges_Main.Call("MMOItemSpawn", sender, Skill, "mine", Vector3.Zero, Quaternion.Identity, Vector3.UnitX);
         Step();
         Assert.Equal(1f, Scenes.Find<immo_Item>()!.rigidBody!.Velocity.X, 0.05f);

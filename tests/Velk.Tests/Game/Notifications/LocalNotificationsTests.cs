@@ -7,8 +7,6 @@ namespace Velk.Tests.Game.Notifications;
 
 public sealed class LocalNotificationsTests : GameTest
 {
-    public LocalNotificationsTests() => CustomDebugger.Debugger.Enable = true;
-
     [Theory]
     [InlineData(1.5, 5400)]
     [InlineData(2, 2)]

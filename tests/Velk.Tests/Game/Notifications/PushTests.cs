@@ -8,8 +8,6 @@ namespace Velk.Tests.Game.Notifications;
 
 public sealed class PushTests : BackendTest
 {
-    public PushTests() => CustomDebugger.Debugger.Enable = true;
-
     private List<string?> SentTokens => [.. Seen(RequestTypes.SendPushToken).Select(request => request["PushToken"])];
 
     [Fact]

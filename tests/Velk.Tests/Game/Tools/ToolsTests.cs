@@ -22,7 +22,6 @@ public sealed class ToolsTests : GameTest
     [InlineData("/AddItem moon 1", "Can't find item moon in data base.")]
     public void ABadCommandIsAnsweredAndGrantsNothing(string line, string answer)
     {
-        CustomDebugger.Debugger.Enable = true;
         Main.Command(line);
 
         Assert.Contains(LogLines, logged => logged.Contains($"<InBuildConsole.Main> [Command] {answer}"));

@@ -59,7 +59,6 @@ public sealed class PopUpTests : UiTest
     [Fact]
     public void AnUnknownNameIsLoggedAndLeavesNothingInTheWay()
     {
-        CustomDebugger.Debugger.Enable = true;
         MessageManager.GenerateMessage("", "", null, null, 0f, "Nowhere", null);
         Assert.Contains(LogLines, line => line.Contains("Nowhere"));
         Assert.False(MessageManager.PopUpIsOpened || MessageCanvasMarker.Instance!.loadPanel!.Active);

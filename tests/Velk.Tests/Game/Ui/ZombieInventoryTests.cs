@@ -70,7 +70,6 @@ public sealed class ZombieInventoryTests : EconomyTest
     [Fact]
     public void AProductWithoutThePremiumVariationIsNotBought()
     {
-        CustomDebugger.Debugger.Enable = true;
         CurrencyMain.UpdateCurrency(CostType.real, CurrencyUpdateType.Replace, 500, Batched);
         showcase.TryBuy(Product("swat_urban"), CostType.real);
         Assert.Equal((0, 500), (ItemCount("swat_urban"), CurrencyMain.GetCurrency(CostType.real)));

@@ -80,7 +80,6 @@ public sealed class MatchManagerTests : GameTest
     public void OnceTheRoomIsLeftTheMatchNeitherCountsNorSends()
     {
         // Offline the client stays its own master after leaving, and a death of the last frame is only heard afterwards.
-        CustomDebugger.Debugger.Enable = true;
         var manager = Manager();
         manager.SyncManager = Place(new RealtimeSyncManager { listeners = [manager.SceneObject] });
         Join((40, Zombies));

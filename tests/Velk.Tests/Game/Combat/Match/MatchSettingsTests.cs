@@ -6,8 +6,6 @@ namespace Velk.Tests.Game.Combat.Match;
 
 public sealed class MatchSettingsTests : GameTest
 {
-    public MatchSettingsTests() => CustomDebugger.Debugger.Enable = true;
-
     [Fact]
     public void TheContentHasTheTwoTeamsInTheirOrderAndTheDeathmatch()
     {
