@@ -21,11 +21,12 @@ internal sealed class SoakPlay() : Playthrough("soak", "Random clicks and keys t
 
     /// <summary>
     /// What the later samples may gain in all. The wandering reaches a heavy screen for the first time now and then, so the
-    /// menus get more; the maps repeat in the same order, where a leak of a match's bodies gains about 7 MB.
+    /// menus get more. The maps repeat in the same order: a healthy run gains up to about 3 MB there, as an arena's match
+    /// holds a few more for a round, and a leak of each match's bodies about 7 MB.
     /// </summary>
     private const long MenuMemoryBudget = 12L << 20;
 
-    private const long MapMemoryBudget = 3L << 20;
+    private const long MapMemoryBudget = 5L << 20;
 
     /// <summary>Enough to unlock every run of the list.</summary>
     private const int CoinsForTheMaps = 10_000;
