@@ -19,6 +19,15 @@ internal sealed class SoakPlay() : Playthrough("soak", "Random clicks and keys t
     private const float MinutesPerArena = 2f;
     private const float PopUpSeconds = 2f;
 
+    /// <summary>
+    /// What the later samples may gain in all. The wandering reaches a heavy screen for the first time now and then, so the
+    /// menus get more. The maps repeat in the same order: a healthy run gains up to about 3 MB there, as an arena's match
+    /// holds a few more for a round, and a leak of each match's bodies about 7 MB.
+    /// </summary>
+    private const long MenuMemoryBudget = 12L << 20;
+
+    private const long MapMemoryBudget = 5L << 20;
+
     /// <summary>Enough to unlock every run of the list.</summary>
     private const int CoinsForTheMaps = 10_000;
 
@@ -38,7 +47,7 @@ internal sealed class SoakPlay() : Playthrough("soak", "Random clicks and keys t
         // which the ads connector logs at error level.
         player.ExpectErrors("<AdsConnector.Api.RewardedAds> [OnAdFailedToShow] ");
         var monkey = new Monkey(player, new Random(int.Parse(player.Note)));
-        var use = new Usage();
+        var use = new Usage(MenuMemoryBudget, tables: false);
         for (var done = 0; done < MenuActions / MenuPlayers; done += ActionsBetweenReturns)
         {
             monkey.Act(ActionsBetweenReturns);
@@ -59,7 +68,7 @@ internal sealed class SoakPlay() : Playthrough("soak", "Random clicks and keys t
         player.LaunchToMenu(() => ProgressSteps.SaveBalance(CoinsForTheMaps));
         player.ExpectErrors("ServerUnreachable");
         Velk.Rooms.RoomsNetwork.Client.Server = new System.Net.DnsEndPoint("127.0.0.1", 9);
-        var use = new Usage();
+        var use = new Usage(MapMemoryBudget, tables: true);
         var random = new Random(30);
         var played = 0.0;
         for (var round = 0; played < MapMinutes * 60f; round++)
