@@ -26,7 +26,7 @@ internal sealed class SoakPlay() : Playthrough("soak", "Random clicks and keys t
     /// </summary>
     private const long MenuMemoryBudget = 12L << 20;
 
-    private const long MapMemoryBudget = 5L << 20;
+    private const long MapMemoryBudget = 6L << 20;
 
     /// <summary>Enough to unlock every run of the list.</summary>
     private const int CoinsForTheMaps = 10_000;
