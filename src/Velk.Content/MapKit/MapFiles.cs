@@ -1,3 +1,4 @@
+using MapsSystem;
 using Velk.Content.Actors;
 using Velk.Content.Match;
 using Velk.Content.Play;
@@ -23,6 +24,9 @@ public sealed class MapFiles : IAssetSource
 
     public static MapFile Named(string id) =>
         All.FirstOrDefault(map => map.Id == id) ?? throw new InvalidOperationException($"There is no map \"{id}\".");
+
+    /// <summary>The file of the map being played or last played; none for a scene that no file makes.</summary>
+    public static MapFile? Playing => All.FirstOrDefault(map => map.Id == MapsManager.LastMapName);
 
     /// <exception cref="InvalidDataException">The file has mistakes; the message names the file and each entry.</exception>
     public static MapFile Parse(string path, string text)

@@ -1,6 +1,5 @@
 using Gameplay;
 using GlobalEventSystem;
-using MapsSystem;
 using TutorialSystem;
 using Velk.Content.MapKit;
 using Velk.Content.Menu;
@@ -72,5 +71,5 @@ internal static class TutorialHints
     }
 
     /// <summary>Whether the map being played is run to a finish; a TNT arena or a match's arena has none to reach.</summary>
-    private static bool MapHasFinish() => MapFiles.All.FirstOrDefault(map => map.Id == MapsManager.LastMapName)?.IsRun ?? true;
+    private static bool MapHasFinish() => MapFiles.Playing?.IsRun ?? true;
 }

@@ -1,5 +1,4 @@
 using GlobalEventSystem;
-using MapsSystem;
 using Velk.Content.MapKit;
 using Velk.Content.Widgets;
 
@@ -22,7 +21,7 @@ internal static class DeathPanel
         panel.AddTitle("YOU FELL");
 
         // A TNT arena has no checkpoints: a fall there puts the player out of the round.
-        var isTnt = MapFiles.All.FirstOrDefault(map => map.Id == MapsManager.LastMapName)?.Mode == MapFile.TntMode;
+        var isTnt = MapFiles.Playing?.Mode == MapFile.TntMode;
         var (line, button, icon) = isTnt
             ? ("You are out until the next round starts.", "CONTINUE", Icon.Play)
             : ("Back to the last checkpoint, and on you go.", "RESPAWN", Icon.Restart);
