@@ -27,14 +27,22 @@ public sealed class RespawnManager : Component
             lastRespawn = checkpoint.Get<SpawnPoint>();
     }
 
-    /// <summary>Puts the character on a start, which also becomes the point to respawn at, as at the beginning of a run.</summary>
-    public void ReturnToStart()
+    /// <summary>
+    /// Puts the character on a start, which also becomes the point to respawn at, as at the beginning of a run: a death
+    /// that waited for the player to come back is over. A start with places for several players puts it on the place of
+    /// <paramref name="number"/>.
+    /// </summary>
+    public void ReturnToStart(int number = 0)
     {
+        AwaitsRespawn = false;
         if (SpawnPoint.GetAvailableSpawnPoint(SpawnPoint.DefaultTag, local: true) is not { } start)
             return;
 
         lastRespawn = start;
-        start.Place(Transform);
+        if (start.Get<StartPlaces>() is { } places)
+            places.Place(Transform, number);
+        else
+            start.Place(Transform);
     }
 
     public void Died() => afterDeath.Invoke();
