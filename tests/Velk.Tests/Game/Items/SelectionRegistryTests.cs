@@ -6,8 +6,10 @@ namespace Velk.Tests.Game.Items;
 
 public sealed class SelectionRegistryTests : EconomyTest
 {
-    private readonly BasicDataSelectionBlock registry = Place(new BasicDataSelectionBlock());
-    private readonly Choose_Object_From_Group holder = Place(new Choose_Object_From_Group());
+    private readonly BasicDataSelectionBlock registry;
+    private readonly Choose_Object_From_Group holder;
+
+    public SelectionRegistryTests() => (registry, holder) = (Place(new BasicDataSelectionBlock()), Place(new Choose_Object_From_Group()));
 
     [Fact]
     public void EachEnablingAddsTheBlockAndItsChooserAgain()
