@@ -90,7 +90,10 @@ public static class GameLoop
         Guard.Run(() => FocusChanged?.Invoke(focused));
     }
 
-    /// <summary>Tells the game that its host stops, or has gone back to, stepping it.</summary>
+    /// <summary>
+    /// Tells the game that it has gone out of sight, as an app does behind another, or come back. The host may step it on
+    /// meanwhile; those who listen count the time between as time away.
+    /// </summary>
     public static void SetPaused(bool paused)
     {
         if (paused == IsPaused)
