@@ -34,8 +34,8 @@ internal sealed class SoakPlay() : Playthrough("soak", "Random clicks and keys t
     public override void Direct(Stage stage)
     {
         var players = Enumerable.Range(1, MenuPlayers)
-            .Select(seed => stage.Start($"Menus{seed}", WanderTheMenus, new PlayerOptions { Seed = seed, Note = $"{seed}" }))
-            .Append(stage.Start("Maps", PlayTheMaps, new PlayerOptions { Seed = 30 }));
+            .Select(seed => stage.Start($"Menus{seed}", WanderTheMenus, new PlayerOptions { Seed = seed, Note = $"{seed}", KeepsWholeLog = false }))
+            .Append(stage.Start("Maps", PlayTheMaps, new PlayerOptions { Seed = 30, KeepsWholeLog = false }));
         stage.WaitFor([.. players]);
     }
 
