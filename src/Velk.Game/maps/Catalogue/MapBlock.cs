@@ -112,7 +112,8 @@ public sealed partial class MapBlock : SectionBlock
 
     private void ShowMarks()
     {
-        if (completedIcon is not null && progresState != MapProgresState.closed)
+        // A card shown again for another map, as the list does on each tab, drops the last map's mark: a closed map has none.
+        if (completedIcon is not null)
         {
             completedIcon.SceneObject.Active = progresState == MapProgresState.completed;
             if (progresState == MapProgresState.completed)

@@ -108,6 +108,18 @@ public sealed class MapsManagerTests : EconomyTest
     }
 
     [Fact]
+    public void ACardShownAgainForAClosedMapDropsTheCompletionMark()
+    {
+        MapsManager.CalculateMapFinish("a", 20f);
+        var block = ShowBlock("a", MapBlock.Type.singleplayer);
+        Assert.True(block.completedIcon!.SceneObject.Active);
+
+        block.GenerateUI(MapsList.Storage.GetMap("c"));
+
+        Assert.Equal((false, true), (block.completedIcon.SceneObject.Active, block.blockIcon!.SceneObject.Active));
+    }
+
+    [Fact]
     public void AnUnlockReopensThePopUpWithPlay()
     {
         Coins = 150;
@@ -135,7 +147,13 @@ public sealed class MapsManagerTests : EconomyTest
 
     private static MapBlock ShowBlock(string id, MapBlock.Type type)
     {
-        var block = Scene.AddCanvas("List").AddUi("Block").Add(new MapBlock { type = type });
+        var card = Scene.AddCanvas("List").AddUi("Block");
+        var block = card.Add(new MapBlock
+        {
+            type = type,
+            blockIcon = card.AddPicture("Lock").Hidden(),
+            completedIcon = card.AddPicture("Completed").Hidden(),
+        });
         block.GenerateUI(MapsList.Storage.GetMap(id));
         return block;
     }
