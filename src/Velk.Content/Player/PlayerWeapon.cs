@@ -8,6 +8,7 @@ using ShootingSystem.Audio;
 using ShootingSystem.VFX;
 using Velk.Content.Characters;
 using Velk.Content.Play.Hud;
+using Velk.Content.Sounds;
 using Velk.Content.Weapons;
 using static Gameplay.StatesController;
 
@@ -43,6 +44,11 @@ internal static class PlayerWeapon
 
         var source = node.Add(new AudioSource { IsSpatial = true, NearDistance = 6f, FarDistance = 80f });
         node.Add(new ss_AudioController { _Entity = weapon, Source = source });
+
+        // A zombie's spit, shock and slam are no blows of the claws in hand, and sound as a bot's do.
+        var skills = player.States.Cluster(StateType.SkillCasting)!;
+        skills.State(FigureStates.CastState)._outCalledOperations.OnlyTrue().Wire(source, static s => s.PlayOneShot(Sfx.Cast));
+        skills.State(FigureStates.SlamState)._outCalledOperations.OnlyTrue().Wire(source, static s => s.PlayOneShot(Sfx.HeavyShot));
 
         var aim = player.Aim;
         aim.Enabled = false;
