@@ -68,7 +68,9 @@ internal static class PlayerWeapon
     {
         var counter = weapon.SceneObject.Add(
             new ThrowCounter { weapon = weapon, weapons = player.Outfit.Weapons, counterId = WeaponTable.GrenadeCounter });
-        weapon.SceneObject.Add<ges_Reactor>().On(WeaponTable.GrenadeThrownKey).Wire(counter, static (c, data, _) => c.Thrown(data));
+        var thrown = weapon.SceneObject.Add<ges_Reactor>().On(WeaponTable.GrenadeThrownKey);
+        thrown.Wire(counter, static (c, data, _) => c.Thrown(data));
+        thrown.Wire(weapon, static (w, _, _) => WeaponHud.ShowHeld(w));
     }
 
     /// <summary>The local player's view shakes with each hit. What hits reach it through is the character framework's.</summary>
