@@ -180,6 +180,9 @@ public sealed partial class MultiplierMainManager
         RaceRoomsList.Clear();
         MapsDictionary.Clear();
 
+        // The screens that list rooms, races and maps' players show that none is left, rather than the last list they had.
+        TellLobbyListeners(static listener => listener.OnReceivedRoomListUpdate());
+
         // The pop-up would go with the scene that is about to be replaced.
         if (Scenes.Active.Name != BaseScene)
             Scenes.Load(BaseScene, _ => ConnecetionErrorMessage(cause.Name()));

@@ -67,6 +67,36 @@ public sealed class MatchMakingTests : RoomTest
         Assert.Equal((1, "race"), (launches, RaceRoomsManager.targetRoomInfo?.id));
     }
 
+    /// <summary>Once the rooms server is gone, the screens that list races and maps are told of a list with nobody in it.</summary>
+    [Fact]
+    public void TheListsAreToldThatTheRoomsAreGoneWhenTheServerStops()
+    {
+        var screen = new CountingScreen();
+        MultiplierMainManager.RegisterLobyListener(screen);
+        Relay.Host(GameRoom(new() { [RoomKeys.Type] = 1 }), "race");
+        Until(() => screen.RacePlayers == 1);
+
+        Relay.Server.Dispose();
+        Until(() => !Client.IsConnected);
+        Step();
+
+        Assert.Equal(0, screen.RacePlayers);
+    }
+
+    /// <summary>What a list screen would show of the race players at each update of the room list.</summary>
+    private sealed class CountingScreen : ILobyListener
+    {
+        public int RacePlayers { get; private set; } = -1;
+
+        public void OnJoinedLobby() => OnReceivedRoomListUpdate();
+
+        public void OnLeftLobby() { }
+
+        public void OnReceivedRoomListUpdate() => RacePlayers = MultiplierMainManager.RacePlayersCount(0);
+
+        public bool CheckNull() => false;
+    }
+
     [Fact]
     public void ARoomWhoseMasterIsSilentIsLeftOutAndANewOneIsCreatedUntilTheNextLaunch()
     {
