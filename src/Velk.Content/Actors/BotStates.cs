@@ -17,7 +17,6 @@ namespace Velk.Content.Actors;
 /// </summary>
 internal static class BotStates
 {
-    private const string AttackState = "default_atack";
     private const string TargetParameter = "BotTargetViewId";
 
     /// <summary>The weapon only replays the bot's attacks, for their flash and sound; the skill manager casts them.</summary>
@@ -51,7 +50,7 @@ internal static class BotStates
         ];
 
         // Each attack, wherever it is seen, flashes and sounds.
-        var attack = states.Cluster(StateType.SkillCasting)!.State(AttackState);
+        var attack = states.Cluster(StateType.SkillCasting)!.State(FigureStates.AttackState);
         attack._outCalledOperations.OnlyTrue().Wire(root, static r => ss_Controller.getEntity(r)?.RemoteShoot([r.Transform]));
         FigureStates.Drive(figure.Animator, from: root.AddChild("ModelStates"));
         return states;

@@ -7,6 +7,9 @@ namespace Velk.Content.Characters;
 /// <summary>Ties a figure's animator to its character's state machine.</summary>
 internal static class FigureStates
 {
+    /// <summary>The state whose out operation is each attack, on the character's own device and on the copies.</summary>
+    public const string AttackState = "default_atack";
+
     /// <summary>The clusters that every character has, with their default states and no operations yet.</summary>
     public static StatesCluster[] Clusters() =>
     [
@@ -32,6 +35,10 @@ internal static class FigureStates
             .Wire(states, static (s, isCurrent) => s.animator?.SetBool(Crouching, isCurrent));
         reactions.State("crouch_rotating")._singleOperations.OnlyTrue()
             .Wire(states, static s => s.SetAnimatorValue($"{Crouching}/bool/True"));
+
+        // Each shot, cut, throw or blow shows in the upper body, as fits what is held.
+        states.Cluster(StateType.SkillCasting)!.State(AttackState)._outCalledOperations.OnlyTrue()
+            .Wire(states, static s => s.animator?.SetTrigger(Attack));
         return states;
     }
 }

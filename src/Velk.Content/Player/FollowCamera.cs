@@ -23,6 +23,7 @@ public static class FollowCamera
             positionSpacing = new Vector3(0f, 1f, 0f),
             targetAngle = pitch.defaultValue,
             bypassObjects = LayerMask.Of(Layers.Default, Layers.Surf, Layers.Characters),
+            solidObjects = LayerMask.Of(Layers.Default, Layers.Surf),
         });
         pitch.onValueUpdate.Wire(camera, static (c, angle) => c.RotationChanged(angle));
         draft.Add<LifeEvents>().Started.Wire(camera, static c => c.UpdateLook());

@@ -6,6 +6,7 @@ using GlobalEventSystem;
 using ShootingSystem;
 using ShootingSystem.Audio;
 using ShootingSystem.VFX;
+using Velk.Content.Characters;
 using Velk.Content.Play.Hud;
 using Velk.Content.Weapons;
 using static Gameplay.StatesController;
@@ -18,9 +19,6 @@ namespace Velk.Content.Player;
 /// </summary>
 internal static class PlayerWeapon
 {
-    /// <summary>The state whose out operation carries a shot to the copies, as bots' attacks do.</summary>
-    private const string AttackState = "default_atack";
-
     private const string HeldWeapon = "Weapon";
 
     /// <summary>Heard by the body, which a blast throws.</summary>
@@ -37,10 +35,10 @@ internal static class PlayerWeapon
             weapon.Raises(key, static (_, _) => { });
         weapon.Raises(ss_Controller.HolderKey, static (w, data) => WeaponHud.ShowHolder(w, data));
         weapon.Raises(ss_Controller.CastKey, static (w, _) =>
-            w.SceneObject.Root.Get<StatesController>()?.CallOutOpperation(StateType.SkillCasting, AttackState, sync: true));
+            w.SceneObject.Root.Get<StatesController>()?.CallOutOpperation(StateType.SkillCasting, FigureStates.AttackState, sync: true));
 
         // Never wired to what a replayed shot raises, which would replay it again.
-        var attack = player.States.Cluster(StateType.SkillCasting)!.State(AttackState);
+        var attack = player.States.Cluster(StateType.SkillCasting)!.State(FigureStates.AttackState);
         attack._outCalledOperations.OnlyTrue().Wire(weapon, static w => w.RemoteShoot([w.SceneObject.Root.Transform]));
 
         var source = node.Add(new AudioSource { IsSpatial = true, NearDistance = 6f, FarDistance = 80f });

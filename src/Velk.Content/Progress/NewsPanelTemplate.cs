@@ -9,13 +9,15 @@ namespace Velk.Content.Progress;
 internal sealed class NewsPanelTemplate() : TemplateBuilder(NewsManager.PopUpName)
 {
     private const float Width = 640f;
-    private const float Height = 560f;
+
+    /// <summary>Two pieces of news fit; more scroll.</summary>
+    private const float MostListHeight = 50 * Theme.Gap;
 
     protected override SceneObject Build()
     {
         var popUp = new NewsManager();
-        var frame = PopUpFrame.For(NewsManager.PopUpName, popUp, Width, Height);
-        var list = frame.Body.AddScrollList("News list", "Nothing new").Growing();
+        var frame = PopUpFrame.For(NewsManager.PopUpName, popUp, Width);
+        var list = frame.Body.AddScrollList("News list", "Nothing new").FittingUpTo(MostListHeight);
         var entries = list.Content.SceneObject;
         var news = frame.Root.Add(new SectionFilterManager
         {

@@ -25,9 +25,12 @@ internal sealed class VotePopUpTemplate() : TemplateBuilder(vt_Main.PopUpPath)
         window.AddParagraph("Tell us with a few stars. It takes a second and helps a lot.").Centered();
 
         var stars = window.AddRow("Stars", Theme.Gap, Anchor.Center).Stretching();
+        var row = stars.Add(new StarRow { lit = Theme.Action, unlit = Theme.Muted });
         for (var count = 1; count <= vt_Mono.TopStars; count++)
         {
             var star = stars.AddIconButton(Icon.Star, ButtonKind.Plain, StarSize).Named($"{count} stars");
+            row.stars.Add(star);
+            star.Clicked.Wire((row, count), static pair => pair.row.Choose(pair.count));
             if (count == vt_Mono.TopStars)
                 star.Clicked.Wire(prompt, static p => p.GoodVote());
             else

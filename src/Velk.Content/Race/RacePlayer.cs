@@ -32,7 +32,7 @@ internal static class RacePlayer
         foreach (var state in Enum.GetValues<RaceState>())
             participant.states.Add(new RaceStateListener.StateAction { state = state });
         var preparing = RaceWiring.On(participant, RaceState.Preparing);
-        preparing.Wire(respawn, static r => r.ReturnToStart());
+        preparing.Wire(respawn, static r => r.ReturnToStart(StartNumber()));
         preparing.Wire(movement, static m => m.Hold(Holds.RaceStart, true));
         preparing.Wire(movement, static m => m.Reset());
 
@@ -45,7 +45,7 @@ internal static class RacePlayer
         participant.restartRaceAction.Wire(floor, static f => f.Refresh());
 
         var toStart = listener.On(RaceKeys.ToStart).actionBool;
-        toStart.Wire(respawn, static r => r.ReturnToStart());
+        toStart.Wire(respawn, static r => r.ReturnToStart(StartNumber()));
         toStart.Wire(movement, static m => m.Reset());
 
         var spectate = listener.On(RaceKeys.Spectate).actionBool;
@@ -64,6 +64,14 @@ internal static class RacePlayer
         var feet = player.Root.AddChild("Floor feet", new Vector3(0f, -PlayerParts.Height / 2f - FeetDepthMetres, 0f));
         return player.AddIfLocal(new TNTRunPlayer { bodyBottom = feet.Transform, controller = player.Capsule });
     }
+
+    /// <summary>
+    /// The local player's number among the race's players, by their numbers in the room: every device has the same list,
+    /// so each player takes a place of the start of its own.
+    /// </summary>
+    private static int StartNumber() => Info is { } race
+        ? Math.Max(0, race.participants.OrderBy(static p => p.isBot).ThenBy(static p => p.id).ToList().FindIndex(static p => p.IsLocal))
+        : 0;
 
     /// <summary>Switches the participant on with a race, and has a player who came while it ran watch until the next.</summary>
     private static void TakePart(RaceParticipant participant)

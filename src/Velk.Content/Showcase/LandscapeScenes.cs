@@ -3,7 +3,7 @@ using Velk.Content.MapKit;
 
 namespace Velk.Content.Showcase;
 
-/// <summary>For developers: the first map in each theme, with a figure running on the spot. Try --scene Landscape/ice.</summary>
+/// <summary>For developers: the first map dressed in each theme, with a figure running on the spot. Try --scene Landscape/ice.</summary>
 public sealed class LandscapeScenes : IAssetSource
 {
     private const float RunningSpeed = 7f;

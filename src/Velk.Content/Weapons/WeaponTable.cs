@@ -221,19 +221,23 @@ internal sealed class WeaponTable : IAssetSource
         },
     };
 
-    /// <summary>A knife's stroke: a lunge forward and a sweep across.</summary>
+    /// <summary>
+    /// A blade's or a claw's stroke: the hand sweeps across and up to the left, turning only as far as keeps the arm on its
+    /// way out of the picture at its foot. The hands turn about a point near the eyes, so a wider turn would swing the
+    /// whole arm across the view.
+    /// </summary>
     private static ScriptAnimationsClass Slash()
     {
         var hands = Hands(reload: 0.5f, kickBack: 0f, kickUp: 0f, turn: 0f);
         hands.Recoil = new RecoilClass
         {
-            XAmplitude = Curve.Linear((0f, 0f), (0.08f, -0.9f), (0.35f, 0f)),
-            YAmplitude = Curve.Linear((0f, 0f), (0.08f, 0.3f), (0.35f, 0f)),
-            ZAmplitude = Curve.Linear((0f, 0f), (0.08f, 1.2f), (0.35f, 0f)),
-            XRotation = Curve.Linear((0f, 0f), (0.08f, 20f), (0.35f, 0f)),
-            YRotation = Curve.Linear((0f, 0f), (0.08f, -35f), (0.35f, 0f)),
+            XAmplitude = Curve.Linear((0f, 0f), (0.05f, 0.4f), (0.14f, -2.6f), (0.4f, 0f)),
+            YAmplitude = Curve.Linear((0f, 0f), (0.05f, -0.2f), (0.14f, 0.5f), (0.4f, 0f)),
+            ZAmplitude = Curve.Linear((0f, 0f), (0.05f, -0.2f), (0.14f, 0.6f), (0.4f, 0f)),
+            XRotation = Curve.Linear((0f, 0f), (0.05f, -3f), (0.14f, 4f), (0.4f, 0f)),
+            YRotation = Curve.Linear((0f, 0f), (0.05f, 3f), (0.14f, -12f), (0.4f, 0f)),
             ZRotationStrength = 0f,
-            ZRotation = Curve.Linear((0f, 0f), (0.08f, 30f), (0.35f, 0f)),
+            ZRotation = Curve.Linear((0f, 0f), (0.05f, -4f), (0.14f, 10f), (0.4f, 0f)),
         };
         return hands;
     }

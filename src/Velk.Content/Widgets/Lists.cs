@@ -7,6 +7,9 @@ public static class Lists
 {
     private const float BarWidth = 6f;
 
+    /// <summary>Room for the empty text and its mark.</summary>
+    private const float EmptyHeight = 15 * Theme.Gap;
+
     /// <summary>The bar stands just outside the list, in the margin, so that entries line up with what is above them.</summary>
     private const float BarOffset = 12f;
 
@@ -50,6 +53,16 @@ public static class Lists
             notice.AddParagraph(text).Colored(Theme.Muted).Centered();
             return notice;
         }
+    }
+
+    /// <summary>
+    /// Makes a list in a row or column as high as its entries, up to <paramref name="most"/>, and never lower than its
+    /// empty text, if it has one, needs.
+    /// </summary>
+    public static ScrollView FittingUpTo(this ScrollView list, float most)
+    {
+        list.SceneObject.Add(new ListHeight { list = list, most = most });
+        return list.SceneObject.Get<EmptyState>() is null ? list : list.AtLeast(0f, EmptyHeight);
     }
 
     private static void AddBar(ScrollView view)

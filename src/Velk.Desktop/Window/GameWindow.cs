@@ -61,11 +61,13 @@ public sealed unsafe class GameWindow : IDisposable
         {
             WaitForNextFrame();
             events.Feed();
+            GameLoop.SetPaused(IsOutOfSight());
             ReadSize();
             RunSteps(clock.StepsFor(BeginFrame()));
             FollowWishes();
             motion.Share = clock.Remainder;
-            Present(isPatient: false);
+            if (!GameLoop.IsPaused)
+                Present(isPatient: false);
         }
     }
 
@@ -108,14 +110,23 @@ public sealed unsafe class GameWindow : IDisposable
             throw new WindowException("Velk cannot open its window: there is no display.");
     }
 
+    /// <summary>
+    /// A minimised window pauses the game: its player has put it aside. It steps on, since a room plays on without it, but
+    /// nothing is drawn.
+    /// </summary>
+    private bool IsOutOfSight() =>
+        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+
+    /// <summary>Keeps to the frame rate asked for; unbounded, the monitor sets the pace, except while nothing is drawn.</summary>
     private void WaitForNextFrame()
     {
-        if (Display.TargetFrameRate <= 0)
+        var rate = GameLoop.IsPaused ? GameTime.StepsPerSecond : Display.TargetFrameRate;
+        if (rate <= 0)
             return;
 
         // A little early, so that a monitor of the same rate sets the pace and no refresh is missed.
         const double eagerness = 0.98;
-        var left = TimeSpan.FromSeconds(eagerness / Display.TargetFrameRate) - Stopwatch.GetElapsedTime(lastFrameAt);
+        var left = TimeSpan.FromSeconds(eagerness / rate) - Stopwatch.GetElapsedTime(lastFrameAt);
         if (left > TimeSpan.Zero)
             SDL_DelayPrecise((ulong)left.TotalNanoseconds);
     }

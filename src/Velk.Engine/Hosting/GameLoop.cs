@@ -17,9 +17,7 @@ public static class GameLoop
 
     public static event Action<bool>? FocusChanged;
 
-    public static event Action<bool>? PauseChanged;
-
-    /// <summary>Raised once when the game stops, after the components have been told.</summary>
+    /// <summary>Raised once when the game stops, before its scenes are unloaded.</summary>
     public static event Action? Quitting;
 
     public static bool IsFocused { get; private set; } = true;
@@ -86,11 +84,13 @@ public static class GameLoop
         if (!focused)
             InputFeed.ReleaseAll();
 
-        TellComponents(Callback.FocusChanged, focused);
         Guard.Run(() => FocusChanged?.Invoke(focused));
     }
 
-    /// <summary>Tells the game that its host stops, or has gone back to, stepping it.</summary>
+    /// <summary>
+    /// Tells the game that it has gone out of sight, as an app does behind another, or come back. The host may step it on
+    /// meanwhile; those who listen count the time between as time away.
+    /// </summary>
     public static void SetPaused(bool paused)
     {
         if (paused == IsPaused)
@@ -98,13 +98,11 @@ public static class GameLoop
 
         IsPaused = paused;
         TellComponents(Callback.PauseChanged, paused);
-        Guard.Run(() => PauseChanged?.Invoke(paused));
         Preferences.Flush();
     }
 
     public static void Stop()
     {
-        TellComponents(Callback.Quit);
         Guard.Run(Quitting);
         Scenes.UnloadEverything();
         PhysicsWorld.Close();
@@ -130,7 +128,7 @@ public static class GameLoop
         GameTime.InPhysicsStep = false;
     }
 
-    private static void TellComponents(Callback callback, bool flag = false)
+    private static void TellComponents(Callback callback, bool flag)
     {
         foreach (var component in Scenes.FindAll<Component>())
         {

@@ -54,6 +54,27 @@ public static class Physics
     public static bool Linecast(Vector3 from, Vector3 to, out RayHit hit, LayerMask? mask = null, bool includeTriggers = false) =>
         Raycast(new Ray(from, to - from), out hit, Vector3.Distance(from, to), mask, includeTriggers);
 
+    /// <summary>
+    /// The nearest collider that a ball meets as it rolls along a ray; the hit is at its centre's distance and where it
+    /// touches. Like a ray, it ignores a collider that it starts in or touching.
+    /// </summary>
+    public static bool SphereCast(
+        Ray ray, float radius, out RayHit hit, float maxDistance, LayerMask? mask = null, bool includeTriggers = false)
+    {
+        hit = default;
+        if (ray.Direction == Vector3.Zero)
+            return false;
+
+        var start = new Segment(ray.Origin, ray.Origin);
+        foreach (var collider in Within(new Segment(ray.Origin, ray.PointAt(maxDistance)).Bounds.Grown(radius), mask, includeTriggers))
+        {
+            if (collider.Shape.Sweep(start, radius, ray.Direction, maxDistance, out var distance, out var gap) && distance > 0f)
+                (hit, maxDistance) = (new RayHit(collider, gap.Point, gap.Normal, distance), distance);
+        }
+
+        return hit.Collider is not null;
+    }
+
     /// <summary>The colliders within a radius of the line between two points.</summary>
     public static List<Collider> OverlapCapsule(
         Vector3 from, Vector3 to, float radius, LayerMask? mask = null, bool includeTriggers = false)

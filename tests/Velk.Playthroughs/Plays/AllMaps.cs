@@ -16,7 +16,11 @@ internal sealed class AllMaps() : Playthrough("all-maps", "A runner finishes eve
 
         var times = maps.Select(map => float.Parse(stage.AwaitCue(map.Id))).ToList();
         foreach (var (map, seconds) in maps.Zip(times))
-            Check.That(seconds is >= ShortestSeconds and <= LongestSeconds, $"{map.Id} takes 20 s to 2 min, not {seconds:F1} s");
+        {
+            Check.That(
+                seconds is >= ShortestSeconds and <= LongestSeconds,
+                $"{map.Id} takes {ShortestSeconds} s to {LongestSeconds} s, not {seconds:F1} s");
+        }
     }
 
     /// <summary>Each player is named for the map that it runs.</summary>

@@ -45,6 +45,8 @@ internal sealed class ChatVoicePlay() : Playthrough("chat-voice", "Players in a 
         TypeWithoutMoving(ada, AdaWrites);
         ada.Tap(Key.Enter);
         WaitForMessage(ada, MultiplierMainManager.LocalUser, AdaWrites);
+        Check.That(!ada.Sees("Press Enter to chat"), "the field closes once the message is sent");
+        ada.Shot("sent");
         CheckKeysMoveAgain(ada);
 
         SendAtOnce(ada, AdaAtOnce);

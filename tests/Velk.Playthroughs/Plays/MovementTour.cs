@@ -98,6 +98,31 @@ internal sealed class MovementTour
         Check.That(View.Position.Z > First<Wall>().At.Z + First<Wall>().Size.Z / 2f, "the camera stays before the wall");
         player.Shot("camera-at-wall");
         player.Turn(0f, degreesUp: -12f);
+        BackIntoTheTree();
+    }
+
+    /// <summary>The trunk stops the player, and the camera stays before it, with the player in view.</summary>
+    private void BackIntoTheTree()
+    {
+        var (from, tree) = (Sole, map.Pieces.OfType<Scenery>().First(piece => piece.Prop == Prop.Tree).At);
+        player.TurnTowards(tree);
+        player.Turn(180f);
+        player.Step();
+        var stopped = 0;
+        Walk(Key.S, until: () => (stopped = character.Controller.Velocity.Flat().Length() < 0.1f ? stopped + 1 : 0) > 10 || (Sole - tree).Flat().Length() < 0.3f);
+        player.Idle(0.5f);
+        var trunk = (Sole - tree).Flat().Length();
+        Check.That(trunk > 0.6f, $"the trunk stops the player, who stands {trunk:0.00} m from its middle");
+        var pivot = character.Transform.Position + Vector3.UnitY;
+        Check.That(!Physics.Linecast(pivot, View.Position, out var hit), $"nothing hides the player from the camera, yet {hit.Collider?.SceneObject.Name} does");
+        Check.That((View.Position - pivot).Flat().Length() < trunk - 0.3f, "the camera stays before the trunk");
+        player.Shot("camera-at-tree");
+
+        player.TurnTowards(from);
+        player.Step();
+        Walk(Key.W, until: () => (Sole - from).Flat().Length() < 0.5f);
+        player.Turn(-Yaw);
+        player.Idle(0.5f);
     }
 
     private void HopAndBrake()

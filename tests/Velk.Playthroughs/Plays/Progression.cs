@@ -42,6 +42,9 @@ internal sealed class Progression() : Playthrough(
         ada.Idle(0.5f);
         ada.Shot("rate");
         Check.Equal(0, Preferences.GetInt("VoteLaunches"));
+        ada.PointAt(ada.ClickableWidgets().First(static widget => widget.Widget.Name == "4 stars").Pixel);
+        ada.Idle(0.3f);
+        ada.Shot("rate, four stars under the pointer");
         ada.Click("3 stars");
         ada.WaitUntilGone("ENJOYING VELK?");
         Check.Equal(3, Preferences.GetInt("Vote"));
@@ -174,7 +177,7 @@ internal sealed class Progression() : Playthrough(
         ada.Shot("second day");
         ada.Click("Close");
 
-        ada.Shot("news");
+        ada.LookAtSizes("news");
         ada.Click("SHOP");
         ada.WaitUntilGone("Surf is up");
         Check.That(UIMain.Instance!.BackStack.Contains("Shop/ShopGoldSection"), "the news opens its section");

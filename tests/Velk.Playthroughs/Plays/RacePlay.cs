@@ -39,6 +39,7 @@ internal sealed class RacePlay() : Playthrough("race", "Two players race in a ro
         Check.Equal(RoomType.race, MultiplierMainManager.CurrentMode);
         ada.WaitUntil(() => Info is { state: RaceState.Waiting });
         ada.WaitForText("The race starts in");
+        Check.Equal("0.00", ada.TextOf("Clock"));
         ada.Shot("waiting");
         ada.Cue("room open");
 
@@ -122,6 +123,8 @@ internal sealed class RacePlay() : Playthrough("race", "Two players race in a ro
     private static void WaitForTheStart(Player player, bool pausesWhileHeld = false)
     {
         player.WaitForText("Get ready!", seconds: 60);
+        player.WaitForRacersApart(2);
+        player.Shot("ready, apart");
         if (pausesWhileHeld)
             PauseAndTryToRun(player);
 

@@ -44,6 +44,8 @@ internal sealed class TntPlay() : Playthrough("tnt", "Three players drop through
         var drops = Enter(ada, launched: true);
         ada.Cue("Ada is in");
         WaitForRacers(ada, 3);
+        WaitForTheRoundApart(ada);
+        ada.Shot("ready, apart");
         ada.WaitUntil(() => Info is { state: RaceState.Started }, seconds: 30);
         ada.Shot("round on");
         ada.WaitForText("YOU WON!", seconds: 30);
@@ -59,6 +61,7 @@ internal sealed class TntPlay() : Playthrough("tnt", "Three players drop through
         player.AwaitCue("Ada is in");
         var drops = Enter(player, launched: true);
         WaitForRacers(player, 3);
+        WaitForTheRoundApart(player);
         player.WaitUntil(() => Info is { state: RaceState.Started }, seconds: 30);
 
         // Straight off the far edge, past every floor.
@@ -132,6 +135,7 @@ internal sealed class TntPlay() : Playthrough("tnt", "Three players drop through
     private static void LessonUnderTheCountdown(Player eve)
     {
         eve.WaitForText("The round starts in");
+        Check.Equal("0.00", eve.TextOf("Clock"));
         eve.WaitForText("Move with W A S D");
         eve.LookAtSizes("lesson under the countdown");
         var top = Scenes.FindObject("Under the clock")!;
@@ -149,7 +153,11 @@ internal sealed class TntPlay() : Playthrough("tnt", "Three players drop through
         eve.Shot("lessons learnt");
     }
 
-    /// <summary>A fall that brings an ad leaves the death panel, which speaks of the round: the arena has no checkpoints.</summary>
+    /// <summary>
+    /// Alone, a fall ends the round at once. When it brings an ad, Eve reads it while the next round starts and drops her, and
+    /// then closes it by its cross, as a player does: she is back at the start for the round after, with no death panel that
+    /// would keep her out of it, and the clock waits for that round.
+    /// </summary>
     private static void FallIntoAnAd(Player eve)
     {
         var ads = InGameAdsController.Instance!;
@@ -157,21 +165,17 @@ internal sealed class TntPlay() : Playthrough("tnt", "Three players drop through
             ads.DeathUpdate();
 
         eve.WaitUntil(() => Info is { state: RaceState.Started }, seconds: 40);
-        eve.WaitUntil(() => eve.Sees("YOU FELL"), seconds: 20, what: "the fall brings an ad, and the death panel under it");
-        Check.That(eve.Sees("You are out until the next round starts.") && !eve.Sees("checkpoint"), "the death panel speaks of the round, not of checkpoints");
-
-        // The ad is the game's own, full screen or, when none is ready, an offer in a pop-up. Eve reads it while the next
-        // round starts and drops her, and then closes it by its cross, as a player does.
-        eve.WaitUntil(() => eve.CanClick("Close ad") || MessageManager.LastPopUp is not null, seconds: 10f, what: "an ad to close");
+        eve.WaitUntil(() => eve.CanClick("Close ad") || MessageManager.LastPopUp is not null, seconds: 20f, what: "the fall brings an ad");
         eve.WaitUntil(() => Info is { state: RaceState.Started }, seconds: 40);
         eve.WaitUntil(() => Info is { state: RaceState.Waiting or RaceState.WaitingMinPlayers }, seconds: 40, what: "the next round is over");
         eve.Click(MessageManager.LastPopUp is null ? "Close ad" : "Close");
         eve.WaitUntil(() => MessageManager.LastPopUp is null && !eve.Sees("Close ad"), what: "the ad is closed");
         eve.Idle(0.5f);
-        eve.Shot("out, after an ad");
-        Check.That(eve.Sees("YOU FELL") && !eve.Sees("Next AD"), "the death panel waits for her, and the fall behind the ad was no new death");
-        eve.Click("CONTINUE");
-        eve.WaitUntilGone("YOU FELL");
+        eve.Shot("after an ad, back at the start");
+        Check.That(!eve.Sees("YOU FELL"), "no death panel waits for her");
+        Check.Equal("0.00", eve.TextOf("Clock"));
+        var start = SpawnPoint.GetAvailableSpawnPoint(SpawnPoint.DefaultTag, local: false)!.Transform.Position;
+        Check.Near(start, GameplayManager.LocalPlayer!.Transform.Position, 0.5f);
     }
 
     /// <summary>The server is out of reach for this player, so the game plays offline.</summary>
@@ -193,6 +197,14 @@ internal sealed class TntPlay() : Playthrough("tnt", "Three players drop through
         foreach (var block in Scenes.FindAll<TNTRunBlock>())
             block.onActivate.AddListener(() => seen.Add(block.id));
         return seen;
+    }
+
+    /// <summary>"Get ready!" has everyone on a place of the start's own, with the clock at nought until the round is on.</summary>
+    private static void WaitForTheRoundApart(Player player)
+    {
+        player.WaitUntil(() => Info is { state: RaceState.Preparing }, seconds: 30);
+        player.WaitForRacersApart(3);
+        Check.Equal("0.00", player.TextOf("Clock"));
     }
 
     private static void WaitForRacers(Player player, int count) => player.WaitUntil(

@@ -73,6 +73,18 @@ public static class RoomSteps
         return OtherCharacters()[0];
     }
 
+    /// <summary>
+    /// Waits until that many racers or more stand at the start, each a body's breadth or more from the others, as this player sees
+    /// them: its own character where the start put it, the others' where their devices did. Watchers do not count.
+    /// </summary>
+    public static void WaitForRacersApart(this Player player, int racers) => player.WaitUntil(() =>
+    {
+        var places = Scenes.FindAll<SpectatorTarget>().Where(static racer => racer.Available)
+            .Select(static racer => racer.Transform.Position.Flat()).ToList();
+        var gaps = places.SelectMany((a, i) => places.Skip(i + 1).Select(b => Vector3.Distance(a, b)));
+        return places.Count >= racers && gaps.All(static gap => gap >= 1.2f);
+    }, what: $"{racers} racers stand apart at the start");
+
     public static void Publish(this Player player, string id) =>
         RoomUpdatesController.UpdatePackage(new RoomUpdatesController.InfoPackage(id, player.Name), null);
 

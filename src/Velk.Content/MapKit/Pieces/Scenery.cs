@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Velk.Content.MapKit;
 
-/// <summary>One of the theme's decorations, standing at its place. The player passes through it.</summary>
+/// <summary>One of the theme's decorations, standing at its place. The player passes through it, but for a tree's trunk.</summary>
 public sealed record Scenery : Piece
 {
     [JsonRequired]
@@ -18,6 +18,11 @@ public sealed record Scenery : Piece
         var prop = course.Root.AddChild(Prop.ToString(), At, new Vector3(0f, Yaw, 0f));
         prop.Transform.LocalScale = new Vector3(Scale);
         prop.AddMesh(course.Theme.MeshOf(Prop)).IsStatic = true;
+        if (Prop != Prop.Tree)
+            return;
+
+        var (radius, height) = course.Theme.Trunk;
+        prop.Add(new CapsuleCollider { Center = new Vector3(0f, height / 2f, 0f), Radius = radius, Height = height });
     }
 }
 

@@ -2,7 +2,10 @@ using MapsSystem;
 
 namespace Velk.Content.MapKit;
 
-/// <summary>The platform on whose middle the player appears, facing forward. It is also the first checkpoint.</summary>
+/// <summary>
+/// The platform on whose middle the player appears, facing forward, and the racers of a race around it. It is also the
+/// first checkpoint.
+/// </summary>
 public sealed record Start : PlatformPiece
 {
     public override void AddTo(Course course)
@@ -14,7 +17,9 @@ public sealed record Start : PlatformPiece
         Gate.AddTo(deck, Size, ahead: Size.Z / 2f - 0.6f, colors.Rim, Material.Plain);
         deck.MakeStatic();
 
-        deck.AddChild("Spawn", Elements.Standing).Add(new SpawnPoint { isMainPoint = true });
+        var spawn = deck.AddChild("Spawn", Elements.Standing);
+        spawn.Add(new SpawnPoint { isMainPoint = true });
+        spawn.Add<StartPlaces>();
         Elements.AddCheckpoint(deck, Size);
     }
 }

@@ -25,7 +25,7 @@ public sealed record Tnt : Piece
     /// <summary>Its width and length in metres, each a multiple of 2; the depth is the blocks' own.</summary>
     public Vector3 Size { get; init; } = new(16f, DepthMetres, 16f);
 
-    /// <summary>The players start in its middle.</summary>
+    /// <summary>The players start in its middle, each on a place of its own at the start of a round.</summary>
     public bool Spawn { get; init; }
 
     public override string? Mistake =>
@@ -54,7 +54,11 @@ public sealed record Tnt : Piece
         }
 
         if (Spawn)
-            course.Add("Spawn", At + Elements.Standing, 0f).Add(new SpawnPoint { isMainPoint = true, radius = Size.X / 4f });
+        {
+            var spawn = course.Add("Spawn", At + Elements.Standing, 0f);
+            spawn.Add(new SpawnPoint { isMainPoint = true, radius = Size.X / 4f });
+            spawn.Add<StartPlaces>();
+        }
     }
 
     private static void AddBlock(Course course, Vector3 place, Mesh coldMesh, Mesh hotMesh, CrumbleSounds crumbling)

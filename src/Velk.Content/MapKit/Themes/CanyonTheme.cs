@@ -36,6 +36,8 @@ internal sealed class CanyonTheme : MapTheme
 
     public override Color Crag => Rust;
 
+    public override (float Radius, float Height) Trunk => (0.4f, 4.7f);
+
     protected override Mesh Model(Prop prop) => prop switch
     {
         Prop.Tree => Cactus(),

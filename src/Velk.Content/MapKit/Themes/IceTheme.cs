@@ -41,6 +41,8 @@ internal sealed class IceTheme : MapTheme
 
     public override Color Crag => Ice;
 
+    public override (float Radius, float Height) Trunk => (0.18f, 1.6f);
+
     protected override Mesh Model(Prop prop) => prop switch
     {
         Prop.Tree => Pine,

@@ -25,6 +25,9 @@ public abstract class MapTheme : ISharedAsset
     /// <summary>The colour of the rock under the platforms.</summary>
     public abstract Color Crag { get; }
 
+    /// <summary>In metres, the solid part of its tree: the foliage above and about it lets everything through.</summary>
+    public abstract (float Radius, float Height) Trunk { get; }
+
     public static MapTheme Named(string name) => ByName[name];
 
     public Mesh MeshOf(Prop prop) => Mesh.Cached((this, prop), () => Model(prop));

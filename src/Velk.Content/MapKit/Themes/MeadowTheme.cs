@@ -40,6 +40,8 @@ internal sealed class MeadowTheme : MapTheme
 
     public override Color Crag => Color.Hex(0xA98462);
 
+    public override (float Radius, float Height) Trunk => (0.28f, 3f);
+
     protected override Mesh Model(Prop prop) => prop switch
     {
         Prop.Tree => Oak(Leaves[0], seed: 1),

@@ -34,6 +34,8 @@ internal sealed class NeonTheme : MapTheme
 
     public override Color Crag => Color.Hex(0x343872);
 
+    public override (float Radius, float Height) Trunk => (0.17f, 4.6f);
+
     protected override Mesh Model(Prop prop) => prop switch
     {
         Prop.Tree => Palm(),

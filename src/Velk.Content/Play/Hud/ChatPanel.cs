@@ -6,7 +6,8 @@ namespace Velk.Content.Play.Hud;
 
 /// <summary>
 /// The room's chat, in the lower left corner over the key strip: a bar with its switch and room for the voice switch, then
-/// the messages and the field to write in, which the switch hides.
+/// the messages and the field to write in, which the switch hides. The field opens only for writing, and the messages fade
+/// a while after the last one.
 /// </summary>
 internal static class ChatPanel
 {
@@ -36,11 +37,12 @@ internal static class ChatPanel
         bar.AddRow(VoiceSlot, Theme.Gap);
 
         var body = column.AddColumn("Chat body", Theme.Gap);
-        var scroll = body.AddScrollList("Messages").Tall(MessagesHeight).Get<ScrollView>()!;
+        var scroll = body.AddScrollList("Messages").FittingUpTo(MessagesHeight);
         var messages = scroll.Content.SceneObject.AddParagraph("", Theme.SmallestSize + 2f);
         messages.Truncates = false;
 
-        var writing = body.AddRow("Writing", Theme.Gap);
+        // Open only while the player writes: Enter opens it, as the key strip says.
+        var writing = body.AddRow("Writing", Theme.Gap).Hidden();
         var field = writing.AddField("Message", "Press Enter to chat", MaxMessageLength).Growing();
         var send = writing.AddIconButton(Icon.Send, ButtonKind.Main, Theme.ControlHeight);
 
@@ -51,7 +53,9 @@ internal static class ChatPanel
             scrollRect = scroll,
             usersColors = [.. Colors],
             freeCursor = column.Add(new CursorRelease { Enabled = false }),
+            messagesGroup = scroll.SceneObject.Add(new UiGroup()),
         });
+        chat.onWriting.Wire(writing, static (w, isWriting) => w.Active = isWriting);
         chat.onActivate.Wire(body, static b => b.Active = true);
         chat.onActivate.Wire(toggle, static t => t.SetSilently(true));
         chat.onDeactivate.Wire(body, static b => b.Active = false);

@@ -1,6 +1,7 @@
 using GlobalEventSystem;
 using Velk.Content.MapKit;
 using Velk.Content.Widgets;
+using static MultiplierSystem.RaceGameManager;
 
 namespace Velk.Content.Play.Hud;
 
@@ -20,16 +21,35 @@ internal static class DeathPanel
         panel.AddIcon(Icon.Skull, 48f, Theme.Bad);
         panel.AddTitle("YOU FELL");
 
-        // A TNT arena has no checkpoints: a fall there puts the player out of the round.
-        var isTnt = MapFiles.Playing?.Mode == MapFile.TntMode;
-        var (line, button, icon) = isTnt
-            ? ("You are out until the next round starts.", "CONTINUE", Icon.Play)
-            : ("Back to the last checkpoint, and on you go.", "RESPAWN", Icon.Restart);
-        panel.AddText(line).Colored(Theme.Muted);
-        panel.AddButton(button, ButtonKind.Main, icon).Clicked.Wire(static () => ges_Main.Call(PlayKeys.Respawn));
+        // A TNT arena has no checkpoints: a fall there puts the player out of the round, to watch the others until the
+        // next one gathers everybody at the start again.
+        if (MapFiles.Playing?.Mode == MapFile.TntMode)
+        {
+            panel.AddText("You are out until the next round starts.").Colored(Theme.Muted);
+            panel.AddButton("CONTINUE", ButtonKind.Main, Icon.Play).Clicked.Wire(panel, static p => p.Active = false);
+            panel.Add<WhileOutOfTheRound>();
+        }
+        else
+        {
+            panel.AddText("Back to the last checkpoint, and on you go.").Colored(Theme.Muted);
+            panel.AddButton("RESPAWN", ButtonKind.Main, Icon.Restart).Clicked.Wire(static () => ges_Main.Call(PlayKeys.Respawn));
+        }
 
         hud.Listener.On(PlayKeys.Died).action.Wire(panel, static p => p.Active = true);
         hud.Listener.On(PlayKeys.Respawned).action.Wire(panel, static p => p.Active = false);
         hud.IsLoading.OnlyTrue().Wire(panel, static p => p.Active = false);
+    }
+
+    /// <summary>
+    /// Takes the panel away once the round that the player fell out of is over: the next one has put the player back at the
+    /// start, even while an ad was open.
+    /// </summary>
+    private sealed class WhileOutOfTheRound : Component
+    {
+        protected override void OnLateUpdate()
+        {
+            if (Info is { } race && !(race.IsUnderWay && LocalParticipant is { spectator: true }))
+                SceneObject.Active = false;
+        }
     }
 }

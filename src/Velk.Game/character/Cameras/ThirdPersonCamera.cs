@@ -1,6 +1,9 @@
 namespace CharacterModule;
 
-/// <summary>Follows a target from behind, and pulls in while its trigger is in an obstacle or one hides the target.</summary>
+/// <summary>
+/// Follows a target from behind, and pulls in while its trigger is in an obstacle or one hides the target. However far it
+/// wants to be, it never goes into or behind a solid: it stops just before the first one on its way out from the target.
+/// </summary>
 [UpdatesAfter(typeof(CharacterManager))]
 public sealed class ThirdPersonCamera : BasicCamera
 {
@@ -27,6 +30,12 @@ public sealed class ThirdPersonCamera : BasicCamera
 
     /// <summary>The layers of obstacles.</summary>
     public LayerMask bypassObjects;
+
+    /// <summary>The layers of the solids that it keeps in front of.</summary>
+    public LayerMask solidObjects;
+
+    /// <summary>Metres that it keeps from a solid, enough for the corners of its near plane.</summary>
+    public float solidClearance = 0.25f;
 
     private Vector3 targetAngleLerped = Vector3.Zero;
     private CollisionInfo? lastCollision;
@@ -73,7 +82,8 @@ public sealed class ThirdPersonCamera : BasicCamera
             targetAngleLerped[axis] = Maths.LerpAngle(targetAngleLerped[axis], wantedAngles[axis], rotationDamping[axis]);
 
         Transform.LocalAngles = targetAngleLerped;
-        Transform.Position = (force ? wanted : Maths.MoveTowards(Transform.Position, wanted, positionDamping)) + positionSpacing;
+        var position = (force ? wanted : Maths.MoveTowards(Transform.Position, wanted, positionDamping)) + positionSpacing;
+        Transform.Position = KeptClear(root.Position, position);
     }
 
     protected override void OnUpdate()
@@ -92,6 +102,35 @@ public sealed class ThirdPersonCamera : BasicCamera
     {
         if (CheckObstacle(other) && lastCollision is { } collision)
             lastCollision = collision with { WasExit = true };
+    }
+
+    /// <summary>
+    /// Rolls a ball of the clearance out from the target's middle, up through the point that it looks over and on to the
+    /// camera's place, and stops it at the first solid. The distance eases out again from where it stopped, not at once.
+    /// </summary>
+    private Vector3 KeptClear(Vector3 middle, Vector3 position)
+    {
+        if (solidObjects.Bits == 0)
+            return position;
+
+        Reach(middle, middle + positionSpacing, out var pivot);
+        if (Reach(pivot, position, out var kept))
+            CalculatedDistance = MathF.Min(CalculatedDistance, Vector3.Distance(pivot, kept));
+
+        return kept;
+    }
+
+    /// <summary>Whether a solid stops the ball before it gets from one point to the other.</summary>
+    private bool Reach(Vector3 from, Vector3 to, out Vector3 reached)
+    {
+        var way = to - from;
+        var length = way.Length();
+        reached = to;
+        if (length == 0f || !Physics.SphereCast(new Ray(from, way), solidClearance, out var hit, length, solidObjects))
+            return false;
+
+        reached = from + way * (hit.Distance / length);
+        return true;
     }
 
     private float WantedDistance()

@@ -12,6 +12,9 @@ public sealed class RespawnManager : Component
 
     private SpawnPoint? lastRespawn;
 
+    /// <summary>The player's number at the last start, whose place a respawn there takes again.</summary>
+    private int startNumber;
+
     /// <summary>Above 0, the character respawns by itself.</summary>
     public float RespawTimer { get; set; }
 
@@ -27,23 +30,28 @@ public sealed class RespawnManager : Component
             lastRespawn = checkpoint.Get<SpawnPoint>();
     }
 
-    /// <summary>Puts the character on a start, which also becomes the point to respawn at, as at the beginning of a run.</summary>
-    public void ReturnToStart()
+    /// <summary>
+    /// Puts the character on a start, which also becomes the point to respawn at, as at the beginning of a run: a death
+    /// that waited for the player to come back is over. A start with places for several players puts it on the place of
+    /// <paramref name="number"/>, and so does a respawn there.
+    /// </summary>
+    public void ReturnToStart(int number = 0)
     {
+        AwaitsRespawn = false;
         if (SpawnPoint.GetAvailableSpawnPoint(SpawnPoint.DefaultTag, local: true) is not { } start)
             return;
 
-        lastRespawn = start;
-        start.Place(Transform);
+        (lastRespawn, startNumber) = (start, number);
+        PlaceAt(start);
     }
 
     public void Died() => afterDeath.Invoke();
 
     /// <summary>
     /// After a death: counts it for the ads, and goes on to <paramref name="action"/> with whether to respawn by itself,
-    /// unless an interstitial or an offer opened instead. While the player reads that ad, the character may fall on, or be
-    /// dropped by the next TNT round: that is no new death, and brings neither a count nor a respawn that would take the
-    /// death panel away.
+    /// unless an interstitial or an offer opened instead. While the player reads that ad, the character may fall on: that is
+    /// no new death, and brings neither a count nor a respawn that would take the death panel away. A return to the start,
+    /// such as a new TNT round's, puts the player back in play, so a fall after it is a death of its own.
     /// </summary>
     public void CheckAutoRespawn(Action<bool> action)
     {
@@ -69,12 +77,20 @@ public sealed class RespawnManager : Component
         if (waitForEndOfFrame && AutoRespawn)
             StartRoutine(PlaceAtEndOfFrame(lastRespawn));
         else
-            lastRespawn.Place(Transform);
+            PlaceAt(lastRespawn);
     }
 
     private IEnumerable<Wait> PlaceAtEndOfFrame(SpawnPoint point)
     {
         yield return Wait.EndOfFrame;
-        point.Place(Transform);
+        PlaceAt(point);
+    }
+
+    private void PlaceAt(SpawnPoint point)
+    {
+        if (point.Get<StartPlaces>() is { } places)
+            places.Place(Transform, startNumber);
+        else
+            point.Place(Transform);
     }
 }

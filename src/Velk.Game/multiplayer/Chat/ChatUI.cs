@@ -6,7 +6,8 @@ namespace MultiplierSystem.ChatSystem;
 /// <summary>
 /// The chat panel: the room's messages with each sender's name in a colour of their own, and the field to write in. Enter
 /// or T opens the field, and brings back a chat that was switched off; Enter sends and Escape closes it. While it is open
-/// the keys type and move nobody.
+/// the keys type and move nobody. Once it closes, the messages stay in view for a while and then fade away, until the
+/// next one comes or the field opens again.
 /// </summary>
 public sealed class ChatUI : Component
 {
@@ -19,6 +20,17 @@ public sealed class ChatUI : Component
     public SceneEvent onDeactivate = new();
     public SceneEvent onNotAvailable = new();
 
+    /// <summary>Raised with true as the field opens for writing, and with false as it closes.</summary>
+    public SceneEvent<bool> onWriting = new();
+
+    /// <summary>Fades the messages.</summary>
+    public UiGroup? messagesGroup;
+
+    /// <summary>How long the messages stay in full view after the newest came or the field closed, in seconds.</summary>
+    public float messagesShowSeconds = 8f;
+
+    public float messagesFadeSeconds = 1f;
+
     /// <summary>The colour of player number 1, 2 and so on, round again after the last.</summary>
     public List<Color> usersColors = [Color.White];
 
@@ -30,6 +42,8 @@ public sealed class ChatUI : Component
 
     private readonly StringBuilder lines = new();
     private bool wasOpen;
+    private bool isWriting;
+    private double messagesShownAt = double.NegativeInfinity;
 
     /// <summary>The sender's name in its colour, ready to stand before a message: the name itself shows as it is.</summary>
     public string GenerateUserNameWithColor(UserInfo user)
@@ -89,12 +103,10 @@ public sealed class ChatUI : Component
             lines.Append(GenerateUserNameWithColor(message.sender)).Append(": ").Append(Label.Escape(message.content)).Append("\n\n");
 
         messagesField.Text = lines.ToString().TrimEnd('\n');
-        if (scrollRect is not { } scroll)
-            return;
-
-        // The list shows once there is something in it; until then the field's own words invite the first message.
-        scroll.SceneObject.Active = lines.Length > 0;
-        scroll.Position = scroll.Position with { Y = 0f };
+        messagesShownAt = GameTime.UnscaledNow;
+        ShowMessages();
+        if (scrollRect is { SceneObject.Active: true } scroll)
+            scroll.Position = scroll.Position with { Y = 0f };
     }
 
     /// <summary>Opens the field for writing, switching the chat on if need be: the key says that the player wants it.</summary>
@@ -105,6 +117,8 @@ public sealed class ChatUI : Component
         if (!ChatingManager.Activated)
             Activate(true);
 
+        isWriting = true;
+        onWriting.Invoke(true);
         userMessageField.OrNull()?.Focus();
     }
 
@@ -119,7 +133,10 @@ public sealed class ChatUI : Component
     {
         var isOpen = userMessageField is { IsFocused: true };
         freeCursor.OrNull()?.Enabled = isOpen || wasOpen;
+        if (isWriting && !isOpen)
+            Close();
         wasOpen = isOpen;
+        ShowMessages();
         if (Input.IsTyping || userMessageField.IsGone() || !SceneObject.ActiveInScene)
             return;
 
@@ -131,5 +148,30 @@ public sealed class ChatUI : Component
     }
 
     protected override void OnDestroyed() => DeInit();
+
+    private void Close()
+    {
+        isWriting = false;
+        onWriting.Invoke(false);
+        messagesShownAt = GameTime.UnscaledNow;
+    }
+
+    /// <summary>
+    /// The list shows while there is something in it, and the field is open or the newest message is recent; until there is
+    /// one, the field's own words invite the first message.
+    /// </summary>
+    private void ShowMessages()
+    {
+        if (scrollRect is not { } scroll)
+            return;
+
+        var isOpen = userMessageField is { IsFocused: true };
+        var left = messagesShownAt + messagesShowSeconds + messagesFadeSeconds - GameTime.UnscaledNow;
+        var alpha = isOpen ? 1f : Maths.Clamp01((float)left / MathF.Max(messagesFadeSeconds, float.Epsilon));
+        messagesGroup?.Alpha = alpha;
+        var shows = lines.Length > 0 && alpha > 0f;
+        if (scroll.SceneObject.Active != shows)
+            scroll.SceneObject.Active = shows;
+    }
 
 }

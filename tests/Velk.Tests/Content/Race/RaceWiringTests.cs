@@ -74,4 +74,47 @@ public sealed class RaceWiringTests : GameTest
         Step();
         Assert.Equal(blocks.Count(block => block.Destroyed), heard.Count(Sfx.Crumble));
     }
+
+    [Fact]
+    public void TheClockStandsAtNoughtUntilTheRoundIsOn()
+    {
+        RoomsWiring.AddFacade(Scene);
+        MultiplierMainManager.CurrentMode = RoomType.ofline;
+        Step();
+        MapsManager.TryLoadMap(Arena);
+        StepUntil(() => Info?.state == RaceState.Waiting, seconds: 30f);
+        StepSeconds(2f);
+        Assert.Equal("0.00", ClockText());
+
+        StepUntil(() => Info!.state == RaceState.Preparing, seconds: 30f);
+        StepSeconds(1f);
+        Assert.Equal("0.00", ClockText());
+
+        StepUntil(() => Info!.state == RaceState.Started, seconds: 10f);
+        StepSeconds(2f);
+        Assert.Equal(Info!.RacingTime, double.Parse(ClockText(), System.Globalization.CultureInfo.InvariantCulture), 0.15);
+    }
+
+    /// <summary>Up to a full room of players find a place of their own, over the start's floor, on every map that races.</summary>
+    [Theory]
+    [InlineData(RunningMap)]
+    [InlineData("LilyPads")]
+    [InlineData(Arena)]
+    public void EveryRacerOfAFullRoomHasAPlaceOfItsOwnAtTheStart(string map)
+    {
+        RoomsWiring.AddFacade(Scene);
+        MultiplierMainManager.CurrentMode = RoomType.ofline;
+        Step();
+        MapsManager.TryLoadMap(map);
+        StepUntil(() => GameplayManager.LocalPlayer.IsAlive());
+
+        var start = SpawnPoint.GetAvailableSpawnPoint(SpawnPoint.DefaultTag, local: false)!.Get<StartPlaces>()!;
+        Assert.True(start.Count >= MultiplierMainManager.MaxRoomPlayers, $"{start.Count} places");
+        var places = Enumerable.Range(0, MultiplierMainManager.MaxRoomPlayers).Select(start.For).ToList();
+        Assert.Equal(places.Count, places.Distinct().Count());
+        Assert.All(places, place => Assert.True(Physics.Raycast(new Ray(place, -Vector3.UnitY), out _, 2f), $"no floor under {place}"));
+    }
+
+    private static string ClockText() =>
+        Scenes.FindObject("Clock")!.GetAllBelow<Label>().Single(label => label.SceneObject.ActiveInScene).Text;
 }

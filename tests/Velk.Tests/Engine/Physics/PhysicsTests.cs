@@ -21,6 +21,23 @@ public sealed class PhysicsTests : GameTest
     }
 
     [Fact]
+    public void ABallStopsWhereItTouchesEvenWhatARayWouldMissAndSkipsWhatItStartsIn()
+    {
+        Solids.Box(Vector3.Zero, Vector3.One);
+        Solids.Put(new CapsuleCollider { Radius = 0.2f, Height = 4f }, new Vector3(0.4f, 0f, 3f));
+        Solids.Box(new Vector3(0f, 0f, 6f), Vector3.One);
+
+        Assert.True(Physics.SphereCast(Ahead, 0.3f, out var hit, 10f));
+        Assert.Equal(2.7f, hit.Distance, 1e-3f);
+        Assert.InRange(Vector3.Distance(new Vector3(0.24f, 0f, 2.88f), hit.Point), 0f, 1e-3f);
+        Assert.True(Physics.Raycast(Ahead, out var ray));
+        Assert.Equal(5.5f, ray.Distance, 1e-4f);
+        Assert.False(Physics.SphereCast(Ahead, 0.3f, out _, 2.6f));
+        Assert.True(Physics.SphereCast(new Ray(new Vector3(-2f, 0f, 3f), Vector3.UnitX), 0.3f, out hit, 10f));
+        Assert.Equal(1.9f, hit.Distance, 1e-3f);
+    }
+
+    [Fact]
     public void CollidersFollowTheirAncestorsAndTheirOwnSettings()
     {
         var parent = Scene.Add(new SceneObject("Parent"));

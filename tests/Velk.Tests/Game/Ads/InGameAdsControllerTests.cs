@@ -41,8 +41,11 @@ public sealed class InGameAdsControllerTests : AdsTest
         Assert.Equal((0, 1), (controller.DeathCount, Preferences.GetInt(InGameAdsController.ShownAdsPreference)));
     }
 
-    [Fact]
-    public void ADeathWhileThePlayerWaitsToComeBackAfterAnAdIsNoNewDeath()
+    /// <summary>The death panel's button brings the player back, or the start of a new round: then the next death counts again.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADeathWhileThePlayerWaitsToComeBackAfterAnAdIsNoNewDeath(bool byANewRound)
     {
         var character = Place(new RespawnManager { RespawTimer = 1f });
         var respawns = new List<bool>();
@@ -54,8 +57,10 @@ public sealed class InGameAdsControllerTests : AdsTest
         Assert.Empty(respawns);
         Assert.Equal(0, controller.DeathCount);
 
-        // The death panel's button brings the player back, and the next death counts again.
-        character.RespawnAtLastRespawn(false);
+        if (byANewRound)
+            character.ReturnToStart();
+        else
+            character.RespawnAtLastRespawn(false);
         character.CheckAutoRespawn(respawns.Add);
         Assert.Equal([true], respawns);
         Assert.Equal("Next AD will be in 8 death!", countdown.Text);

@@ -68,6 +68,31 @@ public sealed class CameraTests : PlayerTest
         Assert.InRange(View.Position.Z, -4f, Position.Z - 0.9f);
     }
 
+    /// <summary>Just behind the player, where even the nearest distance that the camera pulls in to is inside it.</summary>
+    [Theory]
+    [InlineData("trunk")]
+    [InlineData("wall")]
+    [InlineData("ramp")]
+    public void TheFollowCameraStaysBeforeASolidBehindThePlayerAndStill(string solid)
+    {
+        SwapView();
+        StepSeconds(1f);
+        var placed = solid switch
+        {
+            "trunk" => Solids.Put(new CapsuleCollider { Radius = 0.2f, Height = 6f }, Position + new Vector3(0.1f, 0f, -0.8f)),
+            "wall" => Solids.Box(Position + new Vector3(0f, 1f, -0.8f), new Vector3(6f, 5f, 0.1f)),
+            _ => (Collider)Solids.Ramp(Position + new Vector3(0f, -1f, -0.6f), 50f, 5f, yaw: 180f),
+        };
+        StepSeconds(1f);
+
+        var pivot = Position + Vector3.UnitY;
+        Assert.False(Physics.Linecast(pivot, View.Position, out var hit), $"the {solid} hides the player at {hit.Point}");
+        Assert.InRange(Vector3.Distance(placed.ClosestPoint(View.Position), View.Position), 0.2f, 10f);
+        var still = View.Position;
+        StepSeconds(0.5f);
+        Assert.InRange(Vector3.Distance(still, View.Position), 0f, 1e-4f);
+    }
+
     [Theory]
     [InlineData(1, -1.33f)]
     [InlineData(2, -5f)]
