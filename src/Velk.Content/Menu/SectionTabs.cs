@@ -20,17 +20,29 @@ internal static class SectionTabs
         [SectionItemType.lootbox] = "Cases",
     };
 
-    /// <summary>A tab for each kind of item, in the order given, each named for its kind.</summary>
+    /// <summary>
+    /// A tab for each kind of item, in the order given, each named for its kind and with a count of the new items of that
+    /// kind. Opening a tab takes away the mark of new items granted in a batch, which no one item's mark stands for.
+    /// </summary>
     public static void AddKindsTo(SceneObject strip, SectionFilterManager list, params ReadOnlySpan<SectionItemType> kinds)
     {
         foreach (var kind in kinds)
-            list.sectionsFilters.Add(AddTo(strip, list, kind.ToString(), KindNames[kind]));
+        {
+            var tab = AddTo(strip, list, kind.ToString(), KindNames[kind]);
+            var badge = NewItemBadge.AddTo(tab.SceneObject, NewItemBadge.KeyOf(kind));
+            tab.OnActive.Wire(badge, static (b, isChosen) =>
+            {
+                if (isChosen)
+                    b.DisableChain();
+            });
+            list.sectionsFilters.Add(tab);
+        }
     }
 
     public static SectionFilterBlock AddTo(SceneObject strip, SectionFilterManager list, string section, string name)
     {
         var face = strip.AddShape(name, Color.Clear, Theme.Radius - 3f);
-        face.SceneObject.AsRow(0f, Anchor.Center, Edges.Symmetric(16f, 0f));
+        face.SceneObject.AsRow(Theme.Gap, Anchor.Center, Edges.Symmetric(16f, 0f));
         var label = face.SceneObject.AddHeading(name, 20f).Colored(Theme.Muted);
         var tab = face.SceneObject.Add(new SectionFilterBlock { sectionID = section });
         LightWhileChosen(tab, face, label);

@@ -17,9 +17,7 @@ public static class GameLoop
 
     public static event Action<bool>? FocusChanged;
 
-    public static event Action<bool>? PauseChanged;
-
-    /// <summary>Raised once when the game stops, after the components have been told.</summary>
+    /// <summary>Raised once when the game stops, before its scenes are unloaded.</summary>
     public static event Action? Quitting;
 
     public static bool IsFocused { get; private set; } = true;
@@ -86,7 +84,6 @@ public static class GameLoop
         if (!focused)
             InputFeed.ReleaseAll();
 
-        TellComponents(Callback.FocusChanged, focused);
         Guard.Run(() => FocusChanged?.Invoke(focused));
     }
 
@@ -101,13 +98,11 @@ public static class GameLoop
 
         IsPaused = paused;
         TellComponents(Callback.PauseChanged, paused);
-        Guard.Run(() => PauseChanged?.Invoke(paused));
         Preferences.Flush();
     }
 
     public static void Stop()
     {
-        TellComponents(Callback.Quit);
         Guard.Run(Quitting);
         Scenes.UnloadEverything();
         PhysicsWorld.Close();
@@ -133,7 +128,7 @@ public static class GameLoop
         GameTime.InPhysicsStep = false;
     }
 
-    private static void TellComponents(Callback callback, bool flag = false)
+    private static void TellComponents(Callback callback, bool flag)
     {
         foreach (var component in Scenes.FindAll<Component>())
         {

@@ -12,7 +12,5 @@ internal enum Callback
     Started,
     Disabled,
     Destroyed,
-    FocusChanged,
     PauseChanged,
-    Quit,
 }

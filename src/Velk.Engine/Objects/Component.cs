@@ -73,11 +73,7 @@ public abstract partial class Component : Entity
     /// <summary>Only if it was created.</summary>
     protected virtual void OnDestroyed() { }
 
-    protected virtual void OnFocusChanged(bool focused) { }
-
     protected virtual void OnPauseChanged(bool paused) { }
-
-    protected virtual void OnQuit() { }
 
     internal void CreateOnce()
     {
@@ -147,9 +143,7 @@ public abstract partial class Component : Entity
                 case Callback.LateUpdate: OnLateUpdate(); break;
                 case Callback.Disabled: OnDisabled(); break;
                 case Callback.Destroyed: OnDestroyed(); break;
-                case Callback.FocusChanged: OnFocusChanged(flag); break;
                 case Callback.PauseChanged: OnPauseChanged(flag); break;
-                case Callback.Quit: OnQuit(); break;
             }
         }
         catch (Exception failure)

@@ -26,6 +26,7 @@ internal static class InventorySection
     {
         var screen = menu.AddScreen("Inventory", "Inventory");
         menu.Home.Inventory.Opens("Inventory");
+        NewItemBadge.AddToCorner(menu.Home.Inventory.SceneObject, NewItemBadge.Inventory);
 
         var body = screen.Body.AsRow(3 * Theme.Gap).Stretching();
         var lists = body.AddColumn("Lists", 2 * Theme.Gap).Stretching().Growing();
