@@ -117,9 +117,13 @@ public static partial class CustomizationMain
         if (item is null || !CustomizationConfigs.FullInfoSections.Contains(item.typeInfo) || !item.RequiredItemsCheck)
             return;
 
-        var chain = item.typeInfo == SectionItemType.skin ? "customization/skins" : $"customization/inventory/{item.KindName}";
+        var chain = NotificationChainOf(item.typeInfo);
         Notification2dManager.AddNotificationChain(useId ? $"{chain}/{id}" : chain);
     }
+
+    /// <summary>The badge chain under which new items of a kind are marked, their ids after it.</summary>
+    public static string NotificationChainOf(SectionItemType kind) =>
+        kind == SectionItemType.skin ? "customization/skins" : $"customization/inventory/{kind}";
 
     /// <summary>The section under which to add more of an item, so that an equipped one stays equipped.</summary>
     public static string SectionKeepingSelection(SectionItem item) =>
