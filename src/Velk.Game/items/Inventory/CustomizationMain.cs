@@ -82,12 +82,17 @@ public static partial class CustomizationMain
     public static void RemoveItems(List<ItemInfo> items, SavePriority savePriority)
     {
         var containers = items.ConvertAll(item => ContainerAfterChange(item, -item.ammount));
-        var usedUp = containers.Where(container => CountIn(container) <= 0).Select(container => container.id);
-        SavingStorage.Save(containers, items.ConvertAll(FilterRule), savePriority, [.. usedUp]);
+        List<string> usedUp = [.. containers.Where(container => CountIn(container) <= 0).Select(container => container.id)];
+        SavingStorage.Save(containers, items.ConvertAll(FilterRule), savePriority, usedUp);
+        usedUp.ForEach(Notification2dManager.DisableChain);
     }
 
-    /// <summary>Deletes the entry, whatever its count.</summary>
-    public static void RemoveItem(string id) => SavingStorage.Remove(id);
+    /// <summary>Deletes the entry, whatever its count, and the badge of an item that is no longer had.</summary>
+    public static void RemoveItem(string id)
+    {
+        SavingStorage.Remove(id);
+        Notification2dManager.DisableChain(id);
+    }
 
     public static void RemoveItem(string id, int ammount)
     {
