@@ -47,10 +47,10 @@ internal sealed class WeaponTable : IAssetSource
         ("rifle_heron", ["_frost", "_void"], () => Rifle(0.16f, 0.035f, 1.6f, Sfx.HeavyShot)),
         ("pistol_wasp", ["_dune", "_jungle", "_neon"], () => Pistol(0.25f, 12, 1.5f, Sfx.PistolShot)),
         ("pistol_mammoth", ["_crimson", "_solar"], () => Pistol(0.4f, 7, 2.6f, Sfx.HeavyShot)),
-        ("knife_fang", ["_dune", "_crimson"], () => Blade(KnifeSkill, Sfx.Knife, Slash())),
-        ("knife_talon", ["_tiger", "_void"], () => Blade(KnifeSkill, Sfx.Knife, Slash())),
-        ("knife_cleaver", ["_solar"], () => Blade(KnifeSkill, Sfx.Knife, Slash())),
-        ("knife_claws", [], () => Blade(ClawsSkill, Sfx.Claws, Swipe())),
+        ("knife_fang", ["_dune", "_crimson"], () => Blade(KnifeSkill, Sfx.Knife)),
+        ("knife_talon", ["_tiger", "_void"], () => Blade(KnifeSkill, Sfx.Knife)),
+        ("knife_cleaver", ["_solar"], () => Blade(KnifeSkill, Sfx.Knife)),
+        ("knife_claws", [], () => Blade(ClawsSkill, Sfx.Claws)),
         (PullItem, [], Pull),
         (GrenadeItem, [], Grenade),
         (AcidSpitItem, [], () => BotAttack(AcidSpitSkill, Sfx.Cast)),
@@ -119,7 +119,7 @@ internal sealed class WeaponTable : IAssetSource
         AudioSettings = new AudioSettingsClass { ShotClip = shot, ReloadClip = Sfx.Reload },
     };
 
-    private static DataClass Blade(int skill, AudioClip swing, ScriptAnimationsClass stroke) => new()
+    private static DataClass Blade(int skill, AudioClip swing) => new()
     {
         Type = DataClass.Types.Meele,
         sendID = skill,
@@ -128,7 +128,7 @@ internal sealed class WeaponTable : IAssetSource
         HolderValue = 0,
         Repeat = true,
         CameraTossGraph = Curve.Linear((0f, 0f), (0.08f, -0.8f), (0.3f, 0f)),
-        ScriptAnimations = stroke,
+        ScriptAnimations = Slash(),
         MuzzleFlashData = new MuzzleFlashClass { FlashTemplate = "" },
         AudioSettings = new AudioSettingsClass { ShotClip = swing },
     };
@@ -169,7 +169,7 @@ internal sealed class WeaponTable : IAssetSource
     };
 
     /// <summary>A bot's skill, which its skill manager casts; the item only names it, and sounds as it goes.</summary>
-    private static DataClass BotAttack(int skill, AudioClip sound) => Blade(skill, sound, Slash());
+    private static DataClass BotAttack(int skill, AudioClip sound) => Blade(skill, sound);
 
     private static DataClass Grenade() => new()
     {
@@ -221,29 +221,12 @@ internal sealed class WeaponTable : IAssetSource
         },
     };
 
-    /// <summary>A knife's stroke: a lunge forward and a sweep across.</summary>
-    private static ScriptAnimationsClass Slash()
-    {
-        var hands = Hands(reload: 0.5f, kickBack: 0f, kickUp: 0f, turn: 0f);
-        hands.Recoil = new RecoilClass
-        {
-            XAmplitude = Curve.Linear((0f, 0f), (0.08f, -0.9f), (0.35f, 0f)),
-            YAmplitude = Curve.Linear((0f, 0f), (0.08f, 0.3f), (0.35f, 0f)),
-            ZAmplitude = Curve.Linear((0f, 0f), (0.08f, 1.2f), (0.35f, 0f)),
-            XRotation = Curve.Linear((0f, 0f), (0.08f, 20f), (0.35f, 0f)),
-            YRotation = Curve.Linear((0f, 0f), (0.08f, -35f), (0.35f, 0f)),
-            ZRotationStrength = 0f,
-            ZRotation = Curve.Linear((0f, 0f), (0.08f, 30f), (0.35f, 0f)),
-        };
-        return hands;
-    }
-
     /// <summary>
-    /// A claw's blow: the hand sweeps across and up to the left, turning only as far as keeps the arm on its way out of
-    /// the picture at the lower right. The hands turn about a point near the eyes, so a knife's wide turn would swing a
-    /// whole zombie's arm across the view.
+    /// A blade's or a claw's stroke: the hand sweeps across and up to the left, turning only as far as keeps the arm on its
+    /// way out of the picture at its foot. The hands turn about a point near the eyes, so a wider turn would swing the
+    /// whole arm across the view.
     /// </summary>
-    private static ScriptAnimationsClass Swipe()
+    private static ScriptAnimationsClass Slash()
     {
         var hands = Hands(reload: 0.5f, kickBack: 0f, kickUp: 0f, turn: 0f);
         hands.Recoil = new RecoilClass

@@ -18,6 +18,9 @@ public static class Buttons
 {
     private const float CaptionSize = 22f;
 
+    /// <summary>How far the disc under a coloured symbol reaches beyond it, as a share of its size.</summary>
+    private const float DiscShare = 1f / 6f;
+
     extension(SceneObject parent)
     {
         public Button AddButton(
@@ -25,9 +28,11 @@ public static class Buttons
         {
             var scale = height / Theme.ControlHeight;
             var face = parent.AddFace(text, kind).Tall(height);
-            face.AsRow(Theme.Gap * scale, Anchor.Center, Edges.Symmetric(20f * scale, 0f));
+            // A coloured symbol keeps room for the disc that it may stand on.
+            var gap = icon?.IsColored() == true ? Theme.Gap + Theme.IconSize * DiscShare : Theme.Gap;
+            face.AsRow(gap * scale, Anchor.Center, Edges.Symmetric(20f * scale, 0f));
             if (icon is { } shown)
-                face.AddIcon(shown, Theme.IconSize * scale, shown.IsColored() ? null : InkOn(kind));
+                face.AddMark(shown, Theme.IconSize * scale, kind);
 
             var caption = face.AddHeading(text, MathF.Max(Theme.SmallestSize, CaptionSize * scale)).Colored(InkOn(kind)).Centered();
             caption.Backdrop = kind is ButtonKind.Quiet ? null : ColorOf(kind);
@@ -63,6 +68,20 @@ public static class Buttons
             button.Clicked.Clicks();
             parent.Get<Image>()?.BlocksPointer = true;
             return button;
+        }
+
+        /// <summary>A symbol in the button's ink; one with colours of its own stands on a dark disc where it needs one.</summary>
+        private void AddMark(Icon icon, float size, ButtonKind kind)
+        {
+            if (!icon.IsColored())
+            {
+                parent.AddIcon(icon, size, InkOn(kind));
+                return;
+            }
+
+            var mark = parent.AddIcon(icon, size);
+            mark.DiscMargin = size * DiscShare;
+            parent.Add(new MarkDisc { face = parent.Require<Image>(), mark = mark });
         }
 
         private SceneObject AddFace(string name, ButtonKind kind)

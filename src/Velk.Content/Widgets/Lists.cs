@@ -57,12 +57,12 @@ public static class Lists
 
     /// <summary>
     /// Makes a list in a row or column as high as its entries, up to <paramref name="most"/>, and never lower than its
-    /// empty text needs.
+    /// empty text, if it has one, needs.
     /// </summary>
     public static ScrollView FittingUpTo(this ScrollView list, float most)
     {
         list.SceneObject.Add(new ListHeight { list = list, most = most });
-        return list.AtLeast(0f, EmptyHeight);
+        return list.SceneObject.Get<EmptyState>() is null ? list : list.AtLeast(0f, EmptyHeight);
     }
 
     private static void AddBar(ScrollView view)

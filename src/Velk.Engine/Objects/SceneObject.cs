@@ -223,6 +223,9 @@ public sealed partial class SceneObject : Entity
             each.MarkDestroyed();
             each.Detach();
         }
+
+        foreach (var each in doomed)
+            each.LetGo();
     }
 
     private void MarkDestroyed()
@@ -236,6 +239,19 @@ public sealed partial class SceneObject : Entity
 
         foreach (var child in children)
             child.MarkDestroyed();
+    }
+
+    /// <summary>
+    /// Unlinks a destroyed tree, so that a reference left to one of its objects, in a static or in a stale field, keeps that
+    /// one alive and not the whole of a map or a screen that is gone.
+    /// </summary>
+    private void LetGo()
+    {
+        foreach (var child in children)
+            child.LetGo();
+
+        children.Clear();
+        Parent = null;
     }
 
     private void Detach()

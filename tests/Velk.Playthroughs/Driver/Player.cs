@@ -164,6 +164,8 @@ public sealed partial class Player
     private void OnLogged(LogEntry entry)
     {
         log.Enqueue(entry);
+        while (!role.Options.KeepsWholeLog && log.Count > ReportedLogLines)
+            log.TryDequeue(out _);
         if (entry.Level >= LogLevel.Error)
             uncheckedErrors.Enqueue(entry);
     }

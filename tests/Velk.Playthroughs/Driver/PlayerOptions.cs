@@ -21,6 +21,12 @@ public sealed record PlayerOptions
 
     public Dictionary<string, string> Environment { get; init; } = [];
 
+    /// <summary>
+    /// False for a long run that reads no log lines: it keeps only the last few, for a failure's report, so that its own record
+    /// of the log does not count as the game's growth.
+    /// </summary>
+    public bool KeepsWholeLog { get; init; } = true;
+
     /// <summary>A command that the game runs under, such as one that takes a privilege away from it.</summary>
     public string[] Wrapper { get; init; } = [];
 }

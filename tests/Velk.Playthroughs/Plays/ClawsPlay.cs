@@ -1,6 +1,5 @@
 using CharacterModule;
 using Gameplay;
-using Velk.Content;
 using Velk.Content.Characters;
 
 namespace Velk.Playthroughs.Plays;
@@ -62,28 +61,9 @@ internal sealed class ClawsPlay() : Playthrough("claws", "A zombie swings its cl
         return point;
     }
 
-    /// <summary>The shoulder's end of the right arm stays under the foot of the picture all through the blow.</summary>
     private static void SwingInFirstPerson(Player player, string where)
     {
-        var arm = Scenes.FindAll<ArmsLook>().Single(look => look.SceneObject.Root == Character.SceneObject).parts[Bone.RightUpperArm];
-        var hands = Camera.Running.Single(camera => camera.Mask == LayerMask.Of(Layers.FirstPerson));
-        var highest = float.MinValue;
-        void Watch()
-        {
-            var shoulder = hands.Viewpoint.ToViewport(arm.Transform.Position);
-            highest = MathF.Max(highest, shoulder.Z > 0f ? shoulder.Y : float.MinValue);
-        }
-
-        player.Tap(Key.MouseLeft);
-        GameLoop.StepBeginning += Watch;
-        for (var shot = 0; shot < 3; shot++)
-        {
-            player.Step(4);
-            player.Shot($"claws {where} {shot}");
-        }
-
-        player.Idle(0.4f);
-        GameLoop.StepBeginning -= Watch;
+        var highest = player.HighestArmInABlow($"claws {where}");
         Check.That(highest < 0f, $"the arm leaves the picture at its foot ({where}), yet its shoulder's end rose to {highest:0.00} of its height");
     }
 

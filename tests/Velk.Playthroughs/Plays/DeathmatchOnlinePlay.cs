@@ -27,6 +27,11 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
     private const float VictimMetres = 20f;
     private const float BrakeSeconds = 0.35f;
     private const float TooNearMetres = 1f;
+    private const float UnseenVictimMetres = 6f;
+
+    // Until the other is this far beyond where it stops, a player keeps to the lane: heading straight for the other from afar
+    // leads behind the cover on either side of it, where one can stand for good against a low wall.
+    private const float TurnMetres = 4f;
     private const float KillSeconds = 75f;
     private const float AimUpDegrees = 40f;
 
@@ -79,10 +84,8 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
         deaths.Verify(fewestDeaths: 1);
         Check.That(deaths.Killers.Contains(NameOf(Other())), $"Ada's death named Bob: {string.Join(", ", deaths.Killers)}");
 
-        var anchor = (NameOf(Other()), NameOf(Me()));
         BothKillsCounted(ada);
-        ada.Cue("Ada's view", View(feed, anchor));
-        Compare(ada.AwaitCue("Bob's view"), View(feed, anchor));
+        CompareViews(ada, feed, (NameOf(Other()), NameOf(Me())));
         ada.LeaveMap();
         ada.Cue("Ada left");
     }
@@ -131,11 +134,8 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
         deaths.Verify(fewestDeaths: 1);
         Check.That(deaths.Killers.Contains(NameOf(Other())), $"Bob's death named Ada: {string.Join(", ", deaths.Killers)}");
 
-        var anchor = (NameOf(Me()), NameOf(Other()));
         BothKillsCounted(bob);
-        var theirs = bob.AwaitCue("Ada's view");
-        bob.Cue("Bob's view", View(feed, anchor));
-        Compare(theirs, View(feed, anchor));
+        CompareViews(bob, feed, (NameOf(Me()), NameOf(Other())));
 
         // Back from Ada's claws, or a bot's since, Bob holds a full magazine.
         var respawn = Me().Get<UMRespawn>()!;
@@ -177,14 +177,16 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
             var target = other.BodyCenter.Position;
             var distance = Vector3.Distance(me.Flat(), target.Flat());
             var seen = ArenaSteps.InSight(other);
-            player.TurnTowards(seen ? target : NextStop(me, target));
+            player.TurnTowards(seen && distance <= keep + speed * BrakeSeconds + TurnMetres ? target : NextStop(me, target));
 
-            // A running player slides on, so it brakes short of where it means to stand, and backs off from too near.
+            // A running player slides on, so it brakes short of where it means to stand, and backs off from too near. The victim
+            // also waits when near but unseen, as when a bot stands between: walking on, it would run into the killer.
             var fire = !victim && seen && distance <= reach + ClawSlack;
-            if (!seen || distance > keep + speed * BrakeSeconds)
-                keys.Only(Key.W, fire);
-            else if (distance < TooNearMetres)
+            var stands = seen ? distance <= keep + speed * BrakeSeconds : victim && distance <= UnseenVictimMetres;
+            if (distance < TooNearMetres)
                 keys.Only(Key.S, fire);
+            else if (!stands)
+                keys.Only(Key.W, fire);
             else
                 keys.Only(Key.Shift, fire);
             return until();
@@ -203,7 +205,7 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
         && !bot.SceneObject.Require<NetworkView>().IsMine
         && Vector3.Distance(look.Position, target.BodyCenter.Position) < 0.5f;
 
-    /// <summary>Out of sight, into the lane at the same height as now, then along it to the other's row.</summary>
+    /// <summary>Into the lane at the same height as now, then along it to the other's row.</summary>
     private static Vector3 NextStop(Vector3 me, Vector3 target)
     {
         if (MathF.Abs(me.Z - target.Z) < 3f)
@@ -228,6 +230,20 @@ internal sealed class DeathmatchOnlinePlay() : Playthrough("deathmatch-online", 
     /// <summary>The feed can show a kill before the match's record counts it, so the views are taken once both kills count.</summary>
     private static void BothKillsCounted(Player player) => player.WaitUntil(
         () => PlayerKills(Sides.ZombieTeam) >= 1 && PlayerKills(Sides.SwatTeam) >= 1, seconds: 10, what: "the record counts both players' kills");
+
+    /// <summary>
+    /// Each takes its view once both are ready, so that the two are taken together rather than a kill and a few seconds apart,
+    /// and compares it with the other's.
+    /// </summary>
+    private static void CompareViews(Player player, FeedRecord feed, (string, string) anchor)
+    {
+        var other = player.Name == "Ada" ? "Bob" : "Ada";
+        player.Cue($"{player.Name} is ready to compare");
+        player.AwaitCue($"{other} is ready to compare");
+        var mine = View(feed, anchor);
+        player.Cue($"{player.Name}'s view", mine);
+        Compare(player.AwaitCue($"{other}'s view"), mine);
+    }
 
     private static void Compare(string theirs, string mine)
     {

@@ -21,12 +21,12 @@ internal sealed class SoakPlay() : Playthrough("soak", "Random clicks and keys t
 
     /// <summary>
     /// What the later samples may gain in all. The wandering reaches a heavy screen for the first time now and then, so the
-    /// menus get more. The maps repeat in the same order: a healthy run gains up to about 3 MB there, as an arena's match
-    /// holds a few more for a round, and a leak of each match's bodies about 7 MB.
+    /// menus get more. The maps repeat in the same order: a healthy run gains about half a megabyte there, the item cache's
+    /// few entries a match among it, and a leak of each match's bodies over 3 MB.
     /// </summary>
     private const long MenuMemoryBudget = 12L << 20;
 
-    private const long MapMemoryBudget = 6L << 20;
+    private const long MapMemoryBudget = 1536L << 10;
 
     /// <summary>Enough to unlock every run of the list.</summary>
     private const int CoinsForTheMaps = 10_000;
@@ -34,8 +34,8 @@ internal sealed class SoakPlay() : Playthrough("soak", "Random clicks and keys t
     public override void Direct(Stage stage)
     {
         var players = Enumerable.Range(1, MenuPlayers)
-            .Select(seed => stage.Start($"Menus{seed}", WanderTheMenus, new PlayerOptions { Seed = seed, Note = $"{seed}" }))
-            .Append(stage.Start("Maps", PlayTheMaps, new PlayerOptions { Seed = 30 }));
+            .Select(seed => stage.Start($"Menus{seed}", WanderTheMenus, new PlayerOptions { Seed = seed, Note = $"{seed}", KeepsWholeLog = false }))
+            .Append(stage.Start("Maps", PlayTheMaps, new PlayerOptions { Seed = 30, KeepsWholeLog = false }));
         stage.WaitFor([.. players]);
     }
 

@@ -118,6 +118,13 @@ internal sealed class WeaponsPlay()
             player.Shot(group);
         }
 
+        player.Tap(Key.Digit3);
+        player.WaitUntil(() => Weapon()!.ItemGlobalID.StartsWith("knife", StringComparison.Ordinal), what: "key 3 takes the knife again");
+        var highest = player.HighestArmInABlow("knife stroke");
+        Check.That(highest < 0f, $"the arm leaves the picture at its foot, yet its shoulder's end rose to {highest:0.00} of its height");
+        player.Tap(Key.Digit1);
+        player.WaitUntil(() => Weapon()!.ItemGlobalID.StartsWith("rifle", StringComparison.Ordinal), what: "key 1 takes the rifle again");
+
         player.Scroll(-1f);
         player.WaitUntil(() => Weapon()!.ItemGlobalID.StartsWith("pistol", StringComparison.Ordinal), what: "the wheel takes the next weapon");
         ThrowGrenades(player);

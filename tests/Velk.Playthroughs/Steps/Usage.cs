@@ -54,7 +54,7 @@ public sealed class Usage(long memoryBudgetBytes, bool tables)
         DeviceLog.Info($"[Soak] {where}: MB {memory}; the later laps gain {growth / (1 << 20):0.0} MB; objects {objects}");
         Check.That(
             growth <= memoryBudgetBytes,
-            $"memory in {where} levels off: the later laps gain {growth / (1 << 20):0.0} MB, more than {memoryBudgetBytes >> 20} MB ({memory})");
+            $"memory in {where} levels off: the later laps gain {growth / (1 << 20):0.0} MB, more than {memoryBudgetBytes / (double)(1 << 20):0.0} MB ({memory})");
         Check.That(NewHighs(samples.Select(each => each.Objects), ObjectSlack) <= MostNewHighs, $"the scene objects in {where} level off: {objects}");
         if (tables)
             CheckTablesLevelOff(where);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velk.Tests.Engine;
 
 public sealed class LifecycleTests : GameTest
@@ -18,6 +20,19 @@ public sealed class LifecycleTests : GameTest
         Assert.Equal(["created", "enabled", "started", "physics", "update", "animate", "late", "disabled", "destroyed"], calls);
         Assert.True(probe.IsGone());
         Assert.Null(Scenes.Find<Probe>(includeInactive: true));
+    }
+
+    [Fact]
+    public void AReferenceLeftToADestroyedObjectKeepsOnlyThatOneAlive()
+    {
+        var (leaf, restOfTree) = PlaceTreeAndDestroyIt();
+        Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.True(leaf.IsGone());
+        Assert.DoesNotContain(restOfTree, each => each.TryGetTarget(out _));
     }
 
     [Fact]
@@ -104,6 +119,20 @@ public sealed class LifecycleTests : GameTest
         Step(60);
 
         Assert.Equal([0, 1, 1, 31], frames);
+    }
+
+    /// <summary>A map's worth in small: a root with two branches, of which a stale field keeps one leaf.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (SceneObject Leaf, WeakReference<SceneObject>[] RestOfTree) PlaceTreeAndDestroyIt()
+    {
+        var root = new SceneObject("Map");
+        var branch = root.AddChild("Branch");
+        var leaf = branch.AddChild("Leaf");
+        var sibling = root.AddChild("Other branch");
+        var below = sibling.AddChild("Below it");
+        Scene.Add(root);
+        root.Destroy();
+        return (leaf, [new(root), new(branch), new(sibling), new(below)]);
     }
 
     private sealed class Probe : Component

@@ -37,7 +37,7 @@ internal static class ChatPanel
         bar.AddRow(VoiceSlot, Theme.Gap);
 
         var body = column.AddColumn("Chat body", Theme.Gap);
-        var scroll = body.AddScrollList("Messages").Tall(MessagesHeight).Get<ScrollView>()!;
+        var scroll = body.AddScrollList("Messages").FittingUpTo(MessagesHeight);
         var messages = scroll.Content.SceneObject.AddParagraph("", Theme.SmallestSize + 2f);
         messages.Truncates = false;
 

@@ -32,6 +32,12 @@ public sealed class Image : Graphic
 
     public Shadow? Shadow { get; set => Set(ref field, value); }
 
+    /// <summary>A disc behind the picture, which sets a mark apart from what it stands on; clear for none.</summary>
+    public Color DiscColor { get; set => Set(ref field, value); }
+
+    /// <summary>How far the disc reaches beyond the picture on every side.</summary>
+    public float DiscMargin { get; set => Set(ref field, value); }
+
     /// <summary>The share of it that is drawn, from 0 to 1.</summary>
     public float Fill { get; set => Set(ref field, float.IsNaN(value) ? 0f : Maths.Clamp01(value)); } = 1f;
 
@@ -59,6 +65,7 @@ public sealed class Image : Graphic
             return;
 
         PaintShadow(painter, box);
+        PaintDisc(painter, frame);
         var picture = Picture(frame.Size * painter.RasterScale);
         PaintBody(painter, box, new Brush(picture, frame, painter.Highlighted(Color), Gradient));
         if (BorderWidth > 0f && BorderColor.A > 0f)
@@ -95,6 +102,16 @@ public sealed class Image : Graphic
         var cast = box with { Area = Rect.Between(box.Area.Min + shadow.Offset, box.Area.Max + shadow.Offset) };
         var brush = Brush.Solid(shadow.Color.WithAlpha(shadow.Color.A * Color.A));
         cast.Fill(painter, brush, MathF.Max(shadow.Softness, 1f / painter.PixelsPerUnit));
+    }
+
+    private void PaintDisc(UiPainter painter, Rect frame)
+    {
+        if (DiscColor.A <= 0f)
+            return;
+
+        var margin = new Vector2(DiscMargin);
+        var disc = new RoundedBox(Rect.Between(frame.Min - margin, frame.Max + margin), float.MaxValue, 0f);
+        disc.Fill(painter, Brush.Solid(DiscColor.WithAlpha(DiscColor.A * Color.A)), 1f / painter.PixelsPerUnit);
     }
 
     private void PaintBody(UiPainter painter, RoundedBox box, in Brush brush)

@@ -68,8 +68,16 @@ public sealed class GrenadesPeview : Component
         if (VariationFor(targetMarketItem, buyCostType) is not { } chosen)
             return;
 
-        MarketplaceMain.TryBuyItem(
-            chosen, _ => OnPurchaseDone.Invoke(), _ => UIMain.GoToSection(InventorySwatController.GoldShop));
+        MarketplaceMain.TryBuyItem(chosen, Bought, _ => UIMain.GoToSection(InventorySwatController.GoldShop));
+    }
+
+    /// <summary>A pack bought here is put in hand, as one bought in the shop is: the loadout offers no other way to equip it.</summary>
+    private void Bought(MarketItem product)
+    {
+        if (product.BaseItem is { } grenade)
+            CustomizationMain.EquipItem(grenade);
+
+        OnPurchaseDone.Invoke();
     }
 
     public void SetUiSecetor(UiSelectorBase selector) => uiSelector = selector;

@@ -55,6 +55,8 @@ public sealed class GrenadeShopTests : EconomyTest
         Assert.Equal(asked, MessageManager.LastPopUp!.messageField!.PlainText);
         Scenes.FindAll<InfoMesButtonUI>().Single(view => view.valueField.Text == "YES").button.Clicked.Invoke();
         StepSeconds(0.3f);
-        Assert.Equal((coinsLeft, gemsLeft, 15, 1), (Coins, CurrencyMain.GetCurrency(CostType.real), ItemCount("grenade_1"), bought));
+        Assert.Equal(
+            (coinsLeft, gemsLeft, 15, 1, true),
+            (Coins, CurrencyMain.GetCurrency(CostType.real), ItemCount("grenade_1"), bought, IsSelected("grenade_1")));
     }
 }
