@@ -1,3 +1,4 @@
+using Gameplay;
 using Velk.Content.Characters;
 using Velk.Content.Items;
 
@@ -43,6 +44,21 @@ public sealed class FigureTests : GameTest
 
         Assert.InRange(Vectors.Angle(muzzle.Forward, Vector3.UnitZ), 0f, 1f);
         Assert.InRange(Vector3.Distance(muzzle.Position, ready), 0f, 0.03f);
+    }
+
+    /// <summary>A copy hears of an attack as the character's own device does: through its state machine.</summary>
+    [Fact]
+    public void AnAttackOfTheStateMachineStrikesInTheFigure()
+    {
+        var figure = Show(new Figure(Skins.DefaultZombie));
+        var states = figure.Root.Add(new StatesController { baseController = true, stateModes = FigureStates.Clusters() });
+        FigureStates.Drive(figure.Animator, from: figure.Root.AddChild("ModelStates"));
+        var hands = figure.Animator.GetLayerIndex("Hands");
+        Step();
+
+        states.CallOutOpperation(StatesController.StateType.SkillCasting, FigureStates.AttackState, sync: false);
+        StepUntil(() => figure.Animator.GetState(hands).Name == FigureParameters.Attack, seconds: 0.2f);
+        StepUntil(() => figure.Animator.GetState(hands).Name != FigureParameters.Attack, seconds: 1f);
     }
 
     [Fact]

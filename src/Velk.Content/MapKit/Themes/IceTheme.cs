@@ -41,7 +41,7 @@ internal sealed class IceTheme : MapTheme
 
     public override Color Crag => Ice;
 
-    public override (float Radius, float Height) Trunk => (0.18f, 1.6f);
+    public override (float Radius, float Height) Trunk => (1f, 2.6f);
 
     protected override Mesh Model(Prop prop) => prop switch
     {

@@ -25,7 +25,10 @@ public abstract class MapTheme : ISharedAsset
     /// <summary>The colour of the rock under the platforms.</summary>
     public abstract Color Crag { get; }
 
-    /// <summary>In metres, the solid part of its tree: the foliage above and about it lets everything through.</summary>
+    /// <summary>
+    /// In metres, the solid core of its tree: the trunk, with boughs that come down to a man's height. Leaves above it let
+    /// everything through.
+    /// </summary>
     public abstract (float Radius, float Height) Trunk { get; }
 
     public static MapTheme Named(string name) => ByName[name];

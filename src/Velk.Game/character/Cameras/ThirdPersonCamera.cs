@@ -110,7 +110,7 @@ public sealed class ThirdPersonCamera : BasicCamera
     /// </summary>
     private Vector3 KeptClear(Vector3 middle, Vector3 position)
     {
-        if (solidObjects.Bits == 0)
+        if (solidObjects == default)
             return position;
 
         Reach(middle, middle + positionSpacing, out var pivot);

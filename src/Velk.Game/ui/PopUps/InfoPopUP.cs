@@ -54,6 +54,9 @@ public class InfoPopUP : ShowHideWindow
         foreach (var child in buttonsParent?.Children ?? [])
             child.Active = false;
 
+        // An empty row would still take a gap of the window's height.
+        buttonsParent?.Active = messageButtons is { Count: > 0 };
+
         UpdateFunctionality(additionalInfo ?? []);
         for (var i = 0; i < messageButtons?.Count; i++)
             AddButton(i, messageButtons[i]);

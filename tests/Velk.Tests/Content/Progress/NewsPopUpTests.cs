@@ -1,4 +1,5 @@
 using UI.Messages;
+using Velk.Content.PopUps;
 using Utility.UIElements;
 using Velk.Content.Widgets;
 
@@ -6,6 +7,8 @@ namespace Velk.Tests.Content.Progress;
 
 public sealed class NewsPopUpTests : UiTest
 {
+    public NewsPopUpTests() => MessageCanvas.AddTo(Scene);
+
     /// <summary>
     /// The window ends a margin under the last piece of news, on any screen, and a list too long for the screen scrolls
     /// inside a window that stays on it.
@@ -17,8 +20,8 @@ public sealed class NewsPopUpTests : UiTest
     public void TheWindowFitsItsNews(int width, int height, int count)
     {
         (Display.Width, Display.Height) = (width, height);
-        var popUp = Assets.Require<SceneObject>(NewsManager.PopUpName).Instantiate(Screen).Get<NewsManager>()!;
-        popUp.UpdateFunctionality([Enumerable.Range(1, count).Select(News).ToList()]);
+        MessageManager.GenerateMessage("News", "", null, static () => { }, 0f, NewsManager.PopUpName, [Enumerable.Range(1, count).Select(News).ToList()]);
+        var popUp = (NewsManager)MessageManager.LastPopUp!;
         StepUntil(() => popUp.State == ShowHideWindow.States.Stop);
 
         var window = popUp.SceneObject.FindBelow("Window")!.Ui.ScreenRect;
@@ -28,7 +31,7 @@ public sealed class NewsPopUpTests : UiTest
         Assert.InRange(window.Min.Y, 0f, height);
         Assert.InRange(window.Max.Y, 0f, height);
         if (count == 2)
-            Assert.InRange((last.Min.Y - window.Min.Y) * unitsPerPixel, Theme.Margin - 1f, Theme.Margin + 2 * Theme.Gap + 1f);
+            Assert.InRange((last.Min.Y - window.Min.Y) * unitsPerPixel, Theme.Margin - 1f, Theme.Margin + 1f);
         else
             Assert.True(list.VisibleShare.Y < 1f, "a long list scrolls");
     }
