@@ -40,6 +40,8 @@ internal static class KillFeedPanel
         {
             controller = controller,
             OwnerBackground = background,
+            ownerColor = Theme.Panel,
+            othersColor = Theme.Glass,
             body = line.Add(new UiGroup()),
             KillerText = line.AddHeading("", Theme.TextSize).Literal(),
             Icon = line.AddIcon(Icon.Ammo, 20f, Theme.Text),

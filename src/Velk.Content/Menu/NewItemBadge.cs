@@ -1,10 +1,9 @@
 using Notification2d;
 using Velk.Content.Widgets;
-using Velk.Game;
 
 namespace Velk.Content.Menu;
 
-/// <summary>A count in the corner of a button of how many new things wait behind it, gone once they have been seen.</summary>
+/// <summary>A count on a button of how many new things wait behind it, gone once they have been seen.</summary>
 internal static class NewItemBadge
 {
     /// <summary>What lies behind the home page's inventory button: every new item.</summary>
@@ -28,8 +27,4 @@ internal static class NewItemBadge
         badge.SceneObject.Named($"New {key.Split('/')[^1]}");
         return row.Add(new NotificationChainElement { key = key, body = badge.SceneObject, _ammountField = badge.label });
     }
-
-    /// <summary>The key of an inventory tab: where new items of that kind are marked.</summary>
-    public static string KeyOf(SectionItemType kind) =>
-        kind == SectionItemType.skin ? "customization/skins" : $"customization/inventory/{kind}";
 }

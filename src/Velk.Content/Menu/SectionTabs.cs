@@ -1,3 +1,4 @@
+using Customization;
 using Velk.Content.Widgets;
 using Velk.Game;
 
@@ -29,7 +30,7 @@ internal static class SectionTabs
         foreach (var kind in kinds)
         {
             var tab = AddTo(strip, list, kind.ToString(), KindNames[kind]);
-            var badge = NewItemBadge.AddTo(tab.SceneObject, NewItemBadge.KeyOf(kind));
+            var badge = NewItemBadge.AddTo(tab.SceneObject, CustomizationMain.NotificationChainOf(kind));
             tab.OnActive.Wire(badge, static (b, isChosen) =>
             {
                 if (isChosen)

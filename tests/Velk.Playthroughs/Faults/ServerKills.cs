@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using Dapper;
 using Microsoft.Data.Sqlite;
 
@@ -73,6 +74,11 @@ internal static class ServerKills
                 }
                 catch (HttpRequestException)
                 {
+                    return;
+                }
+                catch (SocketException)
+                {
+                    // A server killed just as a connection opens can leave it unwrapped.
                     return;
                 }
                 catch (TaskCanceledException)

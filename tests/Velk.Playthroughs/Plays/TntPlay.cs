@@ -33,7 +33,15 @@ internal sealed class TntPlay() : Playthrough("tnt", "Three players drop through
 
     private static void Master(Player ada)
     {
-        var drops = Enter(ada);
+        // A password typed for a private race and then given up must not lock the room that the others look for.
+        ada.LaunchToMenu();
+        ada.Click("Race");
+        ada.Click(MapsList.Maps[0].displayName);
+        ada.WaitForText("New race");
+        ada.Fill("Password", "hop42");
+        ada.Click("Close");
+        ada.Click("Back");
+        var drops = Enter(ada, launched: true);
         ada.Cue("Ada is in");
         WaitForRacers(ada, 3);
         WaitForTheRoundApart(ada);

@@ -62,7 +62,9 @@ internal static class RaceSection
         if (MapFiles.All.FirstOrDefault(map => map.Mode == MapFile.TntMode) is not { } arena)
             return;
 
+        // A TNT room is never private: a password typed for an earlier race would lock it, and nobody could find it.
         RaceRoomsManager.Reset();
+        RaceRoomsManager.enteredRoomPassword = "";
         if (mode == MapBlock.Type.singleplayer)
             MapsManager.LaunchGame(arena.Id, mode);
         else

@@ -14,12 +14,18 @@ public sealed class km_Item : Component
     public UiGroup? body;
     public float alphaValue;
 
+    /// <summary>The plate of a kill by the local player, which stands out from the others'.</summary>
+    public Color ownerColor = Color.Black;
+
+    /// <summary>The plate of every other kill.</summary>
+    public Color othersColor = Color.Black with { A = 0.4f };
+
     /// <summary>The feed that the line goes back to when it is done.</summary>
     public km_Controller? controller;
 
     public void Show(km_Main.MailClass entry, Func<int, Color> teamColor, Sprite? icon)
     {
-        OwnerBackground?.Color = entry.IsOwner ? Color.Black : Color.Black with { A = 0.4f };
+        OwnerBackground?.Color = entry.IsOwner ? ownerColor : othersColor;
         if (KillerText is { } killer)
             (killer.Text, killer.Color) = (entry.Killer, teamColor(entry.KillerTeam));
         if (VictimText is { } victim)

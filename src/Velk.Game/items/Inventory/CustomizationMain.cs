@@ -82,12 +82,17 @@ public static partial class CustomizationMain
     public static void RemoveItems(List<ItemInfo> items, SavePriority savePriority)
     {
         var containers = items.ConvertAll(item => ContainerAfterChange(item, -item.ammount));
-        var usedUp = containers.Where(container => CountIn(container) <= 0).Select(container => container.id);
-        SavingStorage.Save(containers, items.ConvertAll(FilterRule), savePriority, [.. usedUp]);
+        List<string> usedUp = [.. containers.Where(container => CountIn(container) <= 0).Select(container => container.id)];
+        SavingStorage.Save(containers, items.ConvertAll(FilterRule), savePriority, usedUp);
+        usedUp.ForEach(Notification2dManager.DisableChain);
     }
 
-    /// <summary>Deletes the entry, whatever its count.</summary>
-    public static void RemoveItem(string id) => SavingStorage.Remove(id);
+    /// <summary>Deletes the entry, whatever its count, and the badge of an item that is no longer had.</summary>
+    public static void RemoveItem(string id)
+    {
+        SavingStorage.Remove(id);
+        Notification2dManager.DisableChain(id);
+    }
 
     public static void RemoveItem(string id, int ammount)
     {
@@ -117,9 +122,13 @@ public static partial class CustomizationMain
         if (item is null || !CustomizationConfigs.FullInfoSections.Contains(item.typeInfo) || !item.RequiredItemsCheck)
             return;
 
-        var chain = item.typeInfo == SectionItemType.skin ? "customization/skins" : $"customization/inventory/{item.KindName}";
+        var chain = NotificationChainOf(item.typeInfo);
         Notification2dManager.AddNotificationChain(useId ? $"{chain}/{id}" : chain);
     }
+
+    /// <summary>The badge chain under which new items of a kind are marked, their ids after it.</summary>
+    public static string NotificationChainOf(SectionItemType kind) =>
+        kind == SectionItemType.skin ? "customization/skins" : $"customization/inventory/{kind}";
 
     /// <summary>The section under which to add more of an item, so that an equipped one stays equipped.</summary>
     public static string SectionKeepingSelection(SectionItem item) =>

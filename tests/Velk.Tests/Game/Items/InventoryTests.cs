@@ -75,16 +75,20 @@ public sealed class InventoryTests : EconomyTest
     }
 
     [Fact]
-    public void OnlyGrantsRaiseBadgesAndEquippingClearsThem()
+    public void OnlyGrantsRaiseBadgesAndEquippingOrPartingWithTheItemClearsThem()
     {
         var badges = Place(new Notification2dManager());
         Apply("swat_urban", "add;1");
         Apply("grenade_1", "add;2");
         Apply("case_elite", "add;1");
-        Assert.Equal(["customization/skins/swat_urban", "customization/inventory/grenade/grenade_1"], badges.notificationChains);
+        Apply("gloves_grip", "add;1");
+        Apply("knife_talon", "add;1");
+        Assert.Equal(4, badges.notificationChains.Count); // a case has none
 
         EquipItem(Item("grenade_1"));
         RemoveItem("grenade_1", 1);
+        RemoveItem("gloves_grip", 1);
+        RemoveItems([new("knife_talon", 1, "knife")], Batched);
         Assert.Equal(["customization/skins/swat_urban"], badges.notificationChains);
     }
 
