@@ -84,7 +84,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.WaitForText("NOT ENOUGH MONEY!");
         Check.Equal(1, ears.Count(Sfx.Refusal), "the refused purchase is heard once");
         ada.Idle(0.5f);
-        ada.Shot("pack offer");
+        ada.LookAtSizes("pack offer");
         var gems = CurrencyMain.GetCurrency(CostType.real);
         ada.Click("BUY 10");
         ada.WaitUntil(() => CurrencyMain.GetCurrency(CostType.soft) == 575);
