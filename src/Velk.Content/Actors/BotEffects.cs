@@ -1,6 +1,5 @@
 using Gameplay;
-using ShootingSystem;
-using Velk.Content.Weapons;
+using Velk.Content.Characters;
 using static Gameplay.StatesController;
 
 namespace Velk.Content.Actors;
@@ -25,11 +24,7 @@ internal static class BotEffects
             StartColor = Dust,
             EndColor = Dust.WithAlpha(0f),
         });
-        var attack = states.Cluster(StateType.SkillCasting)!.State("default_atack");
-        attack._outCalledOperations.OnlyTrue().Wire(ring, static r =>
-        {
-            if (ss_Controller.getEntity(r.SceneObject.Root) is { ItemGlobalID: WeaponTable.GroundSlamItem })
-                r.Play();
-        });
+        var slam = states.Cluster(StateType.SkillCasting)!.State(FigureStates.SlamState);
+        slam._outCalledOperations.OnlyTrue().Wire(ring, static r => r.Play());
     }
 }

@@ -50,8 +50,12 @@ internal static class BotStates
         ];
 
         // Each attack, wherever it is seen, flashes and sounds.
-        var attack = states.Cluster(StateType.SkillCasting)!.State(FigureStates.AttackState);
-        attack._outCalledOperations.OnlyTrue().Wire(root, static r => ss_Controller.getEntity(r)?.RemoteShoot([r.Transform]));
+        foreach (var (state, _) in FigureStates.Strikes)
+        {
+            states.Cluster(StateType.SkillCasting)!.State(state)._outCalledOperations.OnlyTrue()
+                .Wire(root, static r => ss_Controller.getEntity(r)?.RemoteShoot([r.Transform]));
+        }
+
         FigureStates.Drive(figure.Animator, from: root.AddChild("ModelStates"));
         return states;
     }

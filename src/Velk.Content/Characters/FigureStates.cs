@@ -10,6 +10,13 @@ internal static class FigureStates
     /// <summary>The state whose out operation is each attack, on the character's own device and on the copies.</summary>
     public const string AttackState = "default_atack";
 
+    /// <summary>The states of the zombies' skills: a spit or a shock is cast, and a brute slams the ground.</summary>
+    public const string CastState = "cast";
+    public const string SlamState = "slam";
+
+    /// <summary>Every state whose out operation strikes, each with the trigger that shows it in the figure.</summary>
+    public static readonly (string State, string Trigger)[] Strikes = [(AttackState, Attack), (CastState, Cast), (SlamState, Slam)];
+
     /// <summary>The clusters that every character has, with their default states and no operations yet.</summary>
     public static StatesCluster[] Clusters() =>
     [
@@ -36,9 +43,10 @@ internal static class FigureStates
         reactions.State("crouch_rotating")._singleOperations.OnlyTrue()
             .Wire(states, static s => s.SetAnimatorValue($"{Crouching}/bool/True"));
 
-        // Each shot, cut, throw or blow shows in the upper body, as fits what is held.
-        states.Cluster(StateType.SkillCasting)!.State(AttackState)._outCalledOperations.OnlyTrue()
-            .Wire(states, static s => s.animator?.SetTrigger(Attack));
+        // Each shot, cut, throw or blow shows in the upper body, as fits what is held; a cast or a slam in the whole body.
+        var skills = states.Cluster(StateType.SkillCasting)!;
+        foreach (var (state, trigger) in Strikes)
+            skills.State(state)._outCalledOperations.OnlyTrue().Wire(states, s => s.animator?.SetTrigger(trigger));
         return states;
     }
 }

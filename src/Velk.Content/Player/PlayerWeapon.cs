@@ -8,6 +8,7 @@ using ShootingSystem.Audio;
 using ShootingSystem.VFX;
 using Velk.Content.Characters;
 using Velk.Content.Play.Hud;
+using Velk.Content.Sounds;
 using Velk.Content.Weapons;
 using static Gameplay.StatesController;
 
@@ -44,6 +45,11 @@ internal static class PlayerWeapon
         var source = node.Add(new AudioSource { IsSpatial = true, NearDistance = 6f, FarDistance = 80f });
         node.Add(new ss_AudioController { _Entity = weapon, Source = source });
 
+        // A zombie's spit, shock and slam are no blows of the claws in hand, and sound as a bot's do.
+        var skills = player.States.Cluster(StateType.SkillCasting)!;
+        skills.State(FigureStates.CastState)._outCalledOperations.OnlyTrue().Wire(source, static s => s.PlayOneShot(Sfx.Cast));
+        skills.State(FigureStates.SlamState)._outCalledOperations.OnlyTrue().Wire(source, static s => s.PlayOneShot(Sfx.HeavyShot));
+
         var aim = player.Aim;
         aim.Enabled = false;
         player.IfLocal.Wire(aim, static (a, isLocal) => a.Enabled = isLocal);
@@ -62,7 +68,9 @@ internal static class PlayerWeapon
     {
         var counter = weapon.SceneObject.Add(
             new ThrowCounter { weapon = weapon, weapons = player.Outfit.Weapons, counterId = WeaponTable.GrenadeCounter });
-        weapon.SceneObject.Add<ges_Reactor>().On(WeaponTable.GrenadeThrownKey).Wire(counter, static (c, data, _) => c.Thrown(data));
+        var thrown = weapon.SceneObject.Add<ges_Reactor>().On(WeaponTable.GrenadeThrownKey);
+        thrown.Wire(counter, static (c, data, _) => c.Thrown(data));
+        thrown.Wire(weapon, static (w, _, _) => WeaponHud.ShowHeld(w));
     }
 
     /// <summary>The local player's view shakes with each hit. What hits reach it through is the character framework's.</summary>

@@ -1,4 +1,5 @@
 using CharacterModule;
+using Velk.Content.Play.Hud;
 using Velk.Content.Widgets;
 
 namespace Velk.Content.Player;
@@ -44,10 +45,16 @@ internal sealed class TouchControls
 
     public Button View { get; }
 
+    /// <summary>
+    /// Right of the chat, over the lower edge's row of plates and under the death panel, so that it covers neither even on
+    /// the narrowest canvas.
+    /// </summary>
     private Joystick AddStick()
     {
-        const float knobSize = 72f;
-        var disc = AddDisc("Stick", Anchor.BottomLeft, new Vector2(168f, 216f), 176f);
+        const float size = 128f;
+        const float knobSize = 52f;
+        var left = 2 * Theme.Gap + ChatPanel.Width + 2 * Theme.Gap;
+        var disc = AddDisc("Stick", Anchor.BottomLeft, new Vector2(left + size / 2f, 11 * Theme.Gap + size / 2f), size);
         var knob = disc.AddUi("Knob");
         knob.Ui.Size = new Vector2(knobSize);
         knob.Add(new Image { Color = Theme.Text, CornerRadius = knobSize / 2f, BlocksPointer = false });

@@ -37,6 +37,9 @@ internal static class BackendMutations
 
     private static readonly string[] DataFields = ["board", "page", "newValue", "newSession", "lastChange", "saves", "targetIds"];
 
+    /// <summary>The hostile texts that a header can carry: the HTTP client refuses to send any other, so it would never arrive.</summary>
+    private static readonly string[] HeaderTexts = [.. Hostile.Texts.Where(text => text.All(char.IsAscii))];
+
     public static void Run(Uri server, int requests, Random random)
     {
         var bystanders = Enumerable.Range(1, 3).Select(number => new Wire(server, $"bystander-{number}")).ToList();
@@ -80,7 +83,7 @@ internal static class BackendMutations
         {
             0 => null,
             1 => "short",
-            2 => random.Pick(Hostile.Texts),
+            2 => random.Pick(HeaderTexts),
             _ => wire.Key,
         };
 
@@ -102,9 +105,9 @@ internal static class BackendMutations
                     return $"{method} /{path} got {reply.Status}";
                 return reply.Text.Contains("SQLite format", StringComparison.Ordinal) ? $"{method} /{path} got the database" : null;
             }
-            catch (HttpRequestException)
+            catch (HttpRequestException failure)
             {
-                return null;
+                return $"{method} /{path} got no answer: {failure.Message}";
             }
             finally
             {

@@ -51,10 +51,14 @@ internal sealed class RawPeer : IDisposable
         return false;
     }
 
-    public void Send(byte[] bytes, bool reliable = true)
+    /// <summary>Hands the bytes to the connection, and answers false when it has none to hand them to.</summary>
+    public bool Send(byte[] bytes, bool reliable = true)
     {
-        if (server is not null && IsConnected)
-            Transport.Send(server, bytes, reliable);
+        if (server is null || !IsConnected)
+            return false;
+
+        Transport.Send(server, bytes, reliable);
+        return true;
     }
 
     /// <summary>Waits until the relay has taken all that was sent reliably.</summary>

@@ -41,21 +41,20 @@ internal static class RoomsMutations
         var targets = new Targets(
             [.. stage.AwaitCue("the guest sees the room").Split(',').Select(int.Parse)], Actors: [.. Enumerable.Range(0, Fuzzers + 5)]);
 
-        // The relay may drop a connection that breaks its limits: another fuzzer then takes its place.
+        // The relay may drop a connection that breaks its limits: another fuzzer then takes its place, and sends what it could not.
         var peers = new RawPeer?[Fuzzers];
         try
         {
             for (var sent = 0; sent < messages; sent++)
             {
+                var (message, reliable) = (Draw(random, targets), random.Next(4) != 0);
                 ref var peer = ref peers[sent % Fuzzers];
-                if (peer is not { IsConnected: true })
+                while (peer is not { IsConnected: true } || !peer.Send(message, reliable))
                 {
                     peer?.Dispose();
                     peer = new RawPeer(stage.ServerPort);
                     Check.That(peer.Join(room), "a fuzzer gets into the room");
                 }
-
-                peer.Send(Draw(random, targets), reliable: random.Next(4) != 0);
             }
             Array.ForEach(peers, peer => peer?.Flush());
         }

@@ -118,6 +118,14 @@ internal sealed class RacePlay() : Playthrough("race", "Two players race in a ro
         var offered = Scenes.FindObject("New race")!;
         foreach (var map in MapFiles.All)
             Check.That((offered.FindBelow(map.Id) is not null) == map.IsRun, $"{map.Name} is offered for a new race only if it is a run");
+
+        // Nobody races before the host's room opens, and a count of nobody shows neither a number nor its symbol.
+        player.Idle(0.2f);
+        var count = Scenes.Find<RaceRoomsManager>()!.totalPlayersAmmount!.SceneObject;
+        var symbol = count.Parent!.Children.Single(child => child != count);
+        Check.That(symbol.ActiveInScene == count.ActiveInScene && count.ActiveInScene == MultiplierMainManager.RacePlayersCount(0) > 0,
+            $"the players' symbol shows with their count alone, {MultiplierMainManager.RacePlayersCount(0)}");
+        player.Shot("races");
     }
 
     private static void WaitForTheStart(Player player, bool pausesWhileHeld = false)

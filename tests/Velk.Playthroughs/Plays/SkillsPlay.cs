@@ -67,7 +67,7 @@ internal sealed class SkillsPlay() : Playthrough("skills", "Acid slows, a shock 
         var spitter = Spawn(ada, "zombie", "Spitter");
         Face(spitter, Yard, soldiers[0], 9f);
         var hits = HitsBy(soldiers, Acid);
-        ada.WaitUntil(() => hits.Exists(soldier => Buff(soldier) == 0.5f), seconds: 20, what: "acid slows a soldier");
+        Gestures(ada, spitter, "cast", () => ada.WaitUntil(() => hits.Exists(soldier => Buff(soldier) == 0.5f), seconds: 20, what: "acid slows a soldier"));
         ShowYard(ada, "acid slows");
         ada.RemoveBot(spitter);
     }
@@ -77,7 +77,7 @@ internal sealed class SkillsPlay() : Playthrough("skills", "Acid slows, a shock 
         var walker = Spawn(ada, "zombie", "Walker");
         Face(walker, Yard, soldiers[0], 3f);
         var hits = HitsBy(soldiers, Shock);
-        ada.WaitUntil(() => hits.Distinct().Count() >= 3, seconds: 20, what: "a shock visits three soldiers");
+        Gestures(ada, walker, "cast", () => ada.WaitUntil(() => hits.Distinct().Count() >= 3, seconds: 20, what: "a shock visits three soldiers"));
         ShowYard(ada, "shock chains");
         ada.RemoveBot(walker);
     }
@@ -87,9 +87,22 @@ internal sealed class SkillsPlay() : Playthrough("skills", "Acid slows, a shock 
         var brute = Spawn(ada, "zombie", "Brute");
         Face(brute, Yard, soldiers[0], 2.5f);
         var hits = HitsBy(soldiers, Slam);
-        ada.WaitUntil(() => hits.Exists(soldier => soldier.IsStuned), seconds: 20, what: "a slam stuns a soldier");
+        Gestures(ada, brute, "slam", () => ada.WaitUntil(() => hits.Exists(soldier => soldier.IsStuned), seconds: 20, what: "a slam stuns a soldier"));
         ShowYard(ada, "slam stuns");
         ada.RemoveBot(brute);
+    }
+
+    /// <summary>The zombie's body shows the gesture of its skill, not a swing of its claws, while it casts.</summary>
+    private static void Gestures(Player ada, LinksController zombie, string gesture, Action casting)
+    {
+        var figure = zombie.SceneObject.GetBelow<Animator>()!;
+        var seen = false;
+        void Watch() => seen |= figure.GetState().Name == gesture;
+        GameLoop.StepBeginning += Watch;
+        casting();
+        ada.Idle(0.3f);
+        GameLoop.StepBeginning -= Watch;
+        Check.That(seen, $"the {zombie.SceneObject.Name} shows its skill's '{gesture}' in its body");
     }
 
     /// <summary>

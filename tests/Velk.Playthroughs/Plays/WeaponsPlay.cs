@@ -137,6 +137,7 @@ internal sealed class WeaponsPlay()
         player.Tap(Key.Digit4);
         player.WaitUntil(() => Weapon()!.ItemGlobalID == Grenade, what: "key 4 takes the grenade");
         player.Idle(0.3f);
+        Check.That(player.TextOf("Magazine") == $"{Grenades}", $"the readout counts the grenades, yet shows '{player.TextOf("Magazine")}'");
         player.Shot("grenade");
         for (var left = Grenades - 1; left >= 0; left--)
         {
@@ -145,6 +146,8 @@ internal sealed class WeaponsPlay()
             var thrown = Scenes.Find<immo_Item>()!.Transform;
             player.Idle(0.3f);
             Check.That(CustomizationMain.ItemCount(Grenade) == left, "each throw spends a grenade");
+            if (left > 0)
+                Check.That(player.TextOf("Magazine") == $"{left}", $"the readout counts {left} grenades left, yet shows '{player.TextOf("Magazine")}'");
             if (left == Grenades - 1)
                 player.Shot("grenade in flight");
 

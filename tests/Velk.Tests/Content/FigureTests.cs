@@ -1,6 +1,8 @@
 using Gameplay;
 using Velk.Content.Characters;
 using Velk.Content.Items;
+using Velk.Content.Weapons;
+using ZidEzuVa;
 
 namespace Velk.Tests.Content;
 
@@ -46,19 +48,29 @@ public sealed class FigureTests : GameTest
         Assert.InRange(Vector3.Distance(muzzle.Position, ready), 0f, 0.03f);
     }
 
-    /// <summary>A copy hears of an attack as the character's own device does: through its state machine.</summary>
-    [Fact]
-    public void AnAttackOfTheStateMachineStrikesInTheFigure()
+    /// <summary>
+    /// A copy hears of a zombie's blow or skill as the character's own device does: through its state machine, which the
+    /// skill's cast moves to the skill's state before it strikes. The claws strike with the arms, a spit or a shock is cast
+    /// with the whole body, and a slam hits the ground.
+    /// </summary>
+    [Theory]
+    [InlineData(WeaponTable.ClawsSkill, "Hands", FigureParameters.Attack)]
+    [InlineData(WeaponTable.AcidSpitSkill, "Body", FigureParameters.Cast)]
+    [InlineData(WeaponTable.ChainShockSkill, "Body", FigureParameters.Cast)]
+    [InlineData(WeaponTable.GroundSlamSkill, "Body", FigureParameters.Slam)]
+    public void EachSkillOfTheStateMachineShowsItsGestureInTheFigure(int skill, string layerName, string gesture)
     {
         var figure = Show(new Figure(Skins.DefaultZombie));
         var states = figure.Root.Add(new StatesController { baseController = true, stateModes = FigureStates.Clusters() });
         FigureStates.Drive(figure.Animator, from: figure.Root.AddChild("ModelStates"));
-        var hands = figure.Animator.GetLayerIndex("Hands");
-        Step();
+        var layer = figure.Animator.GetLayerIndex(layerName);
+        StepUntil(static () => CharactersStorage.Characters.Ready());
+        var state = CharactersStorage.Characters.ToList().SelectMany(static c => c.skills).First(s => s.id == skill).stateName;
 
-        states.CallOutOpperation(StatesController.StateType.SkillCasting, FigureStates.AttackState, sync: false);
-        StepUntil(() => figure.Animator.GetState(hands).Name == FigureParameters.Attack, seconds: 0.2f);
-        StepUntil(() => figure.Animator.GetState(hands).Name != FigureParameters.Attack, seconds: 1f);
+        states.SetState(StatesController.StateType.SkillCasting, state, sync: false);
+        states.CallOutOpperation(StatesController.StateType.SkillCasting, "", sync: false);
+        StepUntil(() => figure.Animator.GetState(layer).Name == gesture, seconds: 0.2f);
+        StepUntil(() => figure.Animator.GetState(layer).Name != gesture, seconds: 1.5f);
     }
 
     [Fact]

@@ -14,8 +14,9 @@ internal static class MapsScreen
     {
         var screen = menu.AddScreen(section, title);
         var online = screen.Header.AddRow("Online", Theme.Gap);
-        online.AddIcon(Icon.Users, 20f, Theme.Good);
+        var symbol = online.AddIcon(Icon.Users, 20f, Theme.Good).Hidden();
         var players = online.AddText("", Theme.TextSize).Colored(Theme.Good).Named("Players online").Hidden();
+        players.SceneObject.Add(new ShownTogether { companion = symbol.SceneObject });
 
         var body = screen.Body.AsColumn(2 * Theme.Gap).Stretching();
         var tabs = body.AddRow("Sections", 2 * Theme.Gap).Stretching();

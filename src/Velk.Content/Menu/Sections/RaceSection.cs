@@ -76,8 +76,9 @@ internal static class RaceSection
         var top = column.AddRow("Top", 2 * Theme.Gap).Stretching();
         var tabs = top.AddTabs();
         var players = top.AddRow("Players", Theme.Gap);
-        players.AddIcon(Icon.Users, 20f, Theme.Good);
-        var total = players.AddText("").Colored(Theme.Good).Named("Racing");
+        var symbol = players.AddIcon(Icon.Users, 20f, Theme.Good).Hidden();
+        var total = players.AddText("").Colored(Theme.Good).Named("Racing").Hidden();
+        total.SceneObject.Add(new ShownTogether { companion = symbol.SceneObject });
         top.AddSpacer();
         top.AddButton("RANDOM ROOM", ButtonKind.Main, Icon.Play).Clicked.Wire(maps, static m => m.LaunchRandomRoom());
 

@@ -11,7 +11,9 @@ namespace Velk.Content.Play.Hud;
 internal static class Notices
 {
     private const int Lines = 4;
-    private const float Width = 420f;
+
+    /// <summary>As wide as the chat under them, which keeps them clear of what shows in the middle, such as the death panel.</summary>
+    private const float Width = ChatPanel.Width;
     private const float ContentTextSize = 22f;
 
     /// <summary>Below what hangs under the clock: in a race, its status and the tutorial's lesson under that.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Customization;
 using DamageReaction.UI;
 using DataManagingSystem;
 using Gameplay;
@@ -15,6 +17,7 @@ internal static class WeaponHud
 {
     private const string HolderId = "WeaponHolder";
     private const string HasHolderId = "WeaponHasHolder";
+    private const string HoldsThrowableId = "WeaponHoldsThrowable";
 
     /// <summary>With a bool: the local player is alive, and aims.</summary>
     public const string AimsId = "WeaponAims";
@@ -25,17 +28,24 @@ internal static class WeaponHud
     private const float Rim = 1f;
     private const float ArrowRadius = 150f;
 
-    /// <summary>Shows the magazine of the local player's weapon; the copies' weapons change it too, and are not shown.</summary>
+    /// <summary>
+    /// Shows the magazine of the local player's weapon; the copies' weapons change it too, and are not shown. A thrown item
+    /// has no magazine, so the same place counts how many of it are left.
+    /// </summary>
     public static void ShowHolder(ss_Controller weapon, object[] data)
     {
         if (weapon != ss_Controller.LocalEntity || data is not [string text, ..])
             return;
 
+        var throwable = weapon.ItemGlobalID.Length > 0 && ss_Main.Item(weapon.ItemID)?.Data.Type == DataClass.Types.Throwable;
+        if (throwable)
+            text = CustomizationMain.ItemCount(weapon.ItemGlobalID).ToString(CultureInfo.InvariantCulture);
         DataManager.UpdateData(HolderId, text);
+        DataManager.UpdateData(HoldsThrowableId, throwable);
         DataManager.UpdateData(HasHolderId, text.Length > 0);
     }
 
-    /// <summary>Shows the held item's magazine, or nothing for an item without one.</summary>
+    /// <summary>Shows the held item's magazine, the count of a thrown item, or nothing for an item without either.</summary>
     public static void ShowHeld(ss_Controller weapon)
     {
         if (weapon.ItemGlobalID.Length > 0 && ss_Main.Item(weapon.ItemID) is { } held)
@@ -128,10 +138,14 @@ internal static class WeaponHud
     {
         // Out of sight until a weapon with a magazine is taken: a run holds none.
         var plate = hud.LowerRight.AddPlate("Magazine").Sized(150f, 7 * Theme.Gap).Hidden();
-        plate.AddIcon(Icon.Ammo).At(Anchor.Left, 2 * Theme.Gap);
+        var cartridges = plate.AddIcon(Icon.Ammo).At(Anchor.Left, 2 * Theme.Gap);
+        var grenades = plate.AddIcon(Icon.Bomb).At(Anchor.Left, 2 * Theme.Gap).Hidden();
         var text = plate.AddHeading("", Theme.HeadingSize).Aligned(Anchor.Right).Sized(96f, 6 * Theme.Gap).At(Anchor.Right, -2 * Theme.Gap);
         var events = hud.Listener.SceneObject;
         events.Add(new DCRTextField { id = HolderId, field = text });
         events.Add(new DCREvents { id = HasHolderId }).boolEvent.WireActive(plate);
+        var throwable = events.Add(new DCREvents { id = HoldsThrowableId }).boolEvent;
+        throwable.WireActive(grenades.SceneObject);
+        throwable.Wire(cartridges.SceneObject, static (icon, isThrowable) => icon.Active = !isThrowable);
     }
 }

@@ -34,4 +34,29 @@ public sealed class HudLayoutTests : GameTest
                 Assert.True(plate.Ui.ScreenRect.Intersection(other.Ui.ScreenRect).IsEmpty, $"{plate.Name} covers {other.Name}");
         }
     }
+
+    /// <summary>
+    /// After a fall the death panel stands in the middle, beside the notices, such as what a purchase brought; the on-screen
+    /// stick, which a touch reveals, lies by the chat. The canvas of a 16:9 window is the same at any size.
+    /// </summary>
+    [Fact]
+    public void NeitherTheNoticesNorTheStickTouchWhatStandsBesideThem()
+    {
+        Scenes.Load(MapsManager.MainScene);
+        Step();
+        ges_Main.Call(PlayKeys.Loading, false);
+        ges_Main.Call(PlayKeys.MatchEntered, false);
+        DataManager.UpdateData("WeaponHasHolder", true);
+        ges_Main.Call(PlayKeys.Died);
+        Step(2);
+
+        SceneObject Shown(string name) => Scenes.FindObject(name) is { ActiveInScene: true } shown ? shown : throw new Xunit.Sdk.XunitException($"{name} is not shown");
+        var notices = Shown("Notices").Ui.ScreenRect;
+        var death = Shown("Death panel").Ui.ScreenRect;
+        Assert.True(notices.Max.X < death.Min.X, $"the notices reach {notices.Max.X}, and the death panel begins at {death.Min.X}");
+
+        var stick = Shown("Stick").Ui.ScreenRect;
+        foreach (var other in (string[])["Chat", "Keys", "Speed", "Death panel"])
+            Assert.True(stick.Intersection(Shown(other).Ui.ScreenRect).IsEmpty, $"the stick covers {other}");
+    }
 }
