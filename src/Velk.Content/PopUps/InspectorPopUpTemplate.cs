@@ -25,30 +25,30 @@ internal sealed class MarketPopUpTemplate() : TemplateBuilder(Name)
     }
 }
 
-/// <summary>A window that shows one item as a model turning by itself, or by a drag, beside its name and words.</summary>
+/// <summary>
+/// A window that shows one item as a model turning by itself, or by a drag, over its words, so that the window is as high as
+/// what it holds. The view is wide, which gives a long weapon as much room as a standing figure.
+/// </summary>
 internal static class InspectorWindow
 {
-    private const float Width = 760f;
-    private const float PreviewSide = 300f;
+    private const float Width = 560f;
+    private const float PreviewHeight = 280f;
+    private const float PreviewWidth = Width - 2 * Theme.Margin;
 
     public static PopUpFrame Build(string name)
     {
         var popUp = new CustomizationInspector();
         var frame = PopUpFrame.For(name, popUp, Width);
-        var row = frame.Body.AddRow("Item", 3 * Theme.Gap).Stretching();
 
-        var preview = row.AddUi("Preview").Sized(PreviewSide);
+        var preview = frame.Body.AddUi("Preview").Tall(PreviewHeight);
         preview.Add(new Image { Color = Theme.Raised, CornerRadius = Theme.Radius, BlocksPointer = true });
         var view = preview.AddPicture("View").Filling(new Edges(4f));
         popUp.rarityField = preview.AddShape("Rarity", Theme.Muted, 2f).Docked(Anchor.Bottom, 4f, new Edges(24f, 0f, 24f, 8f));
         TurningView.AddHint(preview).At(Anchor.Top, 0f, -10f);
-
-        var words = row.AddColumn("Words", 2 * Theme.Gap, Anchor.TopLeft).Growing();
-        popUp.messageField = words.AddParagraph("").Named("Message");
-        popUp.descriptionField = words.AddParagraph("", Theme.SmallestSize).Colored(Theme.Muted).Named("Description");
+        frame.WithMessages();
 
         popUp.itemRotater = TurningView.AddTurning(frame.Root, preview);
-        frame.Root.Add(new PreviewStudio { view = view, furnish = Furnish });
+        frame.Root.Add(new PreviewStudio { view = view, furnish = Furnish, aspect = PreviewWidth / PreviewHeight });
         return frame;
     }
 

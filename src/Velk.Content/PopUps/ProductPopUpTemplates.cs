@@ -5,30 +5,28 @@ using Velk.Content.Widgets;
 namespace Velk.Content.PopUps;
 
 /// <summary>
-/// The pop-up of a pack: its picture beside what it is, a notice such as why it is offered, and the button that buys it. A
-/// button of a discounted product wears the saving.
+/// The pop-up of a pack: its picture over a notice such as why it is offered and what it is, so that the window is as high as
+/// what it holds, and the button that buys it. A button of a discounted product wears the saving.
 /// </summary>
 internal static class ProductPopUp
 {
-    private const float Width = 720f;
-    private const float PictureSide = 240f;
+    private const float PictureHeight = 200f;
 
     public static PopUpFrame Build(string name)
     {
         var popUp = new MarketInfoPopUP();
-        var frame = PopUpFrame.For(name, popUp, Width);
-        var row = frame.Body.AddRow("Product", 3 * Theme.Gap).Stretching();
+        var frame = PopUpFrame.For(name, popUp);
 
-        var picture = row.AddUi("Picture").Sized(PictureSide);
+        var picture = frame.Body.AddUi("Picture").Tall(PictureHeight);
         picture.Add(new Image { Color = Theme.Raised, CornerRadius = Theme.Radius });
         var image = picture.AddPicture("Image").Filling(new Edges(16f));
         image.Fit = ImageFit.Inside;
         popUp.itemIcon = picture.Add(new Utility.IconGenerator { iconPanel = picture, icon = image });
 
-        var words = row.AddColumn("Words", 2 * Theme.Gap, Anchor.TopLeft).Growing();
-        popUp.moreInfo = words.AddHeading("", 26f).Colored(Theme.Bad).Named("Notice");
-        popUp.messageField = words.AddParagraph("").Named("Message");
-        popUp.descriptionField = words.AddParagraph("", Theme.SmallestSize).Colored(Theme.Muted).Named("Description");
+        // Wrapping, an empty notice takes no room.
+        popUp.moreInfo = frame.Body.AddHeading("", Theme.HeadingSize).Colored(Theme.Bad).Centered().Named("Notice");
+        popUp.moreInfo.Wraps = true;
+        frame.WithMessages();
 
         AddBadgeTo(popUp.buttonTemplate!.SceneObject);
         return frame;

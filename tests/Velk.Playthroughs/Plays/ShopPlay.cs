@@ -67,7 +67,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.Click("RANGER DUNE");
         ada.WaitForText("BUY 525");
         ada.Idle(0.5f);
-        ada.Shot("skin pop-up");
+        ada.LookAtSizes("skin pop-up");
         TurnThePreview(ada);
         ada.Click("BUY 525");
         ada.WaitUntil(() => CustomizationMain.ItemExist(DiscountedSkin));
@@ -84,7 +84,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.WaitForText("NOT ENOUGH MONEY!");
         Check.Equal(1, ears.Count(Sfx.Refusal), "the refused purchase is heard once");
         ada.Idle(0.5f);
-        ada.Shot("pack offer");
+        ada.LookAtSizes("pack offer");
         var gems = CurrencyMain.GetCurrency(CostType.real);
         ada.Click("BUY 10");
         ada.WaitUntil(() => CurrencyMain.GetCurrency(CostType.soft) == 575);
@@ -290,7 +290,7 @@ internal sealed class ShopPlay() : Playthrough("shop", "A player buys a discount
         ada.Click("Inspect");
         ada.WaitForText("DRAG TO TURN");
         ada.Idle(0.5f);
-        ada.Shot("inspected");
+        ada.LookAtSizes("inspected");
         ada.Tap(Key.Escape);
         ada.WaitUntil(() => MessageManager.LastPopUp is null);
         ShowTheLook(ada);
